@@ -1,0 +1,57 @@
+namespace Platform;
+
+/// <summary>Lines drawn over the scene for the developer's eyes.</summary>
+public static class DebugLines
+{
+    private static readonly List<(Vector3 From, Vector3 To, Color Color, float Until)> Pending = [];
+
+    /// <summary>Whether behaviours are asked for their design-time drawings.</summary>
+    public static bool ShowsComponents { get; set; }
+
+    public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color, float Until)> Lines => Pending;
+
+    /// <summary>A line for this frame, or for so many scaled seconds.</summary>
+    public static void Line(Vector3 from, Vector3 to, Color color, float seconds = 0)
+    {
+        if (from.Finite && to.Finite)
+            Pending.Add((from, to, color, Clock.Time + seconds));
+    }
+
+    public static void Circle(Vector3 center, Vector3 normal, float radius, Color color)
+    {
+        var facing = Quaternion.Look(normal);
+        for (var angle = 0; angle < 360; angle += 15)
+            Line(Rim(angle), Rim(angle + 15), color);
+
+        Vector3 Rim(float angle) => center + facing * Quaternion.FromEuler(0, 0, angle) * Vector3.UnitX * radius;
+    }
+
+    public static void Sphere(Vector3 center, float radius, Color color)
+    {
+        Circle(center, Vector3.UnitX, radius, color);
+        Circle(center, Vector3.UnitY, radius, color);
+        Circle(center, Vector3.UnitZ, radius, color);
+    }
+
+    public static void Box(Vector3 center, Vector3 size, Quaternion rotation, Color color, float seconds = 0)
+    {
+        for (var corner = 0; corner < 8; corner++)
+        {
+            for (var axis = 1; axis < 8; axis *= 2)
+            {
+                if ((corner & axis) == 0)
+                    Line(Corner(corner), Corner(corner | axis), color, seconds);
+            }
+        }
+
+        Vector3 Corner(int bits) => center + rotation * (size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)));
+    }
+
+    [StartUp(StartUpPhase.Register)]
+    private static void Register()
+    {
+        Pending.Clear();
+        ShowsComponents = false;
+        FrameLoop.Add(FrameStage.Cleanup, () => Pending.RemoveAll(static line => line.Until <= Clock.Time));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Platform;
+
+/// <summary>Where a run keeps its files.</summary>
+public static class AppFolders
+{
+    /// <summary>Holds the two folders below, and beside them the preferences, the device identifier and the log.</summary>
+    public static string Root { get; private set; } = "";
+
+    public static string Data => Path.Combine(Root, "data");
+    public static string Cache => Path.Combine(Root, "cache");
+
+    internal static void Start(string root)
+    {
+        Root = root;
+        try
+        {
+            Directory.CreateDirectory(Data);
+            Directory.CreateDirectory(Cache);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            Log.Error($"Nothing can be saved in {root}: {exception.Message}");
+        }
+    }
+}
