@@ -9,6 +9,7 @@ public static class Application
 
     public static string ProductName { get; } = typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+    public static string Identifier => "com.ostrand.ravok";
 
     /// <summary>The platform and the modules above it, for whoever searches them by attribute.</summary>
     public static IReadOnlyList<Assembly> Modules { get; private set; } = [];

@@ -8,6 +8,21 @@ public static class SafeFile
     /// <summary>Replaces a file so that a reader finds the old bytes or the new ones. A failure is logged and answers false.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
+        try
+        {
+            Replace(path, bytes);
+            return true;
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"Could not write {path}: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Like <see cref="Write"/>, but leaves a failure to the caller.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
         try
         {
@@ -18,13 +33,10 @@ public static class SafeFile
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, path, overwrite: true);
-            return true;
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        finally
         {
-            Log.Error($"Could not write {path}: {exception.Message}");
             Try(() => File.Delete(temporary));
-            return false;
         }
     }
 
@@ -37,7 +49,8 @@ public static class SafeFile
         return Try(() => File.Move(path, aside));
     }
 
-    private static bool Try(Action operation)
+    /// <summary>Answers whether a file operation went through, and logs nothing.</summary>
+    public static bool Try(Action operation)
     {
         try
         {
