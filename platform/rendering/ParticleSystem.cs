@@ -1,0 +1,140 @@
+namespace Platform;
+
+/// <summary>Emits, moves and draws particles. It draws from a generator of its own, so looks never change a game.</summary>
+public sealed class ParticleSystem : Renderer
+{
+    private const float WarmUpStep = 0.1f;
+
+    private static Random random = new(0);
+
+    private Particle[] particles = [];
+    private int count;
+    private float playTime;
+    private float owed;
+    private Bounds reach;
+
+    public ParticleSystem() => Material = Material.Translucent;
+
+    [field: Copied] public ParticleStyle Style { get; set; } = new();
+    [field: Copied] public bool PlaysOnEnable { get; set; } = true;
+
+    /// <summary>False for a system that its owner steps with <see cref="Simulate"/>.</summary>
+    [field: Copied] public bool StepsItself { get; set; } = true;
+
+    public bool IsPlaying { get; private set; }
+    public bool IsAlive => IsPlaying || count > 0;
+    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+
+    public override Bounds Bounds => Style.IsLocal ? reach.Transformed(Transform.LocalToWorld) : reach;
+
+    public void Play()
+    {
+        (IsPlaying, playTime, owed) = (true, 0, 0);
+        Emit(Style.Burst);
+        for (var time = 0f; Style.StartsWarm && time < Style.Lifetime.Max; time += WarmUpStep)
+            Simulate(WarmUpStep);
+    }
+
+    /// <summary>Stops emitting. The particles that exist live on.</summary>
+    public void Stop() => IsPlaying = false;
+
+    public void Clear() => count = 0;
+
+    public void Emit(int amount)
+    {
+        amount = Math.Min(amount, Style.Capacity - count);
+        if (count + amount > particles.Length)
+            Array.Resize(ref particles, Math.Min(Math.Max(count + amount, count * 2), Style.Capacity));
+        for (; amount > 0; amount--)
+            Measure(count, particles[count++] = Spawn());
+    }
+
+    public void Simulate(float seconds)
+    {
+        var slowing = MathF.Exp(-Style.Drag * seconds);
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var particle = particles[i];
+            if ((particle.Age += seconds) >= particle.Lifetime)
+                continue;
+            particle.Velocity = (particle.Velocity + Style.Acceleration * seconds) * slowing;
+            particle.Position += particle.Velocity * seconds;
+            particle.Rotation += particle.Spin * seconds;
+            if (particle.Position.Y < Style.Floor)
+                (particle.Position.Y, particle.Velocity, particle.Spin) = (Style.Floor, default, 0);
+            Measure(kept, particles[kept++] = particle);
+        }
+        count = kept;
+
+        if (!IsPlaying)
+            return;
+        owed += Style.Rate * seconds;
+        Emit((int)owed);
+        owed %= 1;
+        IsPlaying = (playTime += seconds) < Style.Duration && Style.Rate > 0;
+    }
+
+    public float SizeOf(in Particle particle) => particle.StartSize * (Style.SizeOverLife?.Evaluate(particle.Progress) ?? 1);
+    public Color ColorOf(in Particle particle) => particle.StartColor * (Style.ColorOverLife?.Evaluate(particle.Progress) ?? Color.White);
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable() => (IsPlaying, count) = (false, 0);
+
+    protected internal override void Submit(View view)
+    {
+        if (count == 0)
+            return;
+        view.BeginQuads(Material);
+        var facing = Style.LiesFlat ? Transform.Rotation : view.Rotation;
+        var (right, up) = (facing * Vector3.UnitX, facing * Vector3.UnitY);
+        foreach (ref readonly var particle in Particles)
+        {
+            var position = Style.IsLocal ? Transform.ToWorldPoint(particle.Position) : particle.Position;
+            var half = SizeOf(particle) / 2;
+            var (sin, cos) = MathF.SinCos(particle.Rotation * Maths.ToRadians);
+            var (along, across) = ((right * cos + up * sin) * half, (up * cos - right * sin) * half);
+            if (Style.Stretch > 0 && particle.Velocity != default)
+            {
+                var velocity = Style.IsLocal ? Transform.Rotation * particle.Velocity : particle.Velocity;
+                along = velocity.Normalized * half + velocity * (Style.Stretch / 2);
+                across = Vector3.Cross(velocity, view.Eye - position).Normalized * half;
+            }
+            view.AddQuad(position, along, across, new Rect(0, 0, 1, 1), ColorOf(particle));
+        }
+    }
+
+    private void Measure(int index, in Particle particle)
+    {
+        var own = Bounds.Around(particle.Position, new Vector3(particle.StartSize * 3));
+        reach = index == 0 ? own : reach.Including(own);
+    }
+
+    private Particle Spawn()
+    {
+        var tilt = MathF.Acos(random.Between(MathF.Cos(Style.Cone * Maths.ToRadians), 1));
+        var direction = new Vector3(random.InsideUnitCircle().Normalized * MathF.Sin(tilt), MathF.Cos(tilt));
+        var position = Style.Box * new Vector3(random.Spread(0.5f), random.Spread(0.5f), random.Spread(0.5f))
+            + random.OnUnitSphere() * Style.Radius * random.NextSingle();
+        return new Particle
+        {
+            Position = Style.IsLocal ? position : Transform.ToWorldPoint(position),
+            Velocity = (Style.IsLocal ? direction : Transform.Rotation * direction) * Draw(Style.Speed),
+            Lifetime = MathF.Max(Draw(Style.Lifetime), 1e-3f),
+            StartSize = Draw(Style.Size),
+            StartColor = Style.Color.Evaluate(0, random.NextSingle()),
+            Rotation = Draw(Style.Rotation),
+            Spin = Draw(Style.Spin),
+        };
+
+        static float Draw(ValueRange range) => range.Evaluate(0, random.NextSingle());
+    }
+
+    [StartUp(StartUpPhase.Reset)]
+    private static void ResetGenerator() => random = new Random(0);
+}

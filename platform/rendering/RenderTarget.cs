@@ -1,0 +1,35 @@
+namespace Platform;
+
+/// <summary>A texture that cameras and image passes draw into. Its colours are premultiplied by their alpha.</summary>
+public sealed class RenderTarget(int width, int height) : Texture(width, height)
+{
+    private const int MostSpare = 12;
+
+    private static readonly List<RenderTarget> Spare = [];
+
+    /// <summary>Lends a target with undefined content until <see cref="Release"/>.</summary>
+    public static RenderTarget Temporary(int width, int height)
+    {
+        for (var i = Spare.Count - 1; i >= 0; i--)
+        {
+            var target = Spare[i];
+            if (target.Width != Math.Max(width, 1) || target.Height != Math.Max(height, 1))
+                continue;
+            Spare.RemoveAt(i);
+            return target;
+        }
+        return new RenderTarget(width, height);
+    }
+
+    public void Release()
+    {
+        Spare.Add(this);
+        if (Spare.Count <= MostSpare)
+            return;
+        Spare[0].Destroy();
+        Spare.RemoveAt(0);
+    }
+
+    [StartUp(StartUpPhase.Reset)]
+    private static void Reset() => Spare.Clear();
+}
