@@ -5,6 +5,7 @@ public sealed class SoundSource : Component
 {
     private readonly List<Voice> voices = [];
     private Voice? clipVoice;
+    private float pausedAt;
 
     [field: Copied] public SoundClip? Clip { get; set; }
 
@@ -32,14 +33,15 @@ public sealed class SoundSource : Component
     public bool IsPlaying => voices.Count > 0;
 
     /// <summary>The seconds of the clip played so far.</summary>
-    public float Time => (float)(clipVoice?.Time ?? 0);
+    public float Time => (float)(clipVoice?.Time ?? pausedAt);
 
-    /// <summary>Starts the clip anew. A source that is switched off stays silent.</summary>
-    public void Play() => PlayFrom(0);
+    /// <summary>Starts the clip anew, or from where it was paused. A source that is switched off stays silent.</summary>
+    public void Play() => PlayFrom(pausedAt);
 
     public void PlayFrom(float seconds)
     {
         clipVoice?.Stop();
+        pausedAt = 0;
         if (Clip == null || !IsRunning)
             return;
         clipVoice = Begin(Clip, volume: 1, fixedPitch: null);
@@ -53,8 +55,17 @@ public sealed class SoundSource : Component
             Begin(clip, Maths.Clamp(volume, 0, 4), Pitch);
     }
 
+    /// <summary>Falls silent and keeps the place in the clip for the next <see cref="Play"/>.</summary>
+    public void Pause()
+    {
+        var place = Time;
+        Stop();
+        pausedAt = place;
+    }
+
     public void Stop()
     {
+        pausedAt = 0;
         while (voices is [.., var voice])
             voice.Stop();
     }

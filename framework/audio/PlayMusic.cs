@@ -1,0 +1,23 @@
+namespace Mervix.Audio;
+
+/// <summary>Cross-fades to a profile: as the audio player's music, or on a source of its own.</summary>
+public sealed class PlayMusic : PlaySound
+{
+    public float fadeOutTime = 0.5f;
+    public float fadeInTime = 0.5f;
+    public bool instantiateAudioSource;
+
+    public override void PlayCustom(AudioPlayerProfile? profile)
+    {
+        if (!CheckProfile(profile))
+            return;
+        StartRoutine(Fades.Out(AudioSource, fadeOutTime, destroy: true));
+        if (!instantiateAudioSource)
+        {
+            AudioPlayer.PlayMusicIfIsNotPlaying(profile);
+            return;
+        }
+        AudioSource = SceneObject.Add<SoundSource>(source => source.SpatialBlend = SpatialBlend);
+        StartRoutine(AudioPlayer.StartMusic(AudioSource, profile, fadeInTime));
+    }
+}
