@@ -1,0 +1,79 @@
+namespace Ravok.Content;
+
+/// <summary>The names, parents and rest pose of an object tree, for authoring clips. The root is the bone "".</summary>
+public sealed class Skeleton
+{
+    private const float SamplesPerSecond = 40;
+
+    private readonly List<Bone> bones = [];
+    private readonly Dictionary<string, int> indexOf = [];
+
+    /// <param name="root">The object that will carry the animator. Of two bones with one name, the first counts.</param>
+    public Skeleton(Transform root) => Collect(root, "", parent: -1);
+
+    public IReadOnlyList<Bone> Bones => bones;
+
+    public int IndexOf(string bone) =>
+        indexOf.TryGetValue(bone, out var index) ? index : throw new ArgumentException($"There is no bone \"{bone}\".");
+
+    /// <summary>A clip from a function that poses the skeleton, starting from rest, for each progress from 0 to 1.</summary>
+    public AnimationClip Clip(string name, float seconds, Action<Pose, float> pose, bool loops = false, float rate = SamplesPerSecond)
+    {
+        var frames = new Pose[Math.Max(2, Maths.CeilToInt(seconds * rate) + 1)];
+        for (var i = 0; i < frames.Length; i++)
+            pose(frames[i] = new Pose(this), i / (frames.Length - 1f));
+
+        var clip = new AnimationClip(name, seconds, loops);
+        for (var bone = 0; bone < bones.Count; bone++)
+        {
+            if (TrackOf(bone, frames) is not (_, null, null, null) and var track)
+                clip.Bones.Add(track);
+        }
+        return clip;
+    }
+
+    /// <summary>A clip through key poses, each posed from rest. It ends with the last key.</summary>
+    public AnimationClip Clip(string name, params KeyPose[] keys)
+    {
+        var poses = Array.ConvertAll(keys, key => new Pose(this).With(key.Pose));
+        return Clip(name, keys[^1].Time, (pose, t) =>
+        {
+            var time = t * keys[^1].Time;
+            var next = Array.FindIndex(keys, key => key.Time >= time);
+            var last = Math.Max(next - 1, 0);
+            var ease = keys[next].Ease ?? Ease.InOut;
+            pose.BlendTo(poses[last], 1).BlendTo(poses[next], ease(Ease.Between(time, keys[last].Time, keys[next].Time)));
+        });
+    }
+
+    /// <summary>A looping clip of one pose.</summary>
+    public AnimationClip Still(string name, Action<Pose> pose) => Clip(name, 1, (frame, _) => pose(frame), loops: true, rate: 1);
+
+    private BoneTrack TrackOf(int bone, Pose[] frames)
+    {
+        return new BoneTrack(
+            bones[bone].Name,
+            Samples(frames, frame => frame.Positions[bone], bones[bone].Position),
+            Samples(frames, frame => frame.Rotations[bone], bones[bone].Rotation),
+            Samples(frames, frame => frame.Scales[bone], bones[bone].Scale));
+    }
+
+    private static T[]? Samples<T>(Pose[] frames, Func<Pose, T?> channel, T rest) where T : struct, IEquatable<T>
+    {
+        if (Array.TrueForAll(frames, frame => channel(frame) == null))
+            return null;
+        var samples = Array.ConvertAll(frames, frame => channel(frame) ?? rest);
+        return Array.TrueForAll(samples, samples[0].Equals) ? [samples[0]] : samples;
+    }
+
+    private void Collect(Transform transform, string name, int parent)
+    {
+        var index = bones.Count;
+        indexOf.TryAdd(name, index);
+        bones.Add(new Bone(name, parent, transform.LocalPosition, transform.LocalRotation, transform.LocalScale));
+        foreach (var child in transform.Children)
+            Collect(child, child.Name, index);
+    }
+
+    public sealed record Bone(string Name, int Parent, Vector3 Position, Quaternion Rotation, Vector3 Scale);
+}
