@@ -1,0 +1,24 @@
+namespace Ravok.Tests;
+
+public sealed class VideoPlayerTests : TestRun
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stage_draws_into_the_target_until_the_clip_ends_or_the_player_goes(bool skipped)
+    {
+        var player = new SceneObject("Intro").Add<VideoPlayer>(p => p.target = new RenderTarget(16, 9));
+        var speaker = player.SceneObject.Add<SoundSource>();
+        player.clip = new VideoClip(1, () => Template.Create("Stage").Add<Camera>().SceneObject, new SoundClip("Score", 5, () => []));
+        player.Play();
+        RunFor(0.5f);
+        var camera = Assert.Single(Camera.All);
+        Assert.Same(player.target, camera.Target);
+        Assert.True(speaker.IsPlaying);
+
+        if (skipped)
+            player.SceneObject.Destroy();
+        RunFor(skipped ? 0.05f : 0.6f);
+        Assert.False(player.IsPlaying || speaker.IsPlaying || camera.Exists());
+    }
+}
