@@ -1,5 +1,8 @@
 namespace Platform;
 
+/// <summary>What the player last used to point.</summary>
+public enum InputMode { Desk, Touch }
+
 /// <summary>Takes the host's events, and tells the host what the game wants of the pointer and the keyboard.</summary>
 public static partial class Input
 {
@@ -9,8 +12,135 @@ public static partial class Input
     public static bool IsPointerCaptured { get; private set; }
 
     /// <summary>While true the host reports typed text.</summary>
-    public static bool WantsText { get; private set; }
+    public static bool WantsText => InputField.Focused != null;
+
+    public static InputMode Mode { get; private set; }
+
+    /// <summary>The mouse, or the first finger, in pixels from the bottom left.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the mouse moved in this frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>The wheel's notches in this frame.</summary>
+    public static Vector2 Scroll { get; private set; }
 
     /// <summary>Queues an event for the next frame.</summary>
     public static void Post(InputEvent inputEvent) => Events.Enqueue(inputEvent);
+
+    private static void Update()
+    {
+        PointerDelta = Scroll = default;
+        UpdateCapture();
+        AgeTouches();
+        InputAction.BeginFrame();
+
+        while (Events.TryDequeue(out var inputEvent))
+            Handle(inputEvent);
+
+        TrackCapturedMouse();
+        UpdatePointers();
+        InputAction.EndFrame(IsPointerCaptured ? PointerDelta : default);
+    }
+
+    private static void Handle(InputEvent inputEvent)
+    {
+        switch (inputEvent.Kind)
+        {
+            case InputEventKind.KeyDown: PressKey(inputEvent.Key, inputEvent.IsRepeat); break;
+            case InputEventKind.KeyUp: ReleaseKey(inputEvent.Key); break;
+            case InputEventKind.Text: InputField.Focused?.Type(inputEvent.Text ?? ""); break;
+            case InputEventKind.MouseMove: MoveMouse(inputEvent.Position, inputEvent.Delta); break;
+            case InputEventKind.Wheel: TurnWheel(inputEvent.Delta); break;
+            case InputEventKind.TouchDown: PressFinger(inputEvent.Finger, inputEvent.Position); break;
+            case InputEventKind.TouchMove: MoveFinger(inputEvent.Finger, inputEvent.Position); break;
+            case InputEventKind.TouchUp: LiftFinger(inputEvent.Finger, inputEvent.Position); break;
+        }
+    }
+
+    private static void PressKey(Key key, bool isRepeat)
+    {
+        if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
+            PressMouse(key);
+        else if (InputField.Focused is { } field)
+            field.Press(key);
+        else if (!isRepeat && !Shortcut.Press(key) && !PointerRelease.IsWanted)
+            InputAction.PressKey(key);
+    }
+
+    private static void ReleaseKey(Key key)
+    {
+        if (key == Key.MouseLeft)
+            Lift(mouse);
+        Shortcut.Release(key);
+        InputAction.ReleaseKey(key);
+    }
+
+    // A press belongs to the canvas or to the actions, never to both: the click that closes a popup fires nothing.
+    private static void PressMouse(Key button)
+    {
+        Mode = InputMode.Desk;
+        if (IsPointerCaptured)
+            InputAction.PressKey(button);
+        else if (button == Key.MouseLeft)
+            Press(mouse);
+    }
+
+    private static void MoveMouse(Vector2 position, Vector2 delta)
+    {
+        if (!position.Finite || !delta.Finite)
+            return;
+        if (delta != default && fingers.Count == 0)
+            Mode = InputMode.Desk;
+        PointerDelta += delta;
+        if (!IsPointerCaptured)
+            PointerPosition = mouse.Position = position;
+    }
+
+    private static void TurnWheel(Vector2 notches)
+    {
+        Scroll += notches;
+        if (IsPointerCaptured)
+            InputAction.TurnWheel(notches);
+        else
+            mouse.Scroll(notches);
+    }
+
+    private static void UpdateCapture()
+    {
+        var captured = PointerCapture.IsWanted && !PointerRelease.IsWanted && !WantsText && Mode == InputMode.Desk;
+        if (captured == IsPointerCaptured)
+            return;
+        IsPointerCaptured = captured;
+        if (captured)
+            Cancel(mouse);
+        else
+            InputAction.ReleaseKeys();
+    }
+
+    private static void OnPauseChanged()
+    {
+        Events.Clear();
+        IsPointerCaptured = false;
+        CancelPointers();
+        Shortcut.ReleaseAll();
+        InputAction.ReleaseAll();
+    }
+
+    [StartUp(StartUpPhase.Reset)]
+    private static void Reset()
+    {
+        Events.Clear();
+        (IsPointerCaptured, Mode) = (false, InputMode.Desk);
+        PointerPosition = PointerDelta = Scroll = default;
+        ResetPointers();
+    }
+
+    [StartUp(StartUpPhase.Register)]
+    private static void Register()
+    {
+        FrameLoop.Add(FrameStage.Input, Update);
+        FrameLoop.Add(FrameStage.Cleanup, UpdateCapture);
+        FrameLoop.Add(FrameStage.PauseChanged, OnPauseChanged);
+    }
 }

@@ -1,0 +1,70 @@
+namespace Platform;
+
+/// <summary>Space on the four sides of something, in canvas units.</summary>
+public readonly record struct Insets(float Left, float Right, float Top, float Bottom)
+{
+    public Insets(float all) : this(all, all, all, all) { }
+    public Insets(float sides, float topAndBottom) : this(sides, sides, topAndBottom, topAndBottom) { }
+
+    public Vector2 Size => new(Left + Right, Top + Bottom);
+
+    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Size);
+}
+
+/// <summary>A component that knows how large its rectangle would have to be.</summary>
+public interface IHasPreferredSize
+{
+    float PreferredWidth { get; }
+
+    /// <summary>The height at the present width.</summary>
+    float PreferredHeight { get; }
+}
+
+/// <summary>A component that sizes or places rectangles, once a frame before the canvas is drawn.</summary>
+public abstract class Layout : Component
+{
+    private static readonly List<Layout> Running = [];
+
+    protected sealed override void OnEnable() => Running.Add(this);
+    protected sealed override void OnDisable() => Running.Remove(this);
+
+    /// <summary>Lays a tree out now, for code that reads sizes right after changing it.</summary>
+    public static void Rebuild(Transform root)
+    {
+        // Sizes flow upwards and places downwards; a width that is handed down can change the height that comes back.
+        Measure(root);
+        Place(root);
+    }
+
+    internal static void RebuildAll()
+    {
+        for (var i = 0; i < Running.Count; i++)
+        {
+            if (Handlers.Find<Layout>(Running[i].Transform.Parent?.SceneObject) == null && Running[i].SceneObject.GetRunning<Layout>() == Running[i])
+                Rebuild(Running[i].Transform);
+        }
+    }
+
+    private static void Measure(Transform node)
+    {
+        foreach (var child in node.Children)
+        {
+            if (child.SceneObject.IsActive)
+                Measure(child);
+        }
+        node.SceneObject.GetRunning<FitToContent>()?.Fit();
+    }
+
+    private static void Place(Transform node)
+    {
+        node.SceneObject.GetRunning<LayoutGroup>()?.Arrange();
+        foreach (var child in node.Children)
+        {
+            if (child.SceneObject.IsActive)
+                Place(child);
+        }
+    }
+
+    [StartUp(StartUpPhase.Reset)]
+    private static void Reset() => Running.Clear();
+}
