@@ -30,7 +30,7 @@ public static class ScreenPoints
     {
         if (camera == null)
             return point.WithZ(rect.Position.Z);
-        var ray = camera.ScreenRay(point);
+        var ray = camera.ScreenToRay(point);
         return ray.DistanceToPlane(rect.Position, rect.Forward) is { } distance ? ray.At(distance) : null;
     }
 

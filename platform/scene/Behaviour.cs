@@ -47,6 +47,9 @@ public abstract partial class Behaviour : Component
     /// <summary>Called each frame while <see cref="DebugLines.ShowsComponents"/> is on.</summary>
     protected virtual void OnDrawDebug() { }
 
+    /// <summary>Called each frame before the canvases are laid out, to draw with <see cref="Gui"/>.</summary>
+    protected virtual void OnGui() { }
+
     protected virtual void OnPause(bool paused) { }
     protected virtual void OnQuit() { }
 
@@ -80,6 +83,10 @@ public abstract partial class Behaviour : Component
                 case FrameCallback.OnFrame: OnFrame(); break;
                 case FrameCallback.OnLateFrame: OnLateFrame(); break;
                 case FrameCallback.OnDrawDebug: OnDrawDebug(); break;
+                case FrameCallback.OnGui:
+                    Gui.BeginTurn();
+                    OnGui();
+                    break;
             }
         }
         catch (Exception exception)

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Platform;
 
 /// <summary>The per-frame callbacks, named as the methods of <see cref="Behaviour"/> are.</summary>
-internal enum FrameCallback { OnPhysicsStep, OnFrame, OnLateFrame, OnDrawDebug }
+internal enum FrameCallback { OnPhysicsStep, OnFrame, OnLateFrame, OnDrawDebug, OnGui }
 
 [InlineArray(Scheduler.CallbackCount)]
 internal struct CallbackSlots
@@ -15,10 +15,10 @@ internal struct CallbackSlots
 /// <summary>Calls running behaviours in the order they were enabled, and only those that override the callback.</summary>
 internal static class Scheduler
 {
-    public const int CallbackCount = 4;
+    public const int CallbackCount = 5;
 
     private static readonly Dictionary<Type, FrameCallback[]> Overrides = [];
-    private static readonly List<Behaviour?>[] Lists = [[], [], [], []];
+    private static readonly List<Behaviour?>[] Lists = [[], [], [], [], []];
     private static readonly Queue<Behaviour> AwaitingFirstFrame = [];
 
     public static void Add(Behaviour behaviour, bool needsFirstFrame)

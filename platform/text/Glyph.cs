@@ -1,0 +1,21 @@
+namespace Platform;
+
+/// <summary>A character's shape in one face. It is drawn when it is first shown, not when it is measured.</summary>
+internal sealed class Glyph(FontFace? face, int index, float advance)
+{
+    private readonly FontFace? face = face;
+    private readonly int index = index;
+    private readonly Lazy<GlyphField?> drawn = new(() => face == null ? GlyphField.Box() : face.DrawField(index));
+
+    public static Glyph Missing { get; } = new(null, 0, 0.62f);
+
+    /// <summary>In ems.</summary>
+    public float Advance => advance;
+
+    public GlyphField? Field => drawn.Value;
+
+    /// <summary>The field's place in the canvas atlas; null when there is nothing to draw.</summary>
+    public Rect? Uv => field ??= Field is { } values ? CanvasAtlas.AddGlyph(values) : null;
+
+    public float KerningAfter(Glyph? previous) => face != null && previous?.face == face ? face.Kerning(previous.index, index) : 0;
+}

@@ -1,0 +1,34 @@
+namespace Platform;
+
+/// <summary>
+/// A glyph's signed distances, bottom row first, with the outline at 128. Its lower left corner counts from the pen.
+/// </summary>
+internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, byte[] Values)
+{
+    /// <summary>Texels to an em.</summary>
+    public const int Em = 48;
+
+    /// <summary>The texels over which the field falls from the outline to zero.</summary>
+    public const int Margin = 6;
+
+    /// <summary>The ems that the field spans from its lowest value to its highest.</summary>
+    public const float Span = 2f * Margin / Em;
+
+    public Rect InEms => new((float)Left / Em, (float)Bottom / Em, (float)Width / Em, (float)Height / Em);
+
+    /// <summary>The hollow box that stands for a character which no font has.</summary>
+    public static GlyphField Box()
+    {
+        const int width = 22 + 2 * Margin, height = 35 + 2 * Margin;
+        const float halfStroke = 1.5f;
+        var half = new Vector2(width, height) / 2;
+        var values = new byte[width * height];
+        for (var i = 0; i < values.Length; i++)
+        {
+            var beyond = Vector2.Abs(new Vector2(i % width + 0.5f, i / width + 0.5f) - half) - half + new Vector2(Margin + halfStroke);
+            var depth = halfStroke - MathF.Abs(MathF.Max(beyond.X, beyond.Y));
+            values[i] = (byte)Maths.Clamp(128 + depth * 128 / Margin, 0, 255);
+        }
+        return new GlyphField(4 - Margin, -Margin, width, height, values);
+    }
+}
