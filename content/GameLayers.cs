@@ -34,5 +34,17 @@ public static class GameLayers
         Layers.Define(nameof(Projectile), Projectile);
         Layers.Define(nameof(Debris), Debris);
         Layers.Define(nameof(Preview), Preview);
+
+        CollideOnlyWith(Interface);
+        CollideOnlyWith(ViewModel);
+        CollideOnlyWith(Preview);
+        CollideOnlyWith(Debris, Default);
+        CollideOnlyWith(Projectile, Default, Enemy);
+    }
+
+    private static void CollideOnlyWith(int layer, params ReadOnlySpan<int> others)
+    {
+        for (var other = 0; other < Layers.Count; other++)
+            Physics.SetLayersCollide(layer, other, others.Contains(other));
     }
 }

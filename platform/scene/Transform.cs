@@ -18,6 +18,9 @@ public class Transform : Component
 
     internal Transform() { }
 
+    /// <summary>The world pose changed for the first time since it was last read. Listeners must not read it.</summary>
+    internal event Action? Moved;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 
@@ -223,6 +226,7 @@ public class Transform : Component
         if (isStale)
             return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
             child.Invalidate();
     }

@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Platform;
+
+/// <summary>The native side's end of the bridge: the classes it offers, and its messages to the scene.</summary>
+public static class JavaBridge
+{
+    private static readonly ConcurrentDictionary<string, (Func<object?[], object>? Create, object? Statics)> Classes = [];
+
+    /// <summary>The activity that shows the game, where the device has one.</summary>
+    public static JavaObject? Activity { get; private set; }
+
+    /// <summary>Offers a class. The members of <paramref name="statics"/> stand for its static members.</summary>
+    public static void Define(string className, Func<object?[], object>? create = null, object? statics = null) =>
+        Classes[className] = (create, statics);
+
+    public static void Undefine(string className) => Classes.TryRemove(className, out _);
+
+    public static void SetActivity(object? activity) => Activity = activity == null ? null : new JavaObject(activity);
+
+    /// <summary>Calls a public method on the components of a named object, in the next frame. Any thread may send.</summary>
+    public static void Send(string objectName, string method, string? text) =>
+        MainThread.Post(() => Deliver(objectName, method, text));
+
+    internal static (Func<object?[], object>? Create, object? Statics) Find(string className) =>
+        Classes.TryGetValue(className, out var found) ? found : throw new JavaException($"Class not found: {className}");
+
+    private static void Deliver(string objectName, string methodName, string? text)
+    {
+        var isDelivered = false;
+        foreach (var component in Scene.Find(objectName)?.GetAll<Behaviour>() ?? [])
+        {
+            var type = component.GetType();
+            if ((type.GetMethod(methodName, [typeof(string)]) ?? type.GetMethod(methodName, [])) is not { } method)
+                continue;
+            isDelivered = true;
+            method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, method.GetParameters() is [] ? [] : [text], null);
+        }
+        if (!isDelivered)
+            Log.Warning($"The message {methodName} found no receiver on \"{objectName}\".");
+    }
+
+    [StartUp(StartUpPhase.Reset)]
+    private static void Reset()
+    {
+        Classes.Clear();
+        Activity = null;
+    }
+}
