@@ -1,1 +1,28 @@
-Console.WriteLine(Application.ProductName);
+using System.Text.Json;
+using Ravok.Playtest;
+
+var scenarios = Discovery.Of<Scenario>().ToDictionary(scenario => scenario.Name);
+if (Options.Parse(args) is not { } options || !scenarios.TryGetValue(options.Scenario, out var chosen))
+{
+    Console.Error.WriteLine($"usage: playtest {string.Join('|', scenarios.Keys)} [--seed N] [--window] [--out DIR] [--only NAME]");
+    return 2;
+}
+
+var report = new Dictionary<string, object> { ["ok"] = false };
+using (var host = new Host(options, report))
+{
+    try
+    {
+        chosen.Run(host);
+        host.Quit();
+        report["ok"] = true;
+    }
+    catch (Exception exception)
+    {
+        Console.Error.WriteLine(exception);
+        report["failure"] = exception.Message;
+        host.SaveWreckage();
+    }
+}
+Console.WriteLine(JsonSerializer.Serialize(report));
+return report["ok"] is true ? 0 : 1;

@@ -1,0 +1,3 @@
+namespace Ravok.Playtest;
+
+public sealed class PlaytestFailure(string message) : Exception(message);
