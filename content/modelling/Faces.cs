@@ -1,0 +1,5 @@
+namespace Ravok.Content;
+
+/// <summary>The sides of a box. The front looks along z.</summary>
+[Flags]
+public enum Faces { None = 0, Left = 1, Right = 2, Bottom = 4, Top = 8, Back = 16, Front = 32 }
