@@ -1,0 +1,26 @@
+using Ravok.Content.Synthesis;
+using static Ravok.Content.Synthesis.SoundBank;
+
+namespace Ravok.Content;
+
+/// <summary>
+/// The music, all in D minor so that any two tracks can cross-fade. None of it is registered under "Musics": the music
+/// manager would start such tracks by itself, over these and past the mixer.
+/// </summary>
+public sealed class MusicTracks
+{
+    private const float IntroLength = 20;
+    private const float IntroPeak = 0.75f;
+
+    internal MusicTracks() { }
+
+    public SoundClip Intro { get; } = Stereo("Intro", IntroLength, IntroPeak, isLoop: false, IntroScore.Play);
+    public SoundClip Menu { get; } = Stereo("Menu", MenuScore.Length, 0.42f, isLoop: true, MenuScore.Play);
+    public SoundClip Fight { get; } = Stereo("Fight", FightScore.Skirmish.Length, 0.55f, isLoop: true, FightScore.Skirmish.Play);
+    public SoundClip Boss { get; } = Stereo("Boss", FightScore.LastStand.Length, 0.6f, isLoop: true, FightScore.LastStand.Play);
+
+    /// <summary>The intro's soundtrack at another length, with its hits at the same fifths of it.</summary>
+    public SoundClip IntroOf(float seconds) => seconds == IntroLength
+        ? Intro
+        : Sounds.Announced(new SoundClip("Intro", seconds, () => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2));
+}

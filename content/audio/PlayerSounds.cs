@@ -1,0 +1,65 @@
+using Ravok.Content.Synthesis;
+using static Ravok.Content.Synthesis.Contour;
+using static Ravok.Content.Synthesis.SoundBank;
+
+namespace Ravok.Content;
+
+/// <summary>The player's own body.</summary>
+public sealed class PlayerSounds
+{
+    private const int StepsInLoop = 6;
+
+    private static readonly Throat Voice = new(Pitch: 128, Size: 1, Roughness: 0.25f, Breath: 0.55f);
+    private static readonly Throat Breath = Voice with { Breath = 14 };
+
+    internal PlayerSounds() { }
+
+    public IReadOnlyList<SoundClip> Hurts { get; } = Takes(3, "Hurt", 0.45f, 0.6f, (synth, wave) => wave
+        .Add(synth.Thump(0.25f, 62))
+        .Add(synth.Burst(0.09f, 900, 0.6f), 0.7f)
+        .Add(Grunt(synth, synth.About(0.27f)), 0.75f, at: 0.04f));
+
+    public SoundClip Heartbeat { get; } = Loop("Heartbeat", 0.8f, 0.55f, (synth, wave) => wave.Add(Beat(synth)));
+
+    public SoundClip Death { get; } = Effect("Death", 2.6f, 0.7f, (synth, wave) => wave
+        .Add(synth.Boom(2.2f))
+        .Add(Grunt(synth, 0.9f), 0.8f, at: 0.03f)
+        .Add(synth.Thump(0.4f, 55).Add(synth.Rustle(0.3f), 0.3f), 0.7f, at: 0.75f)
+        .Add(synth.Noise(2.4f).BandPass(3400, 120).Swell(0.25f), 0.06f)
+        .Reverb(1.8f, 0.3f, cutoff: 2000));
+
+    public SoundClip Revive { get; } = Effect("Revive", 2, 0.6f, (synth, wave) => wave
+        .Add(synth.Riser(0.45f), 0.4f)
+        .Add(Gasp(synth, 0.5f), 0.5f, at: 0.4f)
+        .Add(Beat(synth), at: 0.45f)
+        .Add(synth.Pad(1.4f, 2600, 0, 7, 12, 19), 0.4f, at: 0.3f)
+        .Reverb(1.2f, 0.25f));
+
+    public SoundClip Walking { get; } = Footsteps("Walking", stride: 0.52f, peak: 0.16f);
+    public SoundClip Running { get; } = Footsteps("Running", stride: 0.33f, peak: 0.22f);
+
+    internal static Wave Beat(Synth synth) => new Wave(0.6f)
+        .Add(synth.Thump(0.3f, 50))
+        .Add(synth.Thump(0.26f, 62), 0.7f, at: 0.23f)
+        .Drive(2)
+        .LowPass(260);
+
+    internal static Wave Gasp(Synth synth, float seconds) =>
+        Breath.Utter(synth, seconds, 1.4f, 0.6f, Vowel.Uh, Vowel.Ah, Vowel.Eh).HighPass(400).Swell(0.6f);
+
+    private static Wave Grunt(Synth synth, float seconds) => Voice
+        .Utter(synth, seconds, Sweep(1.45f, 0.8f, seconds), 0.6f, synth.OneOf(Vowel.Ah, Vowel.Uh, Vowel.Eh), Vowel.Uh)
+        .Fade(0.012f, seconds * 0.7f);
+
+    private static SoundClip Footsteps(string name, float stride, float peak) => Loop(name, stride * StepsInLoop, peak, (synth, wave) =>
+    {
+        for (var step = 0; step < StepsInLoop; step++)
+        {
+            var time = step * stride + synth.Between(0.005f, 0.025f);
+            wave.Add(synth.Thump(0.1f, synth.About(85)), synth.About(0.7f), time)
+                .Add(synth.Burst(0.08f, synth.About(520, 0.25f)), synth.About(0.8f), time)
+                .Add(synth.Debris(0.14f, 3000, 900), 0.35f, time + stride * 0.1f)
+                .Add(synth.Rustle(stride * 0.6f), 0.1f, time + stride * 0.3f);
+        }
+    });
+}

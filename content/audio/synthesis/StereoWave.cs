@@ -1,0 +1,57 @@
+namespace Ravok.Content.Synthesis;
+
+/// <summary>A left and a right wave, for music and ambience.</summary>
+internal sealed class StereoWave(float seconds, bool isLoop)
+{
+    private readonly Wave left = new(seconds, isLoop);
+    private readonly Wave right = new(seconds, isLoop);
+
+    public float Length => seconds;
+
+    /// <param name="pan">From -1, left, to 1, right.</param>
+    public StereoWave Add(Wave layer, float level, float at = 0, float pan = 0)
+    {
+        left.Add(layer, level * MathF.Sqrt(1 - pan), at);
+        right.Add(layer, level * MathF.Sqrt(1 + pan), at);
+        return this;
+    }
+
+    /// <summary>Makes the layer once for each ear. The chance in it differs, so the sound surrounds the listener.</summary>
+    public StereoWave AddWide(Func<Wave> layer, float level, float at = 0)
+    {
+        left.Add(layer(), level, at);
+        right.Add(layer(), level, at);
+        return this;
+    }
+
+    /// <param name="bed">Is told how many seconds to make.</param>
+    public StereoWave AddBed(Func<float, Wave> bed, float level)
+    {
+        left.AddBed(bed(seconds + Wave.BedOverlap), level);
+        right.AddBed(bed(seconds + Wave.BedOverlap), level);
+        return this;
+    }
+
+    public StereoWave Echo(float delay, float feedback)
+    {
+        left.Echo(delay, feedback);
+        right.Echo(delay * 2 / 3, feedback);
+        return this;
+    }
+
+    public StereoWave Reverb(float decay, float wet, float cutoff = 4000)
+    {
+        left.Reverb(decay, wet, cutoff, size: 1.5f);
+        right.Reverb(decay, wet, cutoff, size: 1.63f);
+        return this;
+    }
+
+    public float[] Interleave(float peak)
+    {
+        var gain = peak / MathF.Max(left.Tidy().Peak, right.Tidy().Peak);
+        var samples = new float[left.Samples.Length * 2];
+        for (var i = 0; i < left.Samples.Length; i++)
+            (samples[i * 2], samples[i * 2 + 1]) = (left.Samples[i] * gain, right.Samples[i] * gain);
+        return samples;
+    }
+}

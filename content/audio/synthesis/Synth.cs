@@ -1,0 +1,72 @@
+namespace Ravok.Content.Synthesis;
+
+/// <summary>The raw sources of sound. Each clip has a synthesiser of its own, seeded by its name, so it always sounds alike.</summary>
+internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, letter) => hash * 31 + letter))
+{
+    public Wave Noise(float seconds)
+    {
+        var wave = new Wave(seconds);
+        var state = (uint)Next();
+        foreach (ref var sample in wave.Samples.AsSpan())
+        {
+            state = state * 1664525 + 1013904223;
+            sample = (int)state / (float)int.MaxValue;
+        }
+        return wave;
+    }
+
+    /// <summary>Single ticks of uneven size at random moments, so many a second: fire, rain, falling grit.</summary>
+    public Wave Crackle(float seconds, Contour density)
+    {
+        var wave = new Wave(seconds);
+        for (var start = 0; start + Wave.ControlStep <= wave.Samples.Length; start += Wave.ControlStep)
+        {
+            if (this.Odds(density[start / (float)Wave.Rate] * Wave.ControlStep / Wave.Rate))
+                wave.Samples[start + Next(Wave.ControlStep)] = this.Spread(1) * NextSingle();
+        }
+        return wave;
+    }
+
+    public Wave Sine(float seconds, Contour pitch) => Oscillate(seconds, pitch, 0, static (phase, _) => MathF.Sin(phase * MathF.Tau));
+
+    public Wave Saw(float seconds, Contour pitch) =>
+        Oscillate(seconds, pitch, NextSingle(), static (phase, step) => 2 * phase - 1 - RoundedEdge(phase, step));
+
+    /// <summary>A value that drifts at random between two bounds, turning about so many times a second.</summary>
+    public Contour Wander(float min, float max, float hertz)
+    {
+        var points = new float[256];
+        foreach (ref var point in points.AsSpan())
+            point = this.Between(min, max);
+        return new Contour(time =>
+        {
+            var index = (int)(time * hertz);
+            return Maths.Blend(points[index % points.Length], points[(index + 1) % points.Length], Maths.Smooth(time * hertz - index));
+        });
+    }
+
+    /// <summary>The value, give or take a share of it.</summary>
+    public float About(float value, float share = 0.12f) => value * (1 + this.Spread(share));
+
+    private static Wave Oscillate(float seconds, Contour pitch, float phase, Func<float, float, float> shape)
+    {
+        var wave = new Wave(seconds);
+        var step = 0f;
+        for (var i = 0; i < wave.Samples.Length; i++)
+        {
+            if (i % Wave.ControlStep == 0)
+                step = pitch[i / (float)Wave.Rate] / Wave.Rate;
+            wave.Samples[i] = shape(phase, step);
+            phase += step;
+            phase -= (int)phase;
+        }
+        return wave;
+    }
+
+    // Takes the corner off a saw's jump, whose highest overtones would otherwise fold back as whistles.
+    private static float RoundedEdge(float phase, float step)
+    {
+        var distance = MathF.Min(phase, 1 - phase) / step;
+        return distance < 1 ? MathF.CopySign((1 - distance) * (1 - distance), phase - 0.5f) : 0;
+    }
+}
