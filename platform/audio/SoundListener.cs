@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>The ears of the scene. Of several, the one that was switched on last hears.</summary>
+/// <summary>The ears of the scene. Of several, the one that was switched on last hears; without any, the main camera does.</summary>
 public sealed class SoundListener : Component
 {
     // Even a sound straight to one side reaches the far ear.
@@ -13,7 +13,7 @@ public sealed class SoundListener : Component
     /// <summary>Holds every sound where it is, also those started meanwhile.</summary>
     public static bool Paused { get; set; }
 
-    private static Transform? Ears => Running is [.., var last] ? last.Transform : null;
+    private static Transform? Ears => Running is [.., var last] ? last.Transform : Camera.Main?.Transform;
 
     protected override void OnEnable() => Running.Add(this);
     protected override void OnDisable() => Running.Remove(this);
