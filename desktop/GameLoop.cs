@@ -18,6 +18,7 @@ public sealed class GameLoop(GameWindow window)
         var signalled = false;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var sound = new SoundOutput();
 
         Application.Start(new RunSettings
         {
@@ -26,7 +27,7 @@ public sealed class GameLoop(GameWindow window)
             FirstScene = Modules.FirstScene,
             Seed = Random.Shared.Next(),
             WallClock = TimeProvider.System,
-            Register = window.Attach,
+            Register = (Action)window.Attach + sound.Attach,
         });
 
         var frameStart = Stopwatch.GetTimestamp();
