@@ -5,10 +5,13 @@ namespace Ravok.Desktop;
 /// <summary>Draws what the platform hands over, with OpenGL 3.3.</summary>
 public sealed class GlRenderer : IDrawingDevice
 {
+    private const GLEnum DedicatedKilobytes = (GLEnum)0x9047;
+
     private readonly GL gl;
     private readonly GlAssets assets;
     private readonly ScenePass scenePass;
     private readonly ImagePass imagePass;
+    private readonly CanvasPass canvasPass;
 
     internal GlRenderer(GL gl)
     {
@@ -17,6 +20,9 @@ public sealed class GlRenderer : IDrawingDevice
         assets = new GlAssets(gl);
         scenePass = new ScenePass(gl, assets, new ShadowMap(gl, Quality.ShadowMapSize), Counts);
         imagePass = new ImagePass(gl, assets, Counts);
+        canvasPass = new CanvasPass(gl, assets, Counts);
+        if (gl.IsExtensionPresent("GL_NVX_gpu_memory_info"))
+            Memory.Graphics = gl.GetInteger(DedicatedKilobytes) / 1024;
     }
 
     public Quality Quality { get; }
@@ -43,6 +49,7 @@ public sealed class GlRenderer : IDrawingDevice
             imagePass.Finish(scene);
         else
             gl.ClearBuffer(BufferKind.Color, 0, (ReadOnlySpan<float>)[0.03f, 0.035f, 0.05f, 1]);
+        canvasPass.Draw();
 
         assets.EndFrame();
         Counts.EndFrame();

@@ -40,6 +40,7 @@ public sealed record ParticleStyle
 
     public Curve? SizeOverLife { get; init; }
     public Gradient? ColorOverLife { get; init; }
+    public ParticleSheet? Sheet { get; init; }
 
     /// <summary>Draws each particle as a streak over the way it goes in so many seconds.</summary>
     public float Stretch { get; init; }

@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>A part of a scene object. Game code derives from <see cref="Behaviour"/>, which adds the frame callbacks.</summary>
-public abstract class Component : IDestroyable
+public abstract class Component : IDestroyable, ISceneNode
 {
     [Copied] private bool enabled = true;
     private bool isCreated;

@@ -1,7 +1,7 @@
 namespace Platform;
 
 /// <summary>A node of the scene or of a template: a transform and the components that give it a purpose.</summary>
-public sealed partial class SceneObject : IDestroyable
+public sealed partial class SceneObject : IDestroyable, ISceneNode
 {
     public const string Untagged = "Untagged";
 
@@ -36,6 +36,8 @@ public sealed partial class SceneObject : IDestroyable
 
     public bool IsDestroyed { get; private set; }
     public IReadOnlyList<Component> Components => components;
+
+    SceneObject ISceneNode.SceneObject => this;
 
     internal bool IsKeptAcrossLoads { get; private set; }
 

@@ -8,11 +8,11 @@ public sealed class Image : Graphic
 {
     private const int Octants = 8;
 
+    /// <summary>The canvas units that a metre of a sprite covers.</summary>
+    private const float SpriteUnit = 100;
+
     [field: Copied] public Sprite? Sprite { get; set => Change(ref field, value); }
     [field: Copied] public bool KeepsAspect { get; set => Change(ref field, value); }
-
-    /// <summary>Canvas units to a pixel of the sprite's borders.</summary>
-    [field: Copied] public float BorderScale { get; set => Change(ref field, value); } = 1;
 
     /// <summary>Leaves out the middle of a sliced sprite, which costs fill rate even where it is clear.</summary>
     [field: Copied] public bool IsHollow { get; set => Change(ref field, value); }
@@ -59,7 +59,7 @@ public sealed class Image : Graphic
     {
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
         var room = rect.Size / Vector2.Max(low + high, Vector2.One);
-        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
+        var scale = MathF.Min(SpriteUnit / sprite.PixelsPerUnit, MathF.Min(room.X, room.Y));
         var texel = Uv.Size / sprite.Rect.Size;
         ReadOnlySpan<Vector2> stops = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> uvs = [Uv.Min, Uv.Min + low * texel, Uv.Max - high * texel, Uv.Max];

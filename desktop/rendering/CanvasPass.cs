@@ -1,74 +1,36 @@
 using Silk.NET.OpenGL;
-using Texture = Platform.Texture;
 
 namespace Ravok.Desktop;
 
 /// <summary>Draws the canvases over whatever the bound framebuffer holds.</summary>
-public sealed unsafe class CanvasPass
+internal sealed unsafe class CanvasPass
 {
-    private const string VertexSource = """
-        #version 330 core
-        layout(location = 0) in vec2 position;
-        layout(location = 1) in vec2 inUv;
-        layout(location = 2) in vec4 inColor;
-        layout(location = 3) in vec2 inEdge;
-        uniform vec2 screen;
-        noperspective out vec2 uv;
-        noperspective out vec4 color;
-        flat out vec2 edge;
-        void main()
-        {
-            uv = inUv;
-            color = inColor;
-            edge = inEdge;
-            gl_Position = vec4(position / screen * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    private const string FragmentSource = """
-        #version 330 core
-        uniform sampler2D image;
-        noperspective in vec2 uv;
-        noperspective in vec4 color;
-        flat in vec2 edge;
-        out vec4 result;
-        void main()
-        {
-            vec4 texel = texture(image, uv);
-            result = vec4(texel.rgb, clamp(texel.a * edge.x + edge.y, 0.0, 1.0)) * color;
-        }
-        """;
-
     private readonly GL gl;
-    private readonly Action<Texture> bindTexture;
+    private readonly GlAssets assets;
+    private readonly FrameCounts counts;
     private readonly CanvasFrame frame = new();
-    private readonly uint program;
-    private readonly int screenUniform;
+    private readonly GlProgram program;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint atlas;
     private int indexedQuads;
 
-    /// <param name="bindTexture">Binds any texture but the atlas to the first unit.</param>
-    public CanvasPass(GL gl, Action<Texture> bindTexture)
+    public CanvasPass(GL gl, GlAssets assets, FrameCounts counts)
     {
-        (this.gl, this.bindTexture) = (gl, bindTexture);
-        program = LinkProgram();
-        screenUniform = gl.GetUniformLocation(program, "screen");
+        (this.gl, this.assets, this.counts) = (gl, assets, counts);
+        program = GlProgram.Load(gl, "canvas.vert", "canvas.frag");
         (vertexArray, vertexBuffer, atlas) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenTexture());
         DescribeVertices();
         AllocateAtlas();
     }
-
-    public int DrawCalls => frame.Batches.Length;
 
     public void Draw()
     {
         frame.Collect();
         if (frame.Vertices.IsEmpty)
             return;
-        gl.UseProgram(program);
-        gl.Uniform2(screenUniform, Screen.Size);
+        program.Use();
+        program.Set("screen", Screen.Size);
         gl.ActiveTexture(TextureUnit.Texture0);
         Upload();
 
@@ -88,12 +50,13 @@ public sealed unsafe class CanvasPass
         if (batch.Texture == CanvasAtlas.Bitmap)
             gl.BindTexture(TextureTarget.Texture2D, atlas);
         else
-            bindTexture(batch.Texture);
+            assets.Bind(batch.Texture);
         var source = batch.Texture is RenderTarget ? BlendingFactor.One : BlendingFactor.SrcAlpha;
         gl.BlendFuncSeparate(source, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Scissor((int)batch.Clip.X, (int)batch.Clip.Y, (uint)batch.Clip.Width, (uint)batch.Clip.Height);
         var offset = (void*)(batch.FirstQuad * 6 * sizeof(uint));
         gl.DrawElements(PrimitiveType.Triangles, (uint)batch.QuadCount * 6, DrawElementsType.UnsignedInt, offset);
+        counts.Add(batch.QuadCount * 2);
     }
 
     private void Upload()
@@ -147,21 +110,5 @@ public sealed unsafe class CanvasPass
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-    }
-
-    private uint LinkProgram()
-    {
-        var linked = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, VertexSource), (ShaderType.FragmentShader, FragmentSource) })
-        {
-            var shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, source);
-            gl.CompileShader(shader);
-            gl.AttachShader(linked, shader);
-        }
-        gl.LinkProgram(linked);
-        if (gl.GetProgram(linked, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The canvas shader does not link: {gl.GetProgramInfoLog(linked)}");
-        return linked;
     }
 }

@@ -1,0 +1,65 @@
+namespace Mervix;
+
+/// <summary>Draws the particle system on this object as a canvas graphic, and steps it in unscaled time.</summary>
+public class UIParticleSystem : Graphic
+{
+    public const string HiddenShaderName = "Mervix/UI/Hidden";
+
+    /// <summary>Keeps cameras from drawing the particles a second time.</summary>
+    public Shader? hiddenShader;
+
+    public Texture? particleTexture;
+    public Sprite? particleSprite;
+    public ParticleSystem? currentParticleSystem;
+
+    private Rect uv;
+
+    public UIParticleSystem() => RaycastTarget = false;
+
+    public override Texture? MainTexture => particleTexture ?? particleSprite?.Texture;
+
+    protected override void OnCreate()
+    {
+        hiddenShader ??= Shader.Find(HiddenShaderName);
+        if (!Initialize())
+            Enabled = false;
+    }
+
+    protected override void OnFrame()
+    {
+        if (currentParticleSystem is { PlaysOnEnable: true } system)
+            system.Simulate(Clock.UnscaledDelta);
+        MarkDirty();
+    }
+
+    /// <summary>Answers whether there is a particle system to draw.</summary>
+    public bool Initialize()
+    {
+        if (currentParticleSystem == null && Get<ParticleSystem>() is { } found)
+        {
+            currentParticleSystem = found;
+            particleTexture = found.Material.MainTexture ?? particleTexture;
+        }
+        if (currentParticleSystem is not { } system)
+            return false;
+
+        if (hiddenShader != null)
+            system.Material = new Material(hiddenShader);
+        system.StepsItself = !system.PlaysOnEnable;
+        uv = particleTexture != null ? new Rect(0, 0, 1, 1) : particleSprite?.Uv ?? uv;
+        return true;
+    }
+
+    protected override void Fill(VertexList list)
+    {
+        if (currentParticleSystem is not { } system || !SceneObject.IsActive)
+            return;
+        var toLocal = system.Style.IsLocal ? Matrix4x4.Identity : Transform.WorldToLocal;
+        foreach (ref readonly var particle in system.Particles)
+        {
+            var position = Vector3.Transform(particle.Position, toLocal) with { Z = 0 };
+            var (halfSize, angle) = (new Vector2(system.SizeOf(particle) / 2), -particle.Rotation * Maths.ToRadians);
+            list.AddTurnedRect(position, halfSize, angle, system.Style.Sheet?.FrameAt(particle.Progress) ?? uv, system.ColorOf(particle));
+        }
+    }
+}
