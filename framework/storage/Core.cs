@@ -30,22 +30,11 @@ public sealed class Core : Asset
 
     public static string ComputeMD5(string str, string salt) => str.ComputeMD5(salt);
 
-    /// <summary>Keeps a save from being edited at a glance. It is no protection for a secret.</summary>
-    public static byte[] Encrypt(byte[] data) => Shift(data, 1);
-
-    public static byte[] Decrypt(byte[] data) => Shift(data, -1);
+    public static byte[] Encrypt(byte[] data) => ByteCipher.Encrypt(data, CryptoKey);
+    public static byte[] Decrypt(byte[] data) => ByteCipher.Decrypt(data, CryptoKey);
 
     public static string GetGameName(string identifier, string productName) =>
         identifier.Split('.', StringSplitOptions.RemoveEmptyEntries) is [.., var last] ? last : productName.Replace(" ", "").ToLower();
-
-    private static byte[] Shift(byte[] data, int direction)
-    {
-        var key = CryptoKey;
-        var shifted = new byte[data.Length];
-        for (var i = 0; i < data.Length; i++)
-            shifted[i] = (byte)(data[i] + direction * key[i % key.Length]);
-        return shifted;
-    }
 
     private Core Initialize()
     {
