@@ -49,6 +49,8 @@ public abstract class LocalText : Base
 
     protected abstract void UpdateRectSize();
 
+    protected override void OnCreate() => rectTransform?.Resized += DisplayText;
+    protected override void OnDestroy() => rectTransform?.Resized -= DisplayText;
     protected override void OnEnable() => DisplayKey();
 
     protected override void OnLateFrame()

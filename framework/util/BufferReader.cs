@@ -42,7 +42,7 @@ public sealed class BufferReader(byte[] buffer)
     public long Long() => Integer<long>();
     public ulong Ulong() => Integer<ulong>();
     public float Float() => BitConverter.Int32BitsToSingle(Int());
-    public string String() => Encoding.UTF8.GetString(Take(1 + Expect(1).buffer[Posision])[1..]);
+    public string String() => Encoding.UTF8.GetString(Take(1 + Expect(1).Bytes[Posision])[1..]);
     public Vector2 Vector2() => new(Expect(2 * sizeof(float)).Float(), Float());
     public Vector3 Vector3() => new(Expect(3 * sizeof(float)).Float(), Float(), Float());
     public Vector4 Vector4() => new(Expect(4 * sizeof(float)).Float(), Float(), Float(), Float());

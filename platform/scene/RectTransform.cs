@@ -11,6 +11,9 @@ public sealed class RectTransform : Transform
 
     internal RectTransform() { }
 
+    /// <summary>The size changed, and the children have been arranged in it.</summary>
+    public event Action? Resized;
+
     public Vector2 AnchorMin { get => anchorMin; set => Change(ref anchorMin, value); }
     public Vector2 AnchorMax { get => anchorMax; set => Change(ref anchorMax, value); }
     public Vector2 Pivot { get => pivot; set => Change(ref pivot, value); }
@@ -70,8 +73,11 @@ public sealed class RectTransform : Transform
         var rect = new Rect(-size * pivot, size);
         if (rect == Rect)
             return;
+        var isResized = size != Rect.Size;
         Rect = rect;
         foreach (var child in Children)
             (child as RectTransform)?.Arrange();
+        if (isResized)
+            Resized?.Invoke();
     }
 }
