@@ -41,6 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Attach()
     {
         Drawing.Device = Renderer;
+        HostServices.Host = new DesktopServices();
         ReportSize();
     }
 

@@ -72,7 +72,7 @@ public abstract class TestRun : IDisposable
             Modules = [.. layers.Select(Modules.Named)],
             FirstScene = firstScene,
             Seed = seed,
-            Register = Register,
+            Register = RegisterAll,
         });
     }
 
@@ -88,6 +88,17 @@ public abstract class TestRun : IDisposable
     }
 
     private static bool IsError((LogKind Kind, string, string) line) => line.Kind is not (LogKind.Info or LogKind.Warning);
+
+    // The framework cannot start without its configuration assets, which are content.
+    private void RegisterAll()
+    {
+        if (layers.Contains("Framework"))
+        {
+            FrameworkConfigs.Register();
+            PanelMotions.Register();
+        }
+        Register();
+    }
 
     private void Record(string message, string trace, LogKind kind)
     {
