@@ -30,15 +30,19 @@ internal sealed unsafe class FontFace
     /// <summary>Null for a glyph without ink.</summary>
     public GlyphField? DrawField(int index)
     {
-        int width, height, left, top;
-        var pixels = stbtt_GetGlyphSDF(
-            info, em * GlyphField.Em, index, GlyphField.Margin, 128, 128f / GlyphField.Margin, &width, &height, &left, &top);
-        if (pixels == null)
+        const int zoom = GlyphTracer.Zoom, margin = GlyphField.Margin;
+        var scale = em * GlyphField.Em;
+        int left, top, right, bottom, inkLeft, inkTop, inkRight, inkBottom;
+        stbtt_GetGlyphBitmapBox(info, index, scale, scale, &left, &top, &right, &bottom);
+        stbtt_GetGlyphBitmapBox(info, index, scale * zoom, scale * zoom, &inkLeft, &inkTop, &inkRight, &inkBottom);
+        if (right <= left || bottom <= top)
             return null;
-        var values = new byte[width * height];
-        for (var row = 0; row < height; row++)
-            new ReadOnlySpan<byte>(pixels + (height - 1 - row) * width, width).CopyTo(values.AsSpan(row * width));
-        stbtt_FreeSDF(pixels, null);
-        return new GlyphField(left, -top - height, width, height, values);
+
+        var (width, height) = (right - left + 2 * margin, bottom - top + 2 * margin);
+        var coverage = new byte[width * height * zoom * zoom];
+        var inkStart = (inkTop - (top - margin) * zoom) * width * zoom + inkLeft - (left - margin) * zoom;
+        fixed (byte* ink = &coverage[inkStart])
+            stbtt_MakeGlyphBitmap(info, ink, inkRight - inkLeft, inkBottom - inkTop, width * zoom, scale * zoom, scale * zoom, index);
+        return new GlyphField(left - margin, -bottom - margin, width, height, new GlyphTracer(coverage, width, height).Trace());
     }
 }

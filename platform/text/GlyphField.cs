@@ -1,8 +1,6 @@
 namespace Platform;
 
-/// <summary>
-/// A glyph's signed distances, bottom row first, with the outline at 128. Its lower left corner counts from the pen.
-/// </summary>
+/// <summary>A glyph's signed distances, bottom row first. Its lower left corner counts from the pen.</summary>
 internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, byte[] Values)
 {
     /// <summary>Texels to an em.</summary>
@@ -16,6 +14,11 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
 
     public Rect InEms => new((float)Left / Em, (float)Bottom / Em, (float)Width / Em, (float)Height / Em);
 
+    /// <summary>The value for so many texels inside the outline.</summary>
+    public static byte Encode(float depth) => (byte)MathF.Round(Maths.Clamp01(0.5f + depth / (2 * Margin)) * 255);
+
+    public static float Decode(byte value) => (value / 255f - 0.5f) * 2 * Margin;
+
     /// <summary>The hollow box that stands for a character which no font has.</summary>
     public static GlyphField Box()
     {
@@ -26,8 +29,7 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
         for (var i = 0; i < values.Length; i++)
         {
             var beyond = Vector2.Abs(new Vector2(i % width + 0.5f, i / width + 0.5f) - half) - half + new Vector2(Margin + halfStroke);
-            var depth = halfStroke - MathF.Abs(MathF.Max(beyond.X, beyond.Y));
-            values[i] = (byte)Maths.Clamp(128 + depth * 128 / Margin, 0, 255);
+            values[i] = Encode(halfStroke - MathF.Abs(MathF.Max(beyond.X, beyond.Y)));
         }
         return new GlyphField(4 - Margin, -Margin, width, height, values);
     }

@@ -67,7 +67,7 @@ public sealed class TextMesh : Renderer
         for (var i = 0; i < field.Values.Length; i++)
         {
             var at = (pen + new Vector2(field.Left + i % field.Width, field.Bottom + i / field.Width)) * scale;
-            var coverage = 0.5f + (field.Values[i] - 128f) * GlyphField.Margin / 128;
+            var coverage = 0.5f + GlyphField.Decode(field.Values[i]);
             if (coverage <= 0 || !new Rect(default, bitmap.Size).Contains(at))
                 continue;
             ref var pixel = ref bitmap.Pixels[(int)at.Y * bitmap.Width + (int)at.X];
