@@ -101,17 +101,9 @@ public static class PlayerPrefsEx
     /// <summary>Empties the data and cache folders as far as it can. The preferences stay.</summary>
     public static void ClearData()
     {
-        Empty(AppFolders.Data);
-        Empty(AppFolders.Cache);
+        AppFolders.Empty(AppFolders.Data);
+        AppFolders.Empty(AppFolders.Cache);
     }
-
-    private static void Empty(string folder) => SafeFile.Try(() =>
-    {
-        foreach (var file in Directory.GetFiles(folder))
-            SafeFile.Try(() => File.Delete(file));
-        foreach (var inner in Directory.GetDirectories(folder))
-            SafeFile.Try(() => Directory.Delete(inner, recursive: true));
-    });
 
     private static string FileNameOf(string key) => EncryptName(key) + Extension;
     private static string FullPath(string path) => $"{AppFolders.Data}/{path}";

@@ -9,6 +9,15 @@ public static class AppFolders
     public static string Data => Path.Combine(Root, "data");
     public static string Cache => Path.Combine(Root, "cache");
 
+    /// <summary>Deletes what it can of the files and folders in a folder.</summary>
+    public static void Empty(string folder) => SafeFile.Try(() =>
+    {
+        foreach (var file in Directory.GetFiles(folder))
+            SafeFile.Try(() => File.Delete(file));
+        foreach (var inner in Directory.GetDirectories(folder))
+            SafeFile.Try(() => Directory.Delete(inner, recursive: true));
+    });
+
     internal static void Start(string root)
     {
         Root = root;

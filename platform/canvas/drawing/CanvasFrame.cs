@@ -73,6 +73,7 @@ public sealed class CanvasFrame
         ref readonly var pose = ref graphic.Transform.LocalToWorld;
         var scale = Vector2.Distance(ToScreen(Vector3.UnitY, pose), ToScreen(default, pose));
         var (texture, place) = Locate(graphic.MainTexture ?? Bitmap.White, corners, scale);
+        var snaps = list.SnapsToPixels && pose.M12 == 0;
 
         Span<Vector2> points = stackalloc Vector2[4];
         for (var first = 0; first < corners.Length; first += 4)
@@ -86,7 +87,8 @@ public sealed class CanvasFrame
             {
                 var color = quad[i].Color * tint;
                 color = texture is RenderTarget ? color.Shade(color.A) : color;
-                vertices.Add(new ScreenVertex(points[i], place.Min + quad[i].Uv * place.Size, color.Packed, gain, bias));
+                var point = snaps ? Vector2.Round(points[i]) : points[i];
+                vertices.Add(new ScreenVertex(point, place.Min + quad[i].Uv * place.Size, color.Packed, gain, bias));
             }
         }
     }

@@ -64,6 +64,7 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> stops = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> uvs = [Uv.Min, Uv.Min + low * texel, Uv.Max - high * texel, Uv.Max];
 
+        list.SnapsToPixels = true;
         for (var slice = 0; slice < 9; slice++)
         {
             var (y, x) = Math.DivRem(slice, 3);

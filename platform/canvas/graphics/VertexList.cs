@@ -23,10 +23,13 @@ public sealed class VertexList
     /// <summary>For glyphs: the local units that the distance field spans from 0 to 1. Zero for pictures.</summary>
     internal float FieldSpan { get; set; }
 
+    /// <summary>Puts upright corners on whole pixels, so that a hairline along an edge is never lost between two.</summary>
+    internal bool SnapsToPixels { get; set; }
+
     public void Clear()
     {
         corners.Clear();
-        FieldSpan = 0;
+        (FieldSpan, SnapsToPixels) = (0, false);
     }
 
     public void AddQuad(in CanvasVertex a, in CanvasVertex b, in CanvasVertex c, in CanvasVertex d)
