@@ -66,13 +66,13 @@ public sealed class AmbienceTracks
     private static SoundClip Track(string name, float peak, Action<Synth, StereoWave> recipe) =>
         SoundBank.Stereo(name, Length, peak, isLoop: true, recipe);
 
-    private static Wave Flag(Synth synth, float seconds) =>
+    private static Signal Flag(Synth synth, float seconds) =>
         synth.Noise(seconds).BandPass(420).Shape(synth.Wander(0, 1, 17) * synth.Wander(0, 1, 0.4f));
 
-    private static Wave Moan(Synth synth) =>
+    private static Signal Moan(Synth synth) =>
         FarZombie.Utter(synth, 2.2f, Through((0, 0.9f), (0.8f, 1.2f), (2.2f, 0.7f)), 0.1f, Vowel.Oo, Vowel.Aw, Vowel.Oo).LowPass(900).Swell();
 
-    private static void Scatter(Synth synth, StereoWave wave, int count, float level, Func<Wave> sound)
+    private static void Scatter(Synth synth, StereoWave wave, int count, float level, Func<Signal> sound)
     {
         for (var i = 0; i < count; i++)
             wave.Add(sound(), level * synth.Between(0.3f, 1), at: (i + synth.NextSingle()) * Length / count, pan: synth.Spread(0.9f));

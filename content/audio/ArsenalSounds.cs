@@ -59,7 +59,7 @@ public sealed class ArsenalSounds
         .Add(synth.Thump(0.15f, 95), 0.8f, at: 0.02f)
         .Add(synth.Squelch(0.3f), at: 0.02f));
 
-    private static void Bounce(Synth synth, Wave wave, Wave touch)
+    private static void Bounce(Synth synth, Signal wave, Signal touch)
     {
         var (time, gap, level) = (0f, synth.About(0.12f, 0.25f), 1f);
         for (var bounce = 0; bounce < 5; bounce++, time += gap, gap *= 0.6f, level *= synth.Between(0.45f, 0.75f))

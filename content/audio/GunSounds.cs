@@ -24,7 +24,7 @@ internal sealed record Report(float Thump, float Bark, float Blast, float Crack,
         .Echo(0.07f + Tail * 0.06f, 0.17f, cutoff: 1400)
         .Reverb(Tail, 0.16f, cutoff: 3500));
 
-    private Wave Rolling(Synth synth) =>
+    private Signal Rolling(Synth synth) =>
         synth.Noise(Tail).LowPass(Settle(Bark * 3, Bark * 0.5f, Tail * 0.25f)).Shape(synth.Wander(0.5f, 1, 16)).Strike(0.03f);
 }
 
@@ -79,7 +79,7 @@ public sealed class GunSounds
         : Sounds.Sequence($"{name} reload", (0, Aim), (magazineOut, MagazineOut), (magazineIn, MagazineIn));
 
     /// <summary>An action pulled back to its stop and slammed home <paramref name="stroke"/> seconds later.</summary>
-    internal static void Rack(Synth synth, Wave wave, float pitch, float stroke, float at = 0) => wave
+    internal static void Rack(Synth synth, Signal wave, float pitch, float stroke, float at = 0) => wave
         .Add(synth.Scrape(0.07f, pitch, pitch * 2.2f), 0.45f, at)
         .Add(synth.Clack(pitch * 1.2f), 0.7f, at + 0.06f)
         .Add(synth.Scrape(0.06f, pitch * 2.2f, pitch), 0.4f, at + stroke)

@@ -33,6 +33,6 @@ public sealed class HordeSounds
         new("Brute", new Throat(Pitch: 56, Size: 1.55f, Roughness: 0.95f, Breath: 0.9f), pace: 1.25f, peak: 0.62f,
             (synth, wave) => wave.Add(synth.Rumble(wave.Length * 0.8f, 130).Swell(0.3f), 0.5f).Drive(1.8f));
 
-    internal static Wave Gurgle(Synth synth, float seconds) =>
+    internal static Signal Gurgle(Synth synth, float seconds) =>
         synth.Crackle(seconds, 75).BandPass(synth.Wander(300, 1300, 45), 12).Swell(0.4f);
 }

@@ -56,6 +56,6 @@ public sealed class ImpactSounds
         .Add(Thud(synth, 120), 0.3f, at: synth.About(0.3f))
         .Add(synth.Rustle(0.45f), 0.16f));
 
-    private static Wave Thud(Synth synth, float pitch) =>
+    private static Signal Thud(Synth synth, float pitch) =>
         synth.Thump(0.25f, synth.About(pitch)).Add(synth.Noise(0.2f).LowPass(Settle(1800, 350, 0.03f)).Strike(0.003f), 0.9f);
 }

@@ -128,7 +128,7 @@ public sealed class InterfaceSounds
         .Add(synth.Piano(2.4f, 12), 0.4f, at: 1.5f)
         .Reverb(2.6f, 0.4f));
 
-    private static Wave RadioSquelch(Synth synth) => synth.Noise(0.2f)
+    private static Signal RadioSquelch(Synth synth) => synth.Noise(0.2f)
         .Shape(synth.Wander(0.35f, 1, 120))
         .Drive(3)
         .BandPass(Sweep(2400, 1500, 0.2f), 1.4f)

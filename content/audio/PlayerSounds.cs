@@ -38,16 +38,16 @@ public sealed class PlayerSounds
     public SoundClip Walking { get; } = Footsteps("Walking", stride: 0.52f, peak: 0.16f);
     public SoundClip Running { get; } = Footsteps("Running", stride: 0.33f, peak: 0.22f);
 
-    internal static Wave Beat(Synth synth) => new Wave(0.6f)
+    internal static Signal Beat(Synth synth) => new Signal(0.6f)
         .Add(synth.Thump(0.3f, 50))
         .Add(synth.Thump(0.26f, 62), 0.7f, at: 0.23f)
         .Drive(2)
         .LowPass(260);
 
-    internal static Wave Gasp(Synth synth, float seconds) =>
+    internal static Signal Gasp(Synth synth, float seconds) =>
         Breath.Utter(synth, seconds, 1.4f, 0.6f, Vowel.Uh, Vowel.Ah, Vowel.Eh).HighPass(400).Swell(0.6f);
 
-    private static Wave Grunt(Synth synth, float seconds) => Voice
+    private static Signal Grunt(Synth synth, float seconds) => Voice
         .Utter(synth, seconds, Sweep(1.45f, 0.8f, seconds), 0.6f, synth.OneOf(Vowel.Ah, Vowel.Uh, Vowel.Eh), Vowel.Uh)
         .Fade(0.012f, seconds * 0.7f);
 

@@ -31,8 +31,8 @@ public sealed class PowerUpSounds
         .Reverb(2.4f, 0.22f, cutoff: 2200, size: 1.6f));
 
     public SoundClip GasHiss { get; } = Loop("Gas hiss", 2, 0.25f, (synth, wave) => wave
-        .AddBed(synth.Noise(2 + Wave.BedOverlap).BandPass(5200, 0.9f).Shape(synth.Wander(0.75f, 1, 25)), 1)
-        .AddBed(synth.Noise(2 + Wave.BedOverlap).BandPass(synth.Wander(2300, 2600, 3), 18), 0.3f));
+        .AddBed(synth.Noise(2 + Signal.BedOverlap).BandPass(5200, 0.9f).Shape(synth.Wander(0.75f, 1, 25)), 1)
+        .AddBed(synth.Noise(2 + Signal.BedOverlap).BandPass(synth.Wander(2300, 2600, 3), 18), 0.3f));
 
     public SoundClip TurretUnfold { get; } = Effect("Turret unfold", 1.3f, 0.48f, (synth, wave) => wave
         .Add(Clunk(synth))
@@ -67,5 +67,5 @@ public sealed class PowerUpSounds
         .Add(PlayerSounds.Gasp(synth, 0.5f).Reverse(), 0.3f, at: 0.7f)
         .Reverb(0.8f, 0.2f));
 
-    private static Wave Clunk(Synth synth) => synth.Thump(0.3f, 80).Add(synth.Clack(600)).Add(synth.Ring(0.3f, 340), 0.4f);
+    private static Signal Clunk(Synth synth) => synth.Thump(0.3f, 80).Add(synth.Clack(600)).Add(synth.Ring(0.3f, 340), 0.4f);
 }

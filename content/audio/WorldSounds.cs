@@ -75,9 +75,9 @@ public sealed class WorldSounds
             .Drive(1.6f);
     });
 
-    private static float Bed(Wave loop) => loop.Length + Wave.BedOverlap;
+    private static float Bed(Signal loop) => loop.Length + Signal.BedOverlap;
 
-    private static void Pulses(Wave loop, int count, Func<int, Wave> pulse, float offset = 0)
+    private static void Pulses(Signal loop, int count, Func<int, Signal> pulse, float offset = 0)
     {
         for (var i = 0; i < count; i++)
             loop.Add(pulse(i), i % 2 == 0 ? 1 : 0.8f, offset + loop.Length * i / count);

@@ -88,7 +88,7 @@ internal sealed record FightScore(float Tempo, int[] Roots, int[] Phrases, strin
         Strike(wave, bar, Pulse, 0.34f, 0, step => synth.Bass(Step * 1.3f, step == 14 && bar % 2 == 1 ? note + Octave : note, brightness));
     }
 
-    private void Strike(StereoWave wave, int bar, string pattern, float level, float pan, Func<int, Wave> sound)
+    private void Strike(StereoWave wave, int bar, string pattern, float level, float pan, Func<int, Signal> sound)
     {
         foreach (var (step, mark) in pattern.Index().Where(note => note.Item != '.'))
             wave.Add(sound(step), mark == 'X' ? level : level * 0.65f, bar * Bar + step * Step, pan);

@@ -8,14 +8,14 @@ internal static class SoundBank
     /// <summary>Every clip defined so far, in order.</summary>
     public static IReadOnlyList<SoundClip> Clips => Made;
 
-    public static SoundClip Effect(string name, float seconds, float peak, Action<Synth, Wave> recipe) =>
+    public static SoundClip Effect(string name, float seconds, float peak, Action<Synth, Signal> recipe) =>
         Mono(name, seconds, peak, isLoop: false, recipe);
 
-    public static SoundClip Loop(string name, float seconds, float peak, Action<Synth, Wave> recipe) =>
+    public static SoundClip Loop(string name, float seconds, float peak, Action<Synth, Signal> recipe) =>
         Mono(name, seconds, peak, isLoop: true, recipe);
 
     /// <summary>Several takes of one recipe, which differ by its chance.</summary>
-    public static IReadOnlyList<SoundClip> Takes(int count, string name, float seconds, float peak, Action<Synth, Wave> recipe) =>
+    public static IReadOnlyList<SoundClip> Takes(int count, string name, float seconds, float peak, Action<Synth, Signal> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => Effect($"{name} {take}", seconds, peak, recipe))];
 
     public static SoundClip Stereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoWave> recipe) =>
@@ -28,10 +28,10 @@ internal static class SoundBank
         return wave.Interleave(peak);
     }
 
-    private static SoundClip Mono(string name, float seconds, float peak, bool isLoop, Action<Synth, Wave> recipe) =>
+    private static SoundClip Mono(string name, float seconds, float peak, bool isLoop, Action<Synth, Signal> recipe) =>
         Keep(new SoundClip(name, seconds, () =>
         {
-            var wave = new Wave(seconds, isLoop);
+            var wave = new Signal(seconds, isLoop);
             recipe(new Synth(name), wave);
             wave.Tidy();
             return wave.Scale(peak / wave.Peak).Samples;

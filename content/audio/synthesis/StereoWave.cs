@@ -3,13 +3,13 @@ namespace Ravok.Content.Synthesis;
 /// <summary>A left and a right wave, for music and ambience.</summary>
 internal sealed class StereoWave(float seconds, bool isLoop)
 {
-    private readonly Wave left = new(seconds, isLoop);
-    private readonly Wave right = new(seconds, isLoop);
+    private readonly Signal left = new(seconds, isLoop);
+    private readonly Signal right = new(seconds, isLoop);
 
     public float Length => seconds;
 
     /// <param name="pan">From -1, left, to 1, right.</param>
-    public StereoWave Add(Wave layer, float level, float at = 0, float pan = 0)
+    public StereoWave Add(Signal layer, float level, float at = 0, float pan = 0)
     {
         left.Add(layer, level * MathF.Sqrt(1 - pan), at);
         right.Add(layer, level * MathF.Sqrt(1 + pan), at);
@@ -17,7 +17,7 @@ internal sealed class StereoWave(float seconds, bool isLoop)
     }
 
     /// <summary>Makes the layer once for each ear. The chance in it differs, so the sound surrounds the listener.</summary>
-    public StereoWave AddWide(Func<Wave> layer, float level, float at = 0)
+    public StereoWave AddWide(Func<Signal> layer, float level, float at = 0)
     {
         left.Add(layer(), level, at);
         right.Add(layer(), level, at);
@@ -25,10 +25,10 @@ internal sealed class StereoWave(float seconds, bool isLoop)
     }
 
     /// <param name="bed">Is told how many seconds to make.</param>
-    public StereoWave AddBed(Func<float, Wave> bed, float level)
+    public StereoWave AddBed(Func<float, Signal> bed, float level)
     {
-        left.AddBed(bed(seconds + Wave.BedOverlap), level);
-        right.AddBed(bed(seconds + Wave.BedOverlap), level);
+        left.AddBed(bed(seconds + Signal.BedOverlap), level);
+        right.AddBed(bed(seconds + Signal.BedOverlap), level);
         return this;
     }
 

@@ -3,9 +3,9 @@ namespace Ravok.Content.Synthesis;
 /// <summary>The raw sources of sound. Each clip has a synthesiser of its own, seeded by its name, so it always sounds alike.</summary>
 internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, letter) => hash * 31 + letter))
 {
-    public Wave Noise(float seconds)
+    public Signal Noise(float seconds)
     {
-        var wave = new Wave(seconds);
+        var wave = new Signal(seconds);
         var state = (uint)Next();
         foreach (ref var sample in wave.Samples.AsSpan())
         {
@@ -16,20 +16,20 @@ internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, lett
     }
 
     /// <summary>Single ticks of uneven size at random moments, so many a second: fire, rain, falling grit.</summary>
-    public Wave Crackle(float seconds, Contour density)
+    public Signal Crackle(float seconds, Contour density)
     {
-        var wave = new Wave(seconds);
-        for (var start = 0; start + Wave.ControlStep <= wave.Samples.Length; start += Wave.ControlStep)
+        var wave = new Signal(seconds);
+        for (var start = 0; start + Signal.ControlStep <= wave.Samples.Length; start += Signal.ControlStep)
         {
-            if (this.Odds(density[start / (float)Wave.Rate] * Wave.ControlStep / Wave.Rate))
-                wave.Samples[start + Next(Wave.ControlStep)] = this.Spread(1) * NextSingle();
+            if (this.Odds(density[start / (float)Signal.Rate] * Signal.ControlStep / Signal.Rate))
+                wave.Samples[start + Next(Signal.ControlStep)] = this.Spread(1) * NextSingle();
         }
         return wave;
     }
 
-    public Wave Sine(float seconds, Contour pitch) => Oscillate(seconds, pitch, 0, static (phase, _) => MathF.Sin(phase * MathF.Tau));
+    public Signal Sine(float seconds, Contour pitch) => Oscillate(seconds, pitch, 0, static (phase, _) => MathF.Sin(phase * MathF.Tau));
 
-    public Wave Saw(float seconds, Contour pitch) =>
+    public Signal Saw(float seconds, Contour pitch) =>
         Oscillate(seconds, pitch, NextSingle(), static (phase, step) => 2 * phase - 1 - RoundedEdge(phase, step));
 
     /// <summary>A value that drifts at random between two bounds, turning about so many times a second.</summary>
@@ -48,14 +48,14 @@ internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, lett
     /// <summary>The value, give or take a share of it.</summary>
     public float About(float value, float share = 0.12f) => value * (1 + this.Spread(share));
 
-    private static Wave Oscillate(float seconds, Contour pitch, float phase, Func<float, float, float> shape)
+    private static Signal Oscillate(float seconds, Contour pitch, float phase, Func<float, float, float> shape)
     {
-        var wave = new Wave(seconds);
+        var wave = new Signal(seconds);
         var step = 0f;
         for (var i = 0; i < wave.Samples.Length; i++)
         {
-            if (i % Wave.ControlStep == 0)
-                step = pitch[i / (float)Wave.Rate] / Wave.Rate;
+            if (i % Signal.ControlStep == 0)
+                step = pitch[i / (float)Signal.Rate] / Signal.Rate;
             wave.Samples[i] = shape(phase, step);
             phase += step;
             phase -= (int)phase;

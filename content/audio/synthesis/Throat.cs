@@ -21,11 +21,11 @@ internal sealed record Throat(float Pitch, float Size, float Roughness, float Br
 {
     /// <param name="melody">The pitch over time, as a multiple of the throat's own.</param>
     /// <param name="effort">From 0, a mutter, to 1, a scream.</param>
-    public Wave Utter(Synth synth, float seconds, Contour melody, float effort, params Vowel[] vowels)
+    public Signal Utter(Synth synth, float seconds, Contour melody, float effort, params Vowel[] vowels)
     {
         var source = Cords(synth, seconds, melody * synth.About(Pitch)).LowPass(float.Lerp(1600, 6000, effort));
         var mouth = synth.Wander(0.94f / Size, 1.06f / Size, 7);
-        return new Wave(seconds)
+        return new Signal(seconds)
             .Add(Resonance(vowel => vowel.First, 5))
             .Add(Resonance(vowel => vowel.Second, 8), float.Lerp(0.5f, 0.9f, effort))
             .Add(Resonance(vowel => vowel.Third, 10), float.Lerp(0.18f, 0.5f, effort))
@@ -33,7 +33,7 @@ internal sealed record Throat(float Pitch, float Size, float Roughness, float Br
             .Drive(1 + (1 + effort * 2) * Roughness)
             .LowPass(6500);
 
-        Wave Resonance(Func<Vowel, float> formant, float sharpness)
+        Signal Resonance(Func<Vowel, float> formant, float sharpness)
         {
             var path = Through([.. vowels.Select((vowel, i) => (seconds * (i + 0.5f) / vowels.Length, formant(vowel)))]);
             return source.Clone().BandPass(path * mouth, sharpness);
@@ -41,7 +41,7 @@ internal sealed record Throat(float Pitch, float Size, float Roughness, float Br
     }
 
     // A growl is the cords slipping to half their pitch while loose tissue flutters over them.
-    private Wave Cords(Synth synth, float seconds, Contour pitch)
+    private Signal Cords(Synth synth, float seconds, Contour pitch)
     {
         var unsteady = pitch * synth.Wander(1 - Roughness * 0.16f, 1 + Roughness * 0.16f, 75) * synth.Wander(0.95f, 1.05f, 6);
         return synth.Saw(seconds, unsteady)

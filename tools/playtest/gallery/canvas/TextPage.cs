@@ -15,7 +15,7 @@ public sealed class TextPage : CanvasPage
         var canvas = Scene.Enter(Ui.Canvas("Canvas"));
         var column = canvas.Panel().At(Anchor.Left, Theme.Margin).Size(1100, 984).Column(20, Anchor.TopLeft).Stretch(Theme.Margin);
         column.Heading("Ravok", TextSize.Title, Theme.Amber).Shadowed();
-        column.Heading("Wave 1234567890 & Q@%");
+        column.Heading("Signal 1234567890 & Q@%");
         column.Paragraph("Sphinx of black quartz, judge my vow. AVATAR Two fjords wrap quickly over the jagged line’s end.", 1000);
         column.Label("The quick brown fox jumps over the lazy dog, 0123456789.", TextSize.Small, Theme.Muted);
         column.Label("<color=#EE4238>Tags</color> <b>work</b>; <color=nope>broken</color> ones <b> show.");

@@ -1,6 +1,6 @@
 namespace Ravok.Content.Synthesis;
 
-internal sealed partial class Wave
+internal sealed partial class Signal
 {
     private const float Flat = 0.707f;
 
@@ -10,12 +10,12 @@ internal sealed partial class Wave
 
     private enum Band { Low, Middle, High }
 
-    public Wave LowPass(Contour cutoff, float resonance = Flat) => Filter(Band.Low, cutoff, resonance);
-    public Wave HighPass(Contour cutoff, float resonance = Flat) => Filter(Band.High, cutoff, resonance);
-    public Wave BandPass(Contour centre, float resonance = 1) => Filter(Band.Middle, centre, resonance);
+    public Signal LowPass(Contour cutoff, float resonance = Flat) => Filter(Band.Low, cutoff, resonance);
+    public Signal HighPass(Contour cutoff, float resonance = Flat) => Filter(Band.High, cutoff, resonance);
+    public Signal BandPass(Contour centre, float resonance = 1) => Filter(Band.Middle, centre, resonance);
 
     /// <summary>Repeats the sound after a delay, duller and weaker each time.</summary>
-    public Wave Echo(float delay, float feedback, float cutoff = 2500)
+    public Signal Echo(float delay, float feedback, float cutoff = 2500)
     {
         var line = new DelayLine((int)(delay * Rate));
         var (smoothing, dull) = (SmoothingOf(cutoff), 0f);
@@ -27,7 +27,7 @@ internal sealed partial class Wave
     }
 
     /// <summary>Puts the sound in a room that rings for <paramref name="decay"/> seconds.</summary>
-    public Wave Reverb(float decay, float wet, float cutoff = 4000, float size = 1)
+    public Signal Reverb(float decay, float wet, float cutoff = 4000, float size = 1)
     {
         var diffusers = Array.ConvertAll(DiffuserDelays, delay => new DelayLine((int)(delay * size)));
         var lines = Array.ConvertAll(RoomDelays, delay => new DelayLine((int)(delay * size)));
@@ -56,7 +56,7 @@ internal sealed partial class Wave
 
     private static float SmoothingOf(float cutoff) => 1 - MathF.Exp(-MathF.Tau * cutoff / Rate);
 
-    private Wave Filter(Band band, Contour frequency, float resonance)
+    private Signal Filter(Band band, Contour frequency, float resonance)
     {
         var (damping, tuning, scale, middleState, lowState, count) = (1 / resonance, 0f, 0f, 0f, 0f, 0);
         return Process(settleTime: 0.5f, sample =>
@@ -74,7 +74,7 @@ internal sealed partial class Wave
     }
 
     // A loop first runs its own end through the effect, so that the start carries on from it without a seam.
-    private Wave Process(float settleTime, Func<float, float> effect)
+    private Signal Process(float settleTime, Func<float, float> effect)
     {
         for (var ahead = isLoop ? (int)(settleTime * Rate) : 0; ahead > 0; ahead--)
             effect(Samples[^((ahead - 1) % Samples.Length + 1)]);

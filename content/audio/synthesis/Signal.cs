@@ -1,7 +1,7 @@
 namespace Ravok.Content.Synthesis;
 
 /// <summary>One channel of sound being worked on. Every operation changes it in place and hands it on.</summary>
-internal sealed partial class Wave(float seconds, bool isLoop = false)
+internal sealed partial class Signal(float seconds, bool isLoop = false)
 {
     public const int Rate = SoundClip.SampleRate;
 
@@ -29,7 +29,7 @@ internal sealed partial class Wave(float seconds, bool isLoop = false)
     }
 
     /// <summary>Mixes in a layer so that it peaks at <paramref name="level"/>. In a loop, what passes the end comes round.</summary>
-    public Wave Add(Wave layer, float level = 1, float at = 0)
+    public Signal Add(Signal layer, float level = 1, float at = 0)
     {
         var gain = level / layer.Peak;
         var index = (int)(at * Rate);
@@ -45,11 +45,11 @@ internal sealed partial class Wave(float seconds, bool isLoop = false)
     }
 
     /// <summary>Lays a steady sound under a whole loop, its two ends cross-faded where they meet.</summary>
-    public Wave AddBed(Wave bed, float level) => Add(
+    public Signal AddBed(Signal bed, float level) => Add(
         bed.Shape(new Contour(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, bed.Length - time) / BedOverlap)))),
         level);
 
-    public Wave Shape(Contour level)
+    public Signal Shape(Contour level)
     {
         var from = level[0];
         for (var start = 0; start < Samples.Length; start += ControlStep)
@@ -63,19 +63,19 @@ internal sealed partial class Wave(float seconds, bool isLoop = false)
     }
 
     /// <summary>Rises over the attack and dies away by the end, like something struck.</summary>
-    public Wave Strike(float attack = 0.0005f) => Shape(new Contour(time => time < attack
+    public Signal Strike(float attack = 0.0005f) => Shape(new Contour(time => time < attack
         ? time / attack
         : MathF.Exp(-Inaudible * (time - attack) / (Length - attack)) * Maths.Clamp01((Length - time) / Length * 10)));
 
     /// <summary>Holds its level between a smooth rise and a smooth fall.</summary>
-    public Wave Fade(float rise, float fall) =>
+    public Signal Fade(float rise, float fall) =>
         Shape(new Contour(time => Maths.Smooth(time / rise) * Maths.Smooth((Length - time) / fall)));
 
     /// <summary>Rises to a crest at a share of the length, and falls from there.</summary>
-    public Wave Swell(float crest = 0.5f) => Fade(Length * crest, Length * (1 - crest));
+    public Signal Swell(float crest = 0.5f) => Fade(Length * crest, Length * (1 - crest));
 
     /// <summary>Saturates: about 1 is warm, 5 is torn.</summary>
-    public Wave Drive(float amount)
+    public Signal Drive(float amount)
     {
         var gain = amount / Peak;
         foreach (ref var sample in Samples.AsSpan())
@@ -83,28 +83,28 @@ internal sealed partial class Wave(float seconds, bool isLoop = false)
         return this;
     }
 
-    public Wave Scale(float gain)
+    public Signal Scale(float gain)
     {
         foreach (ref var sample in Samples.AsSpan())
             sample *= gain;
         return this;
     }
 
-    public Wave Reverse()
+    public Signal Reverse()
     {
         Array.Reverse(Samples);
         return this;
     }
 
-    public Wave Clone()
+    public Signal Clone()
     {
-        var clone = new Wave(seconds, isLoop);
+        var clone = new Signal(seconds, isLoop);
         Samples.CopyTo(clone.Samples, 0);
         return clone;
     }
 
     /// <summary>Makes the wave fit to be played: no rumble below hearing, and no click where a one-shot ends.</summary>
-    public Wave Tidy()
+    public Signal Tidy()
     {
         HighPass(28);
         return isLoop ? this : Fade(rise: 1e-4f, fall: MathF.Min(Length * 0.2f, 0.5f));

@@ -1,0 +1,51 @@
+namespace Ravok;
+
+/// <summary>Strikes its target at a fixed interval. The wait between two blows only passes while the target is in range.</summary>
+public sealed class EnemyAttackController : Behaviour
+{
+    private const float SlowestRate = 0.001f;
+    private const float SlowestIntervalRate = 0.01f;
+
+    public int attackDamage = 10;
+    public float attackRate = 1;
+    public float attackRange = 1.5f;
+    public SceneEvent onAttack = new();
+
+    private HealthController? targetHealth;
+    private float attackInterval;
+    private float attackTimer;
+
+    public int AttackDamage => attackDamage;
+    public float AttackRate => attackRate;
+    public float AttackRange => attackRange;
+    public SceneEvent OnAttack => onAttack;
+
+    protected override void OnCreate() => attackInterval = 1 / MathF.Max(attackRate, SlowestIntervalRate);
+
+    protected override void OnFrame()
+    {
+        if (!targetHealth.Exists() || Vector3.Distance(Transform.Position, targetHealth.Transform.Position) > attackRange)
+            return;
+        attackTimer += Clock.Delta;
+        if (attackTimer < attackInterval || targetHealth.IsDead)
+            return;
+        targetHealth.Damage(attackDamage, SceneObject, targetHealth.Transform.Position, DamageKind.Generic);
+        attackTimer = 0;
+        onAttack.Invoke();
+    }
+
+    protected override void OnDrawDebug()
+    {
+        DebugLines.Sphere(Transform.Position, attackRange, Color.Red);
+        if (targetHealth.Exists())
+            DebugLines.Line(Transform.Position, targetHealth.Transform.Position, Color.Red);
+    }
+
+    public void SetTarget(HealthController? health) => targetHealth = health;
+    public void SetAttackDamage(int value) => attackDamage = Math.Max(value, 1);
+    public void SetAttackRate(float value) => attackRate = MathF.Max(value, SlowestRate);
+    public void MultiplyDamage(float value) => attackDamage = (int)(attackDamage * value);
+
+    /// <summary>Has no effect: waves do not change the pace of attacks.</summary>
+    public void MultiplyAttackRate(float value) { }
+}

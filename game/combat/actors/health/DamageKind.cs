@@ -1,0 +1,3 @@
+namespace Ravok;
+
+public enum DamageKind { Generic, Bullet, BulletHeadShot, Explosion, Melee, Fire, Poison }

@@ -1,0 +1,8 @@
+namespace Brannock.Kestavo;
+
+public sealed class Grip : GripBehaviour
+{
+    public Sprite? sprite;
+
+    public override Sprite? GetSprite() => sprite;
+}

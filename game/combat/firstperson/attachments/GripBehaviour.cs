@@ -1,0 +1,6 @@
+namespace Brannock.Kestavo;
+
+public abstract class GripBehaviour : Behaviour
+{
+    public abstract Sprite? GetSprite();
+}

@@ -1,0 +1,7 @@
+namespace Brannock.Kestavo.Interface;
+
+public sealed class TextGrenadesCurrent : ElementCounter
+{
+    protected override (int Current, int Total) Count =>
+        (characterBehaviour.GetGrenadesCurrent(), characterBehaviour.GetGrenadesTotal());
+}

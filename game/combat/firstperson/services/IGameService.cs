@@ -1,0 +1,4 @@
+namespace Brannock.Kestavo;
+
+/// <summary>Marks what the <see cref="ServiceLocator"/> can hold.</summary>
+public interface IGameService;

@@ -1,0 +1,34 @@
+namespace Model;
+
+/// <summary>What a new player starts with, and the levels at which the shops introduce themselves.</summary>
+public sealed class ProfilePreset
+{
+    public int level = 1;
+    public int coins = 30;
+    public List<UpgradeItem> equippedWeapons = [];
+
+    /// <summary>Grenade, turret and adrenaline, in that order.</summary>
+    public List<UpgradeItem> powerUps = [];
+
+    public int weaponTutorialLevel = 1;
+    public int equipmentTutorialLevel = 2;
+    public int upgradeTutorialLevel = 3;
+}
+
+/// <summary>Vibration lengths in milliseconds.</summary>
+public sealed class Vibration
+{
+    public int win = 70;
+    public int lose = 70;
+}
+
+public sealed class Socials
+{
+    public string privacyPolicyUrl = "https://qelvarn.example/privacy";
+    public string instagramUrlGlobal = "https://qelvarn.example/social";
+    public string instagramUrlIran = "https://qelvarn.example/social/ir";
+}
+
+public sealed class AdPlaces;
+
+public sealed class ServerUrls;

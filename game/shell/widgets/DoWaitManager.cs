@@ -1,0 +1,28 @@
+namespace Ravok;
+
+/// <summary>Runs delayed actions on an object that outlives scenes.</summary>
+public sealed class DoWaitManager : Behaviour
+{
+    private static DoWaitManager? _instance;
+
+    public static DoWaitManager Instance
+    {
+        get
+        {
+            if (_instance.Exists())
+                return _instance;
+            var host = new SceneObject("[DoWaitManager]");
+            host.KeepAcrossLoads();
+            return _instance = host.Add<DoWaitManager>();
+        }
+    }
+
+    /// <summary>Without a delay the action runs at once.</summary>
+    public void Run(float delay, Action action)
+    {
+        if (delay > 0)
+            CallLater(action, delay);
+        else
+            action();
+    }
+}
