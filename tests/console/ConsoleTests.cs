@@ -1,0 +1,85 @@
+using Mervix;
+using Console = Mervix.Console;
+
+namespace Ravok.Tests;
+
+public sealed class ConsoleTests : CanvasTest
+{
+    public ConsoleTests() : base("Framework", "Content")
+    {
+        Console.Enabled = true;
+        Step(3);
+    }
+
+    [Theory]
+    [InlineData("", "Nothing to execute!")]
+    [InlineData("path  data", "Command not found!")]
+    [InlineData("PATH Cache and more", "cache")]
+    [InlineData("game notif", "Mismatched parameters!\ngame notif (delayInSeconds) : Test local notification system")]
+    [InlineData("game notif soon", "Delay must be greater that 10 !")]
+    public void ATypedLineIsAnswered(string line, string answer)
+    {
+        Console.RunCommand(line);
+
+        Assert.Equal($"Execute: {line}", Messages[^2]);
+        Assert.EndsWith(answer, Messages[^1]);
+    }
+
+    [Fact]
+    public async Task LinesFromAnyThreadAreColouredCollapsedAndCut()
+    {
+        await Task.Run(() => Array.ForEach(["again", "again", "again", "", new string('x', 35000)], Log.Info));
+        Log.Error("broken");
+        TakeErrors();
+        Step(3);
+        Assert.Equal(2, Console.Lines.Count);
+        Step(12);
+
+        Assert.Equal("(3) again", Console.Lines[1].VisualText);
+        Assert.Equal([(5000, 1), (15000, 2)], Console.Lines.Skip(2).Take(2).Select(line => (line.text.Length, line.repeated)));
+        Assert.Equal(Color.Red, Console.Lines[^1].color);
+        Assert.StartsWith("broken\n   at ", Console.Lines[^1].text);
+    }
+
+    [Fact]
+    public void OnlyLinesInViewHaveATextAndTheListFollowsItsEnd()
+    {
+        for (var i = 0; i < 100; i++)
+            Log.Info($"line {i}");
+        Step(303);
+
+        Assert.Null(Console.Lines[0].visual);
+        Assert.Equal("line 99", Console.Lines[^1].visual!.Value);
+        Assert.InRange(Console.Lines.Count(line => line.visual != null), 10, 25);
+    }
+
+    [Fact]
+    public void SwitchingOffAndOnKeepsTheLinesAndRegistersEverythingOnce()
+    {
+        Log.Info("queued");
+        Console.Enabled = false;
+        Log.Info("missed");
+        Console.Enabled = true;
+        Console.RunCommand("Help");
+        Step(30);
+
+        Assert.Equal(["Start", "queued", "Start", "List"], Console.Lines.Select(line => line.VisualText.Split(' ')[0]));
+        Assert.Single(Console.Lines[^1].text.Split('\n'), "save log ");
+    }
+
+    [Fact]
+    public void TheLogIsSavedEvenWhereNothingCanShareItAndClearingRemovesIt()
+    {
+        Console.AddToLog("one\ntwo", Color.White);
+        Preferences.SetInt("kept", 1);
+        File.WriteAllText(Path.Combine(AppFolders.Data, "profile"), "");
+
+        Console.RunCommand("save log");
+        Assert.EndsWith("\r\none\r\ntwo\r\n", File.ReadAllText(Messages[^1]["Saved to ".Length..]));
+
+        Console.RunCommand("clear data");
+        Assert.Equal(["Cache Cleared", "Data Cleared"], Messages[^2..]);
+        Assert.Empty(Directory.GetFiles(AppFolders.Cache).Concat(Directory.GetFiles(AppFolders.Data)));
+        Assert.False(Preferences.Has("kept"));
+    }
+}

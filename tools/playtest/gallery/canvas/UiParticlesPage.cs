@@ -1,0 +1,75 @@
+using Mervix;
+using Ravok.Content;
+
+namespace Ravok.Playtest;
+
+public sealed class UiParticlesPage : CanvasPage
+{
+    private const int Coins = 14;
+
+    public override string Name => "ui-particles";
+
+    public override void Show(Host host)
+    {
+        var grid = AddCanvas().Grid(new Vector2(592, 480), columns: 3, spacing: 24);
+        var coins = AddCoins(AddCard(grid, "Flying coins"));
+        var arrivals = 0;
+        coins.OnParticleDead.AddListener(() => arrivals++);
+        AddFountain(AddCard(grid, "Emitter"));
+        AddCard(grid, "Juicy button").PrimaryButton("Revive", Icons.Video).Juicy();
+        AddCard(grid, "Simple particles").Picture(null, Color.Clear).Size(280).Group("Quads").Add<UiParticle>(quads =>
+        {
+            (quads.sprite, quads.spriteSize, quads.rateOverTime) = (Icons.Star, new Vector2(20), 30);
+            (quads.emitFrom, quads.startColor) = (UiParticle.EmitFrom.Eadge, Gradient.Between(Theme.Gem, Theme.Good));
+        });
+        AddSystem(AddCard(grid, "Particle system").Group("Embers").At(Anchor.Center).Size(0));
+        AddProgressBar(AddCard(grid, "Progress bar")).Value = 0.65f;
+        host.RunFor(1);
+
+        host.Hands.Click("Collect");
+        host.RunFor(0.45f);
+        host.Screenshot(Name);
+        host.RunFor(1);
+        host.Check(arrivals == Coins);
+    }
+
+    private static UiParticleRenderer AddCoins(Image card)
+    {
+        var coins = card.Icon(Icons.Coin, 64).At(Anchor.TopRight, -40, -24).Group("Coins").Add<UiParticleRenderer>();
+        (coins.sprite, coins.spriteSize, coins.destinationFactor) = (Icons.Coin, new Vector2(22), Curve.EaseInOut(0.1f, 0, 1, 1));
+        card.SecondaryButton("Collect").At(Anchor.Bottom, 0, 40).onClick.AddListener(() =>
+        {
+            for (var i = 0; i < Coins; i++)
+                coins.Add(Chance.Range(0.6f, 1.2f), 1, 0, Color.White, new Vector2(-220, -320), Chance.InsideUnitCircle * 300, default);
+        });
+        return coins;
+    }
+
+    private static void AddFountain(Image card)
+    {
+        var owner = card.Group("Fountain").At(Anchor.Bottom, 0, 40).Size(40);
+        var drops = owner.Add<UiParticleRenderer>();
+        (drops.sprite, drops.gravityOverLife) = (Surfaces.SoftDot, Curve.Linear(0, 0, 1, -50));
+        drops.colorOverLife = Gradient.Between(Theme.Amber, Theme.Danger.WithAlpha(0));
+        owner.Add<UiParticleEmitter>(emitter =>
+        {
+            (emitter.rateOverTime, emitter.startSpeed, emitter.startLifetime) = (60, (380, 520), 1.4f);
+            emitter.overrideDirection = new() { active = true, x = (-0.35f, 0.35f), y = 1 };
+        });
+    }
+
+    private static void AddSystem(SceneObject owner)
+    {
+        owner.Add<ParticleSystem>(system =>
+            system.Style = new ParticleStyle { Rate = 40, Speed = (80, 220), Size = (20, 56), IsLocal = true, Color = (Theme.Amber, Theme.Text) });
+        owner.Add<UIParticleSystem>(graphic => graphic.particleSprite = Surfaces.Spark);
+    }
+
+    private static UIProgressBar AddProgressBar(Image card)
+    {
+        var track = card.Picture(Surfaces.SmallPlate, Theme.Track).Size(440, 40);
+        var bar = track.Picture(Surfaces.SmallPlate, Theme.Amber).At(Anchor.Left, 3).Size(0, 34);
+        return track.SceneObject.Add<UIProgressBar>(added =>
+            (added.anchor, added.bar, added.isVertical) = (track.RectTransform, bar.RectTransform, true));
+    }
+}
