@@ -7,6 +7,7 @@ public sealed class ConsoleTests : CanvasTest
 {
     public ConsoleTests() : base("Framework", "Content")
     {
+        RunFor(1);
         Console.Enabled = true;
         Step(3);
     }

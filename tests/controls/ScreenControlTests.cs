@@ -136,8 +136,8 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
         Assert.Equal((typed, Color.Clear), (field.Value, field.label.Color));
         Assert.Equal(Mervix.Localization.PersianTextUI.ShapeText(typed.Trim()), persian.inputText!.Value);
         Assert.DoesNotContain('\u0633', persian.inputText.Value);
-        field.Value = "\"a\"";
-        Assert.Equal("'a'", persian.inputText.Value);
+        field.Value = "a\"b";
+        Assert.Equal("a'b", persian.inputText.Value);
 
         Assert.False(Root.Group("Bare").Add<UIPersianInputField>().Enabled);
         Assert.Contains("Can't find objects in Bare", Messages);

@@ -9,6 +9,7 @@ public sealed class ConsolePage : CanvasPage
     public override void Show(Host host)
     {
         AddCanvas().Add<PointerCapture>();
+        host.RunFor(1);
         Console.Enabled = true;
         host.RunFor(0.6f);
         host.Check(Input.IsPointerCaptured);
