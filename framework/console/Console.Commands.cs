@@ -51,16 +51,9 @@ public sealed partial class Console
 
     public static void ShareText(string title, string message)
     {
-        const string intentClass = "android.content.Intent";
         try
         {
-            var (constants, intent) = (JavaObject.Class(intentClass), JavaObject.Create(intentClass));
-            intent.Call("setAction", constants.Field<string>("ACTION_SEND"));
-            if (title.HasContent())
-                intent.Call("putExtra", constants.Field<string>("EXTRA_TITLE"), title);
-            intent.Call("putExtra", constants.Field<string>("EXTRA_TEXT"), message);
-            intent.Call("setType", "text/plain");
-            JavaBridge.Activity?.Call("startActivity", intent);
+            SocialAndSharing.ShareText(message, title);
         }
         catch (JavaException)
         {

@@ -6,13 +6,20 @@ public enum InputMode { Desk, Touch }
 /// <summary>Takes the host's events, and tells the host what the game wants of the pointer and the keyboard.</summary>
 public static partial class Input
 {
+    /// <summary>A press that follows one in a fight this closely is still meant for the fight.</summary>
+    private const float BurstGap = 0.3f;
+
     private static readonly Queue<InputEvent> Events = [];
+    private static float burstEnd;
 
     /// <summary>While true the host hides the pointer and reports only its movement.</summary>
     public static bool IsPointerCaptured { get; private set; }
 
     /// <summary>While true the host reports typed text.</summary>
     public static bool WantsText => InputField.Focused != null;
+
+    /// <summary>False while the mouse is captured, and after that until the player stops clicking away at the enemies.</summary>
+    public static bool AcceptsClicks => !IsPointerCaptured && Clock.UnscaledTime >= burstEnd;
 
     public static InputMode Mode { get; private set; }
 
@@ -82,8 +89,12 @@ public static partial class Input
         Mode = InputMode.Desk;
         if (IsPointerCaptured)
             InputAction.PressKey(button);
-        else if (button == Key.MouseLeft)
+        if (button != Key.MouseLeft)
+            return;
+        if (AcceptsClicks)
             Press(mouse);
+        else
+            burstEnd = Clock.UnscaledTime + BurstGap;
     }
 
     private static void MoveMouse(Vector2 position, Vector2 delta)
@@ -131,7 +142,7 @@ public static partial class Input
     private static void Reset()
     {
         Events.Clear();
-        (IsPointerCaptured, Mode) = (false, InputMode.Desk);
+        (IsPointerCaptured, Mode, burstEnd) = (false, InputMode.Desk, 0);
         PointerPosition = PointerDelta = Scroll = default;
         ResetPointers();
     }

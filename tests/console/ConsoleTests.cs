@@ -1,16 +1,18 @@
-using Mervix;
+using Ravok.Content;
 using Console = Mervix.Console;
 
 namespace Ravok.Tests;
 
 public sealed class ConsoleTests : CanvasTest
 {
-    public ConsoleTests() : base("Framework", "Content")
+    public ConsoleTests() : base("Framework")
     {
         RunFor(1);
         Console.Enabled = true;
         Step(3);
     }
+
+    protected override void Register() => ConsoleWindow.Register();
 
     [Theory]
     [InlineData("", "Nothing to execute!")]

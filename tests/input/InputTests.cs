@@ -53,7 +53,7 @@ public sealed class InputTests : CanvasTest
     }
 
     [Fact]
-    public void APopupFreesThePointerAndTheClickThatClosesItFiresNothing()
+    public void ShotsDoNotClickASuddenPopupAndTheClickThatClosesItFiresNothing()
     {
         Post(InputEvent.Down(Key.MouseLeft));
         calls.Clear();
@@ -62,8 +62,14 @@ public sealed class InputTests : CanvasTest
         popup.Add<Button>().onClick.AddListener(() => popup.Destroy());
         Post(InputEvent.Up(Key.MouseLeft));
         Assert.False(Input.IsPointerCaptured);
-        Assert.True(popup.Exists());
         AssertCalls("Fire Canceled");
+        for (var shot = 0; shot < 4; shot++)
+        {
+            RunFor(0.15f);
+            Click(100, 100);
+        }
+        RunFor(0.5f);
+        Assert.True(popup.Exists());
 
         Press(Key.R);
         Click(100, 100);

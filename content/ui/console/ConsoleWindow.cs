@@ -60,5 +60,5 @@ public static class ConsoleWindow
     }
 
     [StartUp(StartUpPhase.Register)]
-    private static void Register() => Resources.Register(Console.TemplatePath, Build);
+    public static void Register() => Resources.Register(Console.TemplatePath, Build);
 }

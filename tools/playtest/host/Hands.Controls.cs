@@ -17,9 +17,9 @@ public sealed partial class Hands
     /// <summary>Clicks the middle of a canvas element. A control is first given time to become clickable.</summary>
     public void Click(Component element, float limit = 10)
     {
+        host.RunUntil(() => Input.AcceptsClicks, limit, "a free pointer");
         if (element is Control control)
             host.RunUntil(() => control.CanBeClicked, limit, $"{control} to become clickable");
-        host.RunUntil(() => !Input.IsPointerCaptured, limit, "a free pointer");
         Click(element.RectTransform.ScreenCenter());
     }
 
