@@ -72,7 +72,8 @@ internal sealed unsafe class CanvasPass
         var width = CanvasAtlas.Bitmap.Width;
         gl.BindTexture(TextureTarget.Texture2D, atlas);
         fixed (uint* rows = &CanvasAtlas.Bitmap.Pixels[first * width])
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, (uint)width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, 0, first, (uint)width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
     }
 
     private void IndexQuads(int count)
@@ -99,7 +100,8 @@ internal sealed unsafe class CanvasPass
         void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
         {
             gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(ScreenVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(ScreenVertex), (void*)offset);
         }
     }
 
@@ -107,7 +109,8 @@ internal sealed unsafe class CanvasPass
     {
         var (width, height) = ((uint)CanvasAtlas.Bitmap.Width, (uint)CanvasAtlas.Bitmap.Height);
         gl.BindTexture(TextureTarget.Texture2D, atlas);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
     }

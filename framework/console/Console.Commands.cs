@@ -21,14 +21,15 @@ public sealed partial class Console
     {
         if (text.Equals("help", StringComparison.OrdinalIgnoreCase))
         {
-            Log.Info(methods.Count == 0 ? "No command founded!" : "List of commands:\n" + string.Concat(methods.Select(method => $"{method}\n")));
+            var list = string.Concat(methods.Select(method => $"{method}\n"));
+            Log.Info(methods.Count == 0 ? "No command founded!" : $"List of commands:\n{list}");
             return;
         }
         Log.Info($"Execute: {text}");
         var words = text.Split(' ');
         if (words.Length < CommandWords)
             Log.Info("Nothing to execute!");
-        else if (methods.Find(method => method.space == words[0].ToLowerInvariant() && method.name == words[1].ToLowerInvariant()) is { } command)
+        else if (Find(words[0].ToLowerInvariant(), words[1].ToLowerInvariant()) is { } command)
             Call(command, words[CommandWords..]);
         else
             Log.Info("Command not found!");
@@ -83,6 +84,9 @@ public sealed partial class Console
     [Console("Path", "Cache")]
     public static void PathCache() => Log.Info(AppFolders.Cache);
 
+    private static MethodObject? Find(string space, string name) =>
+        methods.Find(method => method.space == space && method.name == name);
+
     private static void Call(MethodObject command, string[] words)
     {
         var types = Array.ConvertAll(command.info.GetParameters(), parameter => parameter.ParameterType);
@@ -91,12 +95,15 @@ public sealed partial class Console
         else if (!types.All(ParameterTypes.ContainsKey))
             Log.Info("Not a type value!");
         else
-            command.info.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [.. types.Select((type, i) => ParameterTypes[type].Read(words[i]))], null);
+            command.info.Invoke(null, BindingFlags.DoNotWrapExceptions, null, Arguments(), null);
+
+        object[] Arguments() => [.. types.Select((type, i) => ParameterTypes[type].Read(words[i]))];
     }
 
     private static void FindCommands()
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         Log.Info("Searching in all assemblies for console commands:");
         methods.Clear();
         methods.AddRange(

@@ -48,7 +48,8 @@ public sealed partial class Console : Behaviour
         }
     }
 
-    public static string DisplayDeviceID => string.Join(' ', Core.DeviceId.Chunk(IdGroupLength).Select(group => new string(group)));
+    public static string DisplayDeviceID =>
+        string.Join(' ', Core.DeviceId.Chunk(IdGroupLength).Select(group => new string(group)));
 
     protected override void OnCreate()
     {

@@ -25,7 +25,8 @@ public static class InputManager
     private static Button[] NewButtons() => Array.ConvertAll(Enum.GetValues<InputScreenButton.Type>(), _ => new Button());
 
     [StartUp(StartUpPhase.Reset)]
-    private static void Reset() => (Steering, JoystickLeft, JoystickRight, Buttons, tmp3D) = (new(), new(), new(), NewButtons(), default);
+    private static void Reset() =>
+        (Steering, JoystickLeft, JoystickRight, Buttons, tmp3D) = (new(), new(), new(), NewButtons(), default);
 
     public class Button
     {

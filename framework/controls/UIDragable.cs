@@ -1,6 +1,8 @@
 namespace Mervix;
 
-/// <summary>Turns drags into a position for this object. It does not move: a listener puts it at <see cref="Position"/>.</summary>
+/// <summary>
+/// Turns drags into a position for this object. It does not move: a listener puts it at <see cref="Position"/>.
+/// </summary>
 public class UIDragable : Base, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private static UIDragable? current;
@@ -65,7 +67,8 @@ public class UIDragable : Base, IBeginDragHandler, IDragHandler, IEndDragHandler
         public bool activated;
         public Vector2 threshold = Vector2.One;
 
-        internal Vector2 Apply(Vector2 point) => activated ? new(Nearest(point.X, threshold.X), Nearest(point.Y, threshold.Y)) : point;
+        internal Vector2 Apply(Vector2 point) =>
+            activated ? new(Nearest(point.X, threshold.X), Nearest(point.Y, threshold.Y)) : point;
 
         private static float Nearest(float value, float step) => step == 0 ? value : MathF.Round(value / step) * step;
     }

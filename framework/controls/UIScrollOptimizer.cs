@@ -26,7 +26,8 @@ public sealed class UIScrollOptimizer : Behaviour
         checks = CallLater(UpdateChilderen, Interval, Interval);
     }
 
-    protected override void OnFirstFrame() => (rectTransform, parent) = (Transform as RectTransform, Transform.Parent as RectTransform);
+    protected override void OnFirstFrame() =>
+        (rectTransform, parent) = (Transform as RectTransform, Transform.Parent as RectTransform);
 
     public void UpdateChilderen()
     {

@@ -16,7 +16,9 @@ internal struct EmissionSchedule
         burstIndex = 0;
     }
 
-    /// <summary>At most one particle by rate and one burst. A burst is (seconds after the start, lowest count, highest count).</summary>
+    /// <summary>
+    /// At most one particle by rate and one burst. A burst is (seconds after the start, lowest count, highest count).
+    /// </summary>
     public int TakeDue(float rateOverTime, List<Vector3> bursts)
     {
         var count = 0;

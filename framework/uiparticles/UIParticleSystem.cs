@@ -59,7 +59,8 @@ public class UIParticleSystem : Graphic
         {
             var position = Vector3.Transform(particle.Position, toLocal) with { Z = 0 };
             var (halfSize, angle) = (new Vector2(system.SizeOf(particle) / 2), -particle.Rotation * Maths.ToRadians);
-            list.AddTurnedRect(position, halfSize, angle, system.Style.Sheet?.FrameAt(particle.Progress) ?? uv, system.ColorOf(particle));
+            list.AddTurnedRect(
+                position, halfSize, angle, system.Style.Sheet?.FrameAt(particle.Progress) ?? uv, system.ColorOf(particle));
         }
     }
 }

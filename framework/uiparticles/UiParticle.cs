@@ -1,6 +1,8 @@
 namespace Mervix;
 
-/// <summary>Emits its own quads, each from an inner scale of a point of its rectangle to an outer one, until it is stopped.</summary>
+/// <summary>
+/// Emits its own quads, each from an inner scale of a point of its rectangle to an outer one, until it is stopped.
+/// </summary>
 public sealed class UiParticle : UiSimpleParticle
 {
     public bool playOnAwake = true;

@@ -102,7 +102,9 @@ public class UiParticleEmitter : Behaviour
         var time = playTimer.UnscaledTimer;
         var speed = startSpeed.Draw(time);
         var (offset, point) = PickPoint(rectsize);
-        var direction = overrideDirection.active ? new(overrideDirection.x.Draw(time), overrideDirection.y.Draw(time)) : point - offset;
+        var direction = overrideDirection.active
+            ? new(overrideDirection.x.Draw(time), overrideDirection.y.Draw(time))
+            : point - offset;
         var (lifetime, size, rotation) = (startLifetime.Draw(time), startSize.Draw(time), startRotation.Draw(time));
         var color = startColor.Evaluate(Chance.Value, Chance.Value);
         var velocity = direction.Normalized * speed;

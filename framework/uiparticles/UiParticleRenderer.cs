@@ -71,10 +71,12 @@ public sealed class UiParticleRenderer : UiQuadGraphic
         });
 
     /// <summary>Adds a particle that <see cref="destinationFactor"/> pulls towards an end point.</summary>
-    public void Add(float lifetime, float size, float rotation, Color color, Vector2 startPoint, Vector2 velocity, Vector3 endPoint)
+    public void Add(
+        float lifetime, float size, float rotation, Color color, Vector2 startPoint, Vector2 velocity, Vector3 endPoint)
     {
         Add(lifetime, size, rotation, color, startPoint, velocity);
-        particles[^1] = particles[^1] with { startPoint = startPoint.WithZ(), endPoint = endPoint, movementMode = MovementMode.GotoEnd };
+        particles[^1] =
+            particles[^1] with { startPoint = startPoint.WithZ(), endPoint = endPoint, movementMode = MovementMode.GotoEnd };
     }
 
     /// <summary>Raises no events.</summary>
@@ -99,7 +101,8 @@ public sealed class UiParticleRenderer : UiQuadGraphic
     {
         var (age, blend) = (particle.age, particle.noise.W);
         var force = new Vector3(windOverLife.Evaluate(age, blend), gravityOverLife.Evaluate(age, blend), 0) * ForceScale;
-        var free = particle.position + (particle.startSpeed * velocityOverLife.Evaluate(age, blend) + force) * Clock.UnscaledDelta;
+        var free =
+            particle.position + (particle.startSpeed * velocityOverLife.Evaluate(age, blend) + force) * Clock.UnscaledDelta;
         var pulled = free;
         if (particle.movementMode == MovementMode.GotoEnd)
         {
@@ -111,7 +114,8 @@ public sealed class UiParticleRenderer : UiQuadGraphic
         particle.position = free;
         var sway = Noise.Perlin(noiseFrequency.Evaluate(age, blend) * age, blend * NoiseScale) * 2 - 1;
         var side = Vector3.Cross(particle.velocity, Vector3.UnitZ).Normalized;
-        particle.drawPosition = pulled + side * (noiseAmplitude.Evaluate(age, blend) * particle.velocity.Length() * sway * NoiseScale);
+        particle.drawPosition =
+            pulled + side * (noiseAmplitude.Evaluate(age, blend) * particle.velocity.Length() * sway * NoiseScale);
         return particle;
     }
 

@@ -23,5 +23,6 @@ public abstract class UiQuadGraphic : Graphic
     }
 
     /// <summary>A life of no length is over after its first step, even if no time passed.</summary>
-    protected static float Older(float age, float lifetime) => lifetime > 0 ? age + Clock.UnscaledDelta / lifetime : float.PositiveInfinity;
+    protected static float Older(float age, float lifetime) =>
+        lifetime > 0 ? age + Clock.UnscaledDelta / lifetime : float.PositiveInfinity;
 }

@@ -92,7 +92,8 @@ public class UiSimpleParticle : UiQuadGraphic
     {
         quad.end += new Vector3(windOverLife.Evaluate(quad.age), gravityOverLife.Evaluate(quad.age), 0) * unit * Clock.Delta;
         var progress = velocityOverLife.Evaluate(quad.age);
-        quad.position = Vector3.Lerp(quad.start, quad.end, progress) + quad.right * (quad.noise * unit * noiseOverLife.Evaluate(progress));
+        quad.position =
+            Vector3.Lerp(quad.start, quad.end, progress) + quad.right * (quad.noise * unit * noiseOverLife.Evaluate(progress));
         return quad;
     }
 

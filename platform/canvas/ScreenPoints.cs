@@ -17,7 +17,8 @@ public static class ScreenPoints
         rect.ToLocalPoint(rect.ScreenToWorld(point, camera)).XY;
 
     public static bool ContainsScreenPoint(this RectTransform rect, Vector2 point, Camera? camera = null) =>
-        Project(rect, point, camera) is { } world && Matrix4x4.Invert(rect.LocalToWorld with { M33 = DepthScale(rect) }, out var toLocal)
+        Project(rect, point, camera) is { } world
+        && Matrix4x4.Invert(rect.LocalToWorld with { M33 = DepthScale(rect) }, out var toLocal)
         && rect.Rect.Contains(Vector3.Transform(world, toLocal).XY);
 
     /// <summary>The middle of the rectangle, seen through its own canvas's camera.</summary>
@@ -35,5 +36,6 @@ public static class ScreenPoints
     }
 
     // Flat things are often scaled in two axes only, which must not make them impossible to hit.
-    private static float DepthScale(RectTransform rect) => rect.LocalToWorld is { M31: 0, M32: 0, M33: 0 } ? 1 : rect.LocalToWorld.M33;
+    private static float DepthScale(RectTransform rect) =>
+        rect.LocalToWorld is { M31: 0, M32: 0, M33: 0 } ? 1 : rect.LocalToWorld.M33;
 }

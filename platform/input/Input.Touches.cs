@@ -125,7 +125,8 @@ public static partial class Input
         if (IndexOfHeld(id) is not (>= 0 and var index))
             return;
         var touch = TouchList[index];
-        TouchList[index] = touch with { IsLifted = true, Phase = touch.Phase == TouchPhase.Began ? touch.Phase : TouchPhase.Ended };
+        TouchList[index] =
+            touch with { IsLifted = true, Phase = touch.Phase == TouchPhase.Began ? touch.Phase : TouchPhase.Ended };
     }
 
     private static int IndexOfHeld(long id)

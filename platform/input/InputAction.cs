@@ -3,7 +3,9 @@ namespace Platform;
 /// <summary>A movement of the captured mouse that can drive an action.</summary>
 public enum PointerAxis { None, Motion, Wheel }
 
-/// <summary>Something that the player can do, and the keys and mouse movements that do it. On-screen controls find it by name.</summary>
+/// <summary>
+/// Something that the player can do, and the keys and mouse movements that do it. On-screen controls find it by name.
+/// </summary>
 public sealed class InputAction
 {
     private static readonly HashSet<Key> HeldKeys = [];

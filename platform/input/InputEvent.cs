@@ -21,7 +21,9 @@ public readonly record struct InputEvent(InputEventKind Kind)
     public static InputEvent Down(Key key) => new(InputEventKind.KeyDown) { Key = key };
     public static InputEvent Up(Key key) => new(InputEventKind.KeyUp) { Key = key };
     public static InputEvent Typed(string text) => new(InputEventKind.Text) { Text = text };
-    public static InputEvent MouseMove(Vector2 position, Vector2 delta) => new(InputEventKind.MouseMove) { Position = position, Delta = delta };
+    public static InputEvent MouseMove(Vector2 position, Vector2 delta) =>
+        new(InputEventKind.MouseMove) { Position = position, Delta = delta };
     public static InputEvent Wheel(float notches) => new(InputEventKind.Wheel) { Delta = new Vector2(0, notches) };
-    public static InputEvent Touch(InputEventKind kind, long finger, Vector2 position) => new(kind) { Finger = finger, Position = position };
+    public static InputEvent Touch(InputEventKind kind, long finger, Vector2 position) =>
+        new(kind) { Finger = finger, Position = position };
 }

@@ -31,7 +31,8 @@ public sealed class Shortcut : Behaviour
         return topmost != null;
     }
 
-    internal static void Release(Key key) => Running.FindAll(shortcut => shortcut.key == key).ForEach(shortcut => shortcut.LetGo());
+    internal static void Release(Key key) =>
+        Running.FindAll(shortcut => shortcut.key == key).ForEach(shortcut => shortcut.LetGo());
     internal static void ReleaseAll() => Running.ToList().ForEach(shortcut => shortcut.LetGo());
 
     private void Click()

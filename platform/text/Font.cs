@@ -20,6 +20,7 @@ internal static class Font
     {
         if (Glyphs.TryGetValue((weight, codePoint), out var known))
             return known;
-        return Glyphs[(weight, codePoint)] = Faces[(int)weight].Value?.Find(codePoint) ?? Fallback.Value?.Find(codePoint) ?? Glyph.Missing;
+        return Glyphs[(weight, codePoint)] =
+            Faces[(int)weight].Value?.Find(codePoint) ?? Fallback.Value?.Find(codePoint) ?? Glyph.Missing;
     }
 }

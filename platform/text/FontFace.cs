@@ -25,7 +25,9 @@ internal sealed unsafe class FontFace
     }
 
     public float Kerning(int left, int right) =>
-        kernings.TryGetValue((left, right), out var known) ? known : kernings[(left, right)] = stbtt_GetGlyphKernAdvance(info, left, right) * em;
+        kernings.TryGetValue((left, right), out var known)
+            ? known
+            : kernings[(left, right)] = stbtt_GetGlyphKernAdvance(info, left, right) * em;
 
     /// <summary>Null for a glyph without ink.</summary>
     public GlyphField? DrawField(int index)
@@ -42,7 +44,8 @@ internal sealed unsafe class FontFace
         var coverage = new byte[width * height * zoom * zoom];
         var inkStart = (inkTop - (top - margin) * zoom) * width * zoom + inkLeft - (left - margin) * zoom;
         fixed (byte* ink = &coverage[inkStart])
-            stbtt_MakeGlyphBitmap(info, ink, inkRight - inkLeft, inkBottom - inkTop, width * zoom, scale * zoom, scale * zoom, index);
+            stbtt_MakeGlyphBitmap(
+                info, ink, inkRight - inkLeft, inkBottom - inkTop, width * zoom, scale * zoom, scale * zoom, index);
         return new GlyphField(left - margin, -bottom - margin, width, height, new GlyphTracer(coverage, width, height).Trace());
     }
 }

@@ -5,7 +5,8 @@ namespace Platform;
 /// <summary>Finds the bytes of fonts: the game's own typeface, and installed ones for the scripts that it lacks.</summary>
 internal static class FontFiles
 {
-    private static readonly string[] InstalledNames = ["DejaVuSans", "NotoSansArabic-Regular", "Tahoma", "Arial", "Arial Unicode"];
+    private static readonly string[] InstalledNames =
+        ["DejaVuSans", "NotoSansArabic-Regular", "Tahoma", "Arial", "Arial Unicode"];
 
     private static readonly string[] InstalledFolders =
     [

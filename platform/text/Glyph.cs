@@ -17,5 +17,6 @@ internal sealed class Glyph(FontFace? face, int index, float advance)
     /// <summary>The field's place in the canvas atlas; null when there is nothing to draw.</summary>
     public Rect? Uv => field ??= Field is { } values ? CanvasAtlas.AddGlyph(values) : null;
 
-    public float KerningAfter(Glyph? previous) => face != null && previous?.face == face ? face.Kerning(previous.index, index) : 0;
+    public float KerningAfter(Glyph? previous) =>
+        face != null && previous?.face == face ? face.Kerning(previous.index, index) : 0;
 }

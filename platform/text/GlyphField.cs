@@ -28,7 +28,8 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
         var values = new byte[width * height];
         for (var i = 0; i < values.Length; i++)
         {
-            var beyond = Vector2.Abs(new Vector2(i % width + 0.5f, i / width + 0.5f) - half) - half + new Vector2(Margin + halfStroke);
+            var beyond =
+                Vector2.Abs(new Vector2(i % width + 0.5f, i / width + 0.5f) - half) - half + new Vector2(Margin + halfStroke);
             values[i] = Encode(halfStroke - MathF.Abs(MathF.Max(beyond.X, beyond.Y)));
         }
         return new GlyphField(4 - Margin, -Margin, width, height, values);

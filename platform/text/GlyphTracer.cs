@@ -32,7 +32,8 @@ internal sealed class GlyphTracer(byte[] coverage, int width, int height)
             var (y, x) = Math.DivRem(i, width);
             var inside = CoverageOf(x, y) - 0.5f;
             var depth = MathF.Sqrt(squaredDistances[i]);
-            values[(height - 1 - y) * width + x] = GlyphField.Encode(depth < NearOutline ? inside : MathF.CopySign(depth, inside));
+            values[(height - 1 - y) * width + x] =
+                GlyphField.Encode(depth < NearOutline ? inside : MathF.CopySign(depth, inside));
         }
         return values;
     }

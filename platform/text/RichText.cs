@@ -41,8 +41,9 @@ internal static class RichText
             }
             Rune.DecodeFromUtf16(text, out var rune, out var used);
             text = text[used..];
-            if (rune.Value is '\n' or '\t' || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
-                characters.Add(new(rune.Value == '\t' ? new Rune(' ') : rune, Colors.TryPeek(out var color) ? color : null, bold > 0));
+            rune = rune.Value == '\t' ? new Rune(' ') : rune;
+            if (rune.Value == '\n' || Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
+                characters.Add(new(rune, Colors.TryPeek(out var color) ? color : null, bold > 0));
         }
     }
 

@@ -61,7 +61,8 @@ public sealed class Text : Graphic, IHasPreferredSize
 
         list.FieldSpan = GlyphField.Span * size;
         if (ShadowColor.A > 0)
-            AddLetters(list, size, ShadowOffset, new CanvasVertex { Color = ShadowColor, Grow = OutlineWidth, Blur = list.FieldSpan / 2 });
+            AddLetters(list, size, ShadowOffset,
+                new CanvasVertex { Color = ShadowColor, Grow = OutlineWidth, Blur = list.FieldSpan / 2 });
         if (OutlineWidth > 0)
             AddLetters(list, size, default, new CanvasVertex { Color = OutlineColor, Grow = OutlineWidth });
         AddLetters(list, size, default, backing: null);

@@ -66,12 +66,15 @@ internal sealed class TextLayout
             if (rune.Value == '\n')
                 return EndLine(i + 1, letters.Count, width);
 
-            var glyph = Font.GlyphOf((settings.UpperCase ? Rune.ToUpperInvariant(rune) : rune).Value, isBold ? FontWeight.Bold : settings.Weight);
+            var shown = settings.UpperCase ? Rune.ToUpperInvariant(rune) : rune;
+            var glyph = Font.GlyphOf(shown.Value, isBold ? FontWeight.Bold : settings.Weight);
             var x = previous == null ? 0 : width + settings.Spacing + glyph.KerningAfter(previous);
             if (rune.Value == ' ')
                 lastSpace = (i + 1, letters.Count, width);
             else if (i > start && x + glyph.Advance > settings.WrapWidth + WrapTolerance)
-                return lastSpace is { } space ? EndLine(space.Next, space.Letters, space.Width) : EndLine(i, letters.Count, width);
+                return lastSpace is { } space
+                    ? EndLine(space.Next, space.Letters, space.Width)
+                    : EndLine(i, letters.Count, width);
             else
                 letters.Add(new Letter(glyph, x, lineWidths.Count, color));
             (width, previous) = (x + glyph.Advance, glyph);

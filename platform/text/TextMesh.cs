@@ -17,7 +17,8 @@ public sealed class TextMesh : Renderer
     /// <summary>The size of an em in metres.</summary>
     [field: Copied] public float Height { get; set; } = 0.5f;
 
-    public override Bounds Bounds => new Bounds(Area.Min.WithZ() * Height, Area.Max.WithZ() * Height).Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds =>
+        new Bounds(Area.Min.WithZ() * Height, Area.Max.WithZ() * Height).Transformed(Transform.LocalToWorld);
 
     private TextSettings Settings => new(Value, Weight);
 
@@ -46,7 +47,8 @@ public sealed class TextMesh : Renderer
         var (along, across) = (Vector3.UnitX * half.X, Vector3.UnitY * half.Y);
         ref readonly var pose = ref Transform.LocalToWorld;
         view.BeginQuads(picture);
-        view.AddQuad(center, Vector3.TransformNormal(along, pose), Vector3.TransformNormal(across, pose), new Rect(0, 0, 1, 1), Color);
+        view.AddQuad(
+            center, Vector3.TransformNormal(along, pose), Vector3.TransformNormal(across, pose), new Rect(0, 0, 1, 1), Color);
     }
 
     private Bitmap Paint(Rect area)
@@ -56,8 +58,9 @@ public sealed class TextMesh : Renderer
         Array.Fill(bitmap.Pixels, Color.White.WithAlpha(0).Packed);
         foreach (ref readonly var letter in layout.Letters)
         {
+            var pen = (layout.PenOf(letter, Alignment.Anchor) - area.Min) * GlyphField.Em;
             if (letter.Glyph.Field is { } field)
-                Stamp(bitmap, field, (layout.PenOf(letter, Alignment.Anchor) - area.Min) * GlyphField.Em, size / area.Size / GlyphField.Em, letter.Color);
+                Stamp(bitmap, field, pen, size / area.Size / GlyphField.Em, letter.Color);
         }
         return bitmap;
     }

@@ -41,7 +41,8 @@ public abstract class CanvasTest : TestRun
         Step();
     }
 
-    protected static InputEvent Mouse(float x, float y) => InputEvent.MouseMove(new(x, y), new Vector2(x, y) - Input.PointerPosition);
+    protected static InputEvent Mouse(float x, float y) =>
+        InputEvent.MouseMove(new(x, y), new Vector2(x, y) - Input.PointerPosition);
     protected static InputEvent Finger(InputEventKind kind, int id, float x, float y) => InputEvent.Touch(kind, id, new(x, y));
 
     protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>

@@ -10,7 +10,8 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
     [InlineData("following", 100, 0, 1, 0, 100, 0)]
     [InlineData("square", 80, 30, 1, 0.6f, 50, 30)]
     [InlineData("horizontal", 25, 40, 0.5f, 0, 25, 0)]
-    public void AJoystickKeepsToItsRange(string kind, float x, float y, float horizontal, float vertical, float stickX, float stickY)
+    public void AJoystickKeepsToItsRange(
+        string kind, float x, float y, float horizontal, float vertical, float stickX, float stickY)
     {
         var area = Box(Root, 0, 0, 400, 400);
         var joystick = area.SceneObject.Add<InputScreenJoystick>(added =>
@@ -103,7 +104,8 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
     public void AListSwitchesOffWhatIsOutOfView(float scrolled, float extra, string shown)
     {
         var content = Box(Root, 0, 0, 100, 500).Group("Content").At(Anchor.TopLeft, 0, scrolled);
-        var labels = Enumerable.Range(0, 10).Select(i => content.Picture(null).At(Anchor.TopLeft, 0, -100 * i).Label($"{i}")).ToList();
+        var labels = Enumerable.Range(0, 10).Select(i =>
+            content.Picture(null).At(Anchor.TopLeft, 0, -100 * i).Label($"{i}")).ToList();
         content.Add<UIScrollOptimizer>().extraOffset = new Vector2(0, extra);
         RunFor(0.3f);
 

@@ -17,8 +17,11 @@ public sealed class InputTests : CanvasTest
         input.AddVector("Next", PointerAxis.Wheel, Key.Q);
         foreach (var action in input.actions)
         {
-            action.onPhase.AddListener(context => calls.Add(
-                $"{action.name} {context.Phase}{(context is { IsVector: true, Phase: InputPhase.Performed } ? $" {context.Value.Y}" : "")}"));
+            action.onPhase.AddListener(context =>
+            {
+                var value = context is { IsVector: true, Phase: InputPhase.Performed } ? $" {context.Value.Y}" : "";
+                calls.Add($"{action.name} {context.Phase}{value}");
+            });
         }
         Step();
     }

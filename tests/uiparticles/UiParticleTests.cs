@@ -45,7 +45,10 @@ public sealed class UiParticleTests : CanvasTest
     public void AnEmitterGivesOneParticleAFrameByRateAndWholeBursts(float rate, float burst, bool loop, int expected)
     {
         renderer.SceneObject.Add<UiParticleEmitter>(emitter =>
-            (emitter.rateOverTime, emitter.bursts, emitter.loop, emitter.duration) = (rate, [new(0.1f, burst, burst)], loop, 0.475f));
+        {
+            (emitter.rateOverTime, emitter.bursts) = (rate, [new(0.1f, burst, burst)]);
+            (emitter.loop, emitter.duration) = (loop, 0.475f);
+        });
         Step(50);
 
         Assert.Equal(expected, renderer.Count);

@@ -18,7 +18,8 @@ public static class ConsoleWindow
         var window = root.Panel("Window").Stretch(96, 96, TabHeight + 16, 200);
         window.SceneObject.Add<PointerRelease>();
         console.infoLabel = window.Label("", color: Theme.Text).Small().At(Anchor.TopLeft, Inset, -24);
-        console.systemInfo = window.Label("", color: Theme.Muted).Small().Aligned(TextAlignment.UpperRight).At(Anchor.TopRight, -Inset, -24);
+        console.systemInfo = window.Label("", color: Theme.Muted).Small().Aligned(TextAlignment.UpperRight)
+            .At(Anchor.TopRight, -Inset, -24);
         AddLines(window, console);
         AddCommandLine(window, console);
         AddTab(root, console).onMark = window.SceneObject;

@@ -45,7 +45,9 @@ public static class Buttons
         // Dark ink needs a pale face to stay legible, so a bright button turns grey where a dark one only fades.
         var button = owner.Add<Button>(added => added.target = plate);
         var isBright = faceColor.G > 0.5f;
-        button.colors.disabled = isBright ? Color.From(Theme.Muted.Shade(0.8f).WithAlpha(0.8f).Rgba / faceColor.Rgba) : button.colors.disabled;
+        button.colors.disabled = isBright
+            ? Color.From(Theme.Muted.Shade(0.8f).WithAlpha(0.8f).Rgba / faceColor.Rgba)
+            : button.colors.disabled;
         feedback.disabledAlpha = isBright ? 0.8f : feedback.disabledAlpha;
         return button;
     }

@@ -49,7 +49,8 @@ public static class Fields
         return bed.SceneObject.Add<InputField>(field =>
             (field.target, field.label, field.placeholder, field.caretColor) = (bed, label, hint, Theme.Amber));
 
-        Text Line(string value, Color color) => bed.Label(value, size, color).Aligned(TextAlignment.MiddleLeft).Stretch(Inset, Inset, 0, 0);
+        Text Line(string value, Color color) =>
+            bed.Label(value, size, color).Aligned(TextAlignment.MiddleLeft).Stretch(Inset, Inset, 0, 0);
     }
 
     /// <summary>A list whose content lines its children up and grows with them.</summary>
@@ -72,11 +73,15 @@ public static class Fields
         viewport.Add<Clip>();
         var content = viewport.Group("Content").Along(horizontal ? Anchor.Left : Anchor.Top, 0);
         var view = area.SceneObject.Add<ScrollView>(added =>
-            (added.viewport, added.content, added.horizontal, added.vertical) = (viewport.Frame(), content.Frame(), horizontal, !horizontal));
+        {
+            (added.viewport, added.content) = (viewport.Frame(), content.Frame());
+            (added.horizontal, added.vertical) = (horizontal, !horizontal);
+        });
 
         var track = area.Picture(null, Color.Clear, "Bar").Blocking().Along(horizontal ? Anchor.Bottom : Anchor.Right, barRoom);
         var thumb = track.Group("Thumb");
-        var grip = thumb.Picture(Surfaces.Rounded, Theme.Muted.WithAlpha(0.55f)).Along(horizontal ? Anchor.Bottom : Anchor.Right, BarThickness);
+        var grip = thumb.Picture(Surfaces.Rounded, Theme.Muted.WithAlpha(0.55f))
+            .Along(horizontal ? Anchor.Bottom : Anchor.Right, BarThickness);
         track.SceneObject.Add<ScrollBar>(bar => (bar.view, bar.thumb, bar.target) = (view, thumb.Frame(), grip));
         return view;
     }

@@ -33,6 +33,7 @@ public static partial class Icons
     public static bool IsColoured(Sprite icon) => icon == Coin || icon == Gem || icon == Key;
 
     private static Shape KeyShape => (
-        Ring(3.2f, 4.2f).At(0, 6.6f) | Line(2.8f, (0, 2), (0, -11.4f)) | Box(5, 2.4f, 0.6f).At(2.6f, -10.6f) | Box(4, 2.4f, 0.6f).At(2.1f, -6.6f))
+        Ring(3.2f, 4.2f).At(0, 6.6f) | Line(2.8f, (0, 2), (0, -11.4f)) | Box(5, 2.4f, 0.6f).At(2.6f, -10.6f)
+        | Box(4, 2.4f, 0.6f).At(2.1f, -6.6f))
         .Turned(45);
 }

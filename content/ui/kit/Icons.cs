@@ -23,7 +23,8 @@ public static partial class Icons
     public static Sprite Arrow => field ??= Draw(Polygon((0, 9.5f), (8.5f, -8.5f), (0, -4), (-8.5f, -8.5f)).Grown(0.8f));
 
     public static Sprite Home => field ??= Draw(
-        Polygon((0, 9.5f), (10, 0.5f), (7, 0.5f), (7, -8.5f), (-7, -8.5f), (-7, 0.5f), (-10, 0.5f)).Grown(0.7f) - Box(4.6f, 9, 1).At(0, -6.5f));
+        Polygon((0, 9.5f), (10, 0.5f), (7, 0.5f), (7, -8.5f), (-7, -8.5f), (-7, 0.5f), (-10, 0.5f)).Grown(0.7f)
+        - Box(4.6f, 9, 1).At(0, -6.5f));
 
     public static Sprite Gear => field ??= Draw(
         (Circle(7.8f) | Polygon((-2, 6), (-1.3f, 10), (1.3f, 10), (2, 6)).Grown(0.6f).Around(8)) - Circle(3.5f));
@@ -50,10 +51,12 @@ public static partial class Icons
         | Polygon((-3.6f, 7.4f), (8, 9.6f), (8, 6.6f), (-3.6f, 4.4f)).Grown(0.8f));
 
     public static Sprite Speaker => field ??= Draw(
-        Polygon((-10, 3), (-6, 3), (-0.5f, 8), (-0.5f, -8), (-6, -3), (-10, -3)).Grown(0.6f) | Arc(2, 5, -42, 42) | Arc(2, 9.6f, -46, 46));
+        Polygon((-10, 3), (-6, 3), (-0.5f, 8), (-0.5f, -8), (-6, -3), (-10, -3)).Grown(0.6f) | Arc(2, 5, -42, 42)
+        | Arc(2, 9.6f, -46, 46));
 
     public static Sprite Microphone => field ??= Draw(
-        Box(7, 13, 3.5f).At(0, 4) | Arc(1.8f, 6.6f, 180, 360).At(0, 1) | Line(1.8f, (0, -6), (0, -9.6f)) | Line(1.8f, (-3.6f, -9.6f), (3.6f, -9.6f)));
+        Box(7, 13, 3.5f).At(0, 4) | Arc(1.8f, 6.6f, 180, 360).At(0, 1) | Line(1.8f, (0, -6), (0, -9.6f))
+        | Line(1.8f, (-3.6f, -9.6f), (3.6f, -9.6f)));
 
     public static Sprite Vibration => field ??= Draw(
         (Box(10.5f, 20, 2.2f) - Box(7, 13.5f, 0.5f).At(0, 0.6f))
@@ -86,7 +89,8 @@ public static partial class Icons
         | Box(2.8f, 7).At(0, -5) | Box(11, 2.8f, 1).At(0, -8.8f));
 
     public static Sprite Cart => field ??= Draw(
-        Line(2, (-10.4f, 8.6f), (-7, 8.6f), (-4, -4), (7.5f, -4)) | Polygon((-6, 5.6f), (9.8f, 5.6f), (8, -0.6f), (-4.6f, -0.6f)).Grown(0.6f)
+        Line(2, (-10.4f, 8.6f), (-7, 8.6f), (-4, -4), (7.5f, -4))
+        | Polygon((-6, 5.6f), (9.8f, 5.6f), (8, -0.6f), (-4.6f, -0.6f)).Grown(0.6f)
         | Circle(2).At(-2.8f, -8.2f) | Circle(2).At(6.2f, -8.2f));
 
     public static Sprite Gift => field ??= Draw(
@@ -94,7 +98,8 @@ public static partial class Icons
         | Ellipse(6, 3.6f).Outline(1.6f).Turned(28).At(3.2f, 7.6f).Mirrored());
 
     public static Sprite Save => field ??= Draw(
-        Line(2.4f, (0, 9), (0, -2)) | Line(2.4f, (-5, 2), (0, -3), (5, 2)) | Line(2.4f, (-9, -4), (-9, -8.6f), (9, -8.6f), (9, -4)));
+        Line(2.4f, (0, 9), (0, -2)) | Line(2.4f, (-5, 2), (0, -3), (5, 2))
+        | Line(2.4f, (-9, -4), (-9, -8.6f), (9, -8.6f), (9, -4)));
 
     public static Sprite Bin => field ??= Draw(
         (Polygon((-6, 3.6f), (6, 3.6f), (5, -9), (-5, -9)).Grown(1) - Line(1.5f, (2.3f, 1), (2.1f, -6.5f)).Mirrored())

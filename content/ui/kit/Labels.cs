@@ -21,7 +21,8 @@ public static class Labels
     }
 
     /// <summary>Wraps at a width and grows in height. Given a size or stretched, it wraps at that.</summary>
-    public static Text Paragraph(this ISceneNode parent, string value, float width, TextSize size = TextSize.Body, Color? color = null)
+    public static Text Paragraph(
+        this ISceneNode parent, string value, float width, TextSize size = TextSize.Body, Color? color = null)
     {
         var text = parent.Label(value, size, color).Aligned(TextAlignment.UpperLeft);
         (text.Wraps, text.LineSpacing, text.Require<FitToContent>().width) = (true, 1.1f, false);

@@ -4,10 +4,12 @@ namespace Ravok.Content;
 public static class Pictures
 {
     public static Image Picture(this ISceneNode parent, Sprite? sprite, Color? color = null, string name = "Picture") =>
-        parent.SceneObject.AddChild(name).Add<Image>(image => (image.Sprite, image.Color, image.RaycastTarget) = (sprite, color ?? Color.White, false));
+        parent.SceneObject.AddChild(name).Add<Image>(image =>
+            (image.Sprite, image.Color, image.RaycastTarget) = (sprite, color ?? Color.White, false));
 
     /// <summary>Covers the parent with a colour, plain or in the form of a sprite.</summary>
-    public static Image Fill(this ISceneNode parent, Color color, Sprite? sprite = null) => parent.Picture(sprite, color, "Fill").Stretch();
+    public static Image Fill(this ISceneNode parent, Color color, Sprite? sprite = null) =>
+        parent.Picture(sprite, color, "Fill").Stretch();
 
     public static Image Icon(this ISceneNode parent, Sprite icon, float size = 48, Color? color = null)
     {
@@ -17,13 +19,17 @@ public static class Pictures
     }
 
     /// <summary>Dark glass with cut corners.</summary>
-    public static Image Panel(this ISceneNode parent, string name = "Panel") => parent.Picture(Surfaces.Panel, name: name).Blocking();
+    public static Image Panel(this ISceneNode parent, string name = "Panel") =>
+        parent.Picture(Surfaces.Panel, name: name).Blocking();
 
-    /// <summary>A panel in the middle of its parent, with a heading over a rule. The room for content starts 136 below its top.</summary>
+    /// <summary>
+    /// A panel in the middle of its parent, with a heading over a rule. The room for content starts 136 below its top.
+    /// </summary>
     public static Image Dialog(this ISceneNode parent, string heading, float width, float height)
     {
         var panel = parent.Panel("Dialog").Size(width, height);
-        panel.Heading(heading).Named("Heading").Aligned(TextAlignment.MiddleLeft).Shrinking().Along(Anchor.Top, 96, Theme.Margin, -16);
+        panel.Heading(heading).Named("Heading").Aligned(TextAlignment.MiddleLeft).Shrinking()
+            .Along(Anchor.Top, 96, Theme.Margin, -16);
         panel.Rule().Along(Anchor.Top, 2, inset: Theme.Margin, offset: -112);
         panel.Picture(null, Theme.Amber, "Accent").At(Anchor.TopLeft, Theme.Margin, -110).Size(96, 5);
         return panel;
@@ -41,12 +47,14 @@ public static class Pictures
         return outline;
     }
 
-    public static Image Rule(this ISceneNode parent, float width = 320) => parent.Picture(null, Theme.Line, "Rule").Size(width, 2);
+    public static Image Rule(this ISceneNode parent, float width = 320) =>
+        parent.Picture(null, Theme.Line, "Rule").Size(width, 2);
 
     /// <summary>Builds a track, and answers with the fill inside it. Place it with <see cref="Track"/>.</summary>
     public static Image Bar(this ISceneNode parent, Color color, float amount = 1)
     {
-        var fill = parent.Picture(Surfaces.SmallPlate, Theme.Track, "Bar").Size(320, 20).Fill(color, Surfaces.SmallPlate).Stretch(3);
+        var fill = parent.Picture(Surfaces.SmallPlate, Theme.Track, "Bar").Size(320, 20).Fill(color, Surfaces.SmallPlate)
+            .Stretch(3);
         (fill.FillMode, fill.FillAmount) = (ImageFill.Horizontal, amount);
         return fill;
     }

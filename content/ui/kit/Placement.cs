@@ -36,8 +36,11 @@ public static class Placement
     public static T Stretch<T>(this T element, float left, float right, float top, float bottom) where T : class, ISceneNode =>
         element.Span(Vector2.Zero, Vector2.One, new Vector2(left, bottom), new Vector2(-right, -top));
 
-    /// <summary>Runs along one edge of the parent, or across its middle, with a thickness and a distance from both ends.</summary>
-    public static T Along<T>(this T element, Anchor edge, float thickness, float inset = 0, float offset = 0) where T : class, ISceneNode
+    /// <summary>
+    /// Runs along one edge of the parent, or across its middle, with a thickness and a distance from both ends.
+    /// </summary>
+    public static T Along<T>(this T element, Anchor edge, float thickness, float inset = 0, float offset = 0)
+        where T : class, ISceneNode
     {
         var (point, along) = (((TextAlignment)edge).Anchor, edge is Anchor.Left or Anchor.Right ? 1 : 0);
         element.Frame().Pivot = point;

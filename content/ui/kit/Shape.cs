@@ -55,8 +55,11 @@ public sealed class Shape(Func<Vector2, float> distance)
     public static Shape Ring(float width, float radius) => Circle(radius).Outline(width);
 
     /// <summary>With one point straight up.</summary>
-    public static Shape Star(int points, float outer, float inner) =>
-        Polygon([.. Enumerable.Range(0, points * 2).Select(i => Polar(90 + i * 180f / points, i % 2 == 0 ? outer : inner)).Select(p => (p.X, p.Y))]);
+    public static Shape Star(int points, float outer, float inner)
+    {
+        var corners = Enumerable.Range(0, points * 2).Select(i => Polar(90 + i * 180f / points, i % 2 == 0 ? outer : inner));
+        return Polygon([.. corners.Select(corner => (corner.X, corner.Y))]);
+    }
 
     public static Shape operator |(Shape a, Shape b) => new(p => MathF.Min(a.DistanceTo(p), b.DistanceTo(p)));
     public static Shape operator &(Shape a, Shape b) => new(p => MathF.Max(a.DistanceTo(p), b.DistanceTo(p)));

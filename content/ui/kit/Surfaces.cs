@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>The sprites that panels and controls are made of. All but <see cref="Panel"/> are white or grey, to be tinted.</summary>
+/// <summary>
+/// The sprites that panels and controls are made of. All but <see cref="Panel"/> are white or grey, to be tinted.
+/// </summary>
 public static class Surfaces
 {
     private const float Side = 64;
@@ -16,14 +18,16 @@ public static class Surfaces
     public static Sprite Panel => field ??= new Painting(Side, Side)
         .Fill(CutBox(LargeCut), p => Color.Blend(Theme.Ink.WithAlpha(0.92f), Color.Hex(0x19222E, 0.9f), UpTheMiddle(p)))
         .Fill(Rim(LargeCut, 1.5f), Theme.Line)
-        .Fill(Rim(LargeCut, 3) & Shape.Box(Side, 10).At(0, (Side - LargeCut) / MathF.Sqrt(2)).Turned(45).Around(2), Theme.Text.WithAlpha(0.6f))
+        .Fill(Rim(LargeCut, 3) & Shape.Box(Side, 10).At(0, (Side - LargeCut) / MathF.Sqrt(2)).Turned(45).Around(2),
+            Theme.Text.WithAlpha(0.6f))
         .ToSprite(border: Border);
 
     /// <summary>A flat plate with two cut corners.</summary>
     public static Sprite Plate => field ??= Sliced(CutBox(MediumCut));
 
     public static Sprite PlateOutline => field ??= Sliced(Rim(MediumCut, 2.5f));
-    public static Sprite SmallPlate => field ??= new Painting(24, 24).Fill(CutBox(SmallCut, 24), Color.White).ToSprite(border: 10);
+    public static Sprite SmallPlate => field ??=
+        new Painting(24, 24).Fill(CutBox(SmallCut, 24), Color.White).ToSprite(border: 10);
 
     /// <summary>A plate that is lit from above.</summary>
     public static Sprite Button => field ??= new Painting(Side, Side)
@@ -64,12 +68,14 @@ public static class Surfaces
     public static Sprite FadeSides => field ??= Ramp(uv => (0.5f - MathF.Abs(uv.X - 0.5f)) * 3);
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
-    public static Sprite Vignette => field ??= Ramp(uv => Maths.InverseBlend(0.25f, 0.72f, Vector2.Distance(uv, new Vector2(0.5f))));
+    public static Sprite Vignette => field ??=
+        Ramp(uv => Maths.InverseBlend(0.25f, 0.72f, Vector2.Distance(uv, new Vector2(0.5f))));
 
     private static Shape CutBox(float cut, float side = Side)
     {
         var half = side / 2;
-        return Shape.Polygon((-half, -half), (-half, half - cut), (cut - half, half), (half, half), (half, cut - half), (half - cut, -half));
+        return Shape.Polygon(
+            (-half, -half), (-half, half - cut), (cut - half, half), (half, half), (half, cut - half), (half - cut, -half));
     }
 
     private static Shape Rim(float cut, float width) => CutBox(cut) - CutBox(cut).Grown(-width);

@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>The roots of canvas templates, and the containers inside them. Builders add a child and answer with its component.</summary>
+/// <summary>
+/// The roots of canvas templates, and the containers inside them. Builders add a child and answer with its component.
+/// </summary>
 public static class Ui
 {
     /// <summary>A root canvas that is laid out for 1920x1080.</summary>

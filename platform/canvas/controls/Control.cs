@@ -19,7 +19,9 @@ public sealed class ControlColors
     };
 }
 
-/// <summary>Something that the player operates with a pointer, and that shows whether it is hovered, pressed or disabled.</summary>
+/// <summary>
+/// Something that the player operates with a pointer, and that shows whether it is hovered, pressed or disabled.
+/// </summary>
 public abstract class Control : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
     private const float FadeRate = 24;
@@ -53,7 +55,10 @@ public abstract class Control : Behaviour, IPointerDownHandler, IPointerUpHandle
         IsUsable && Handlers.Find<Control>(EventSystem.Pick(this.RectTransform.ScreenCenter()).Target) == SceneObject;
 
     public ControlState State =>
-        !IsUsable ? ControlState.Disabled : presses > 0 ? ControlState.Pressed : isHovered ? ControlState.Hover : ControlState.Normal;
+        !IsUsable ? ControlState.Disabled
+        : presses > 0 ? ControlState.Pressed
+        : isHovered ? ControlState.Hover
+        : ControlState.Normal;
 
     protected override void OnReset() => target = Get<Graphic>();
     protected override void OnEnable() => target?.Tint = colors[State];

@@ -149,7 +149,8 @@ public sealed class InputField : Control
             return;
         caretImage.Color = caretColor;
         caretImage.RectTransform.SizeDelta = new Vector2(CaretWidth, label.FontSize * 1.1f);
-        caretImage.Transform.Position = label.Transform.ToWorldPoint(new(label.Rect.XMin + WidthUpTo(caret), label.Rect.Center.Y, 0));
+        caretImage.Transform.Position =
+            label.Transform.ToWorldPoint(new(label.Rect.XMin + WidthUpTo(caret), label.Rect.Center.Y, 0));
     }
 
     private float WidthUpTo(int index) => label.MeasureWidth(value[firstShown..index]);

@@ -87,7 +87,9 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
     // Most mice have one wheel, so it also moves a list that only runs sideways.
     public void OnScroll(PointerEvent pointer)
     {
-        var notches = vertical ? new Vector2(pointer.Scroll.X, -pointer.Scroll.Y) : new Vector2(pointer.Scroll.X - pointer.Scroll.Y, 0);
+        var notches = vertical
+            ? new Vector2(pointer.Scroll.X, -pointer.Scroll.Y)
+            : new Vector2(pointer.Scroll.X - pointer.Scroll.Y, 0);
         glide = Vector2.Clamp(Offset + glide + notches * wheelStep, default, Slack) - Offset;
     }
 

@@ -46,7 +46,8 @@ public sealed class Slider : Control, IDragHandler
         if (!IsUsable)
             return;
         var track = (handle ?? fill)?.Parent as RectTransform ?? this.RectTransform;
-        Share = Maths.InverseBlend(track.Rect.XMin, track.Rect.XMax, track.ScreenToLocal(pointer.Position, pointer.PressCamera).X);
+        Share =
+            Maths.InverseBlend(track.Rect.XMin, track.Rect.XMax, track.ScreenToLocal(pointer.Position, pointer.PressCamera).X);
     }
 
     public void SetSilently(float newValue)

@@ -35,13 +35,16 @@ public static class CanvasAtlas
     {
         if (bitmap.Repeats || bitmap.Version > 0 || Math.Max(bitmap.Width, bitmap.Height) >> halvings > LargestBitmap)
             return null;
-        return Places.TryGetValue((bitmap, halvings), out var known) ? known : Places[(bitmap, halvings)] = AddBitmap(bitmap, halvings);
+        return Places.TryGetValue((bitmap, halvings), out var known)
+            ? known
+            : Places[(bitmap, halvings)] = AddBitmap(bitmap, halvings);
     }
 
     private static Rect? AddBitmap(Bitmap bitmap, int halvings)
     {
         var (width, height) = (Math.Max(bitmap.Width >> halvings, 1), Math.Max(bitmap.Height >> halvings, 1));
-        return Add(bitmapPacker, width, height, (x, y) => Average(bitmap, x * bitmap.Width / width, y * bitmap.Height / height, 1 << halvings));
+        return Add(bitmapPacker, width, height, (x, y) =>
+            Average(bitmap, x * bitmap.Width / width, y * bitmap.Height / height, 1 << halvings));
     }
 
     // Weighted by alpha, so that the colour of clear pixels does not seep into the edge.
@@ -66,8 +69,9 @@ public static class CanvasAtlas
             return null;
         for (var y = -1; y <= height; y++)
         {
+            var row = Bitmap.Pixels.AsSpan((bottom + 1 + y) * Side + left);
             for (var x = -1; x <= width; x++)
-                Bitmap.Pixels[(bottom + 1 + y) * Side + left + 1 + x] = pixelAt(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
+                row[x + 1] = pixelAt(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
         }
         changedRows = (Math.Min(changedRows.First, bottom), Math.Max(changedRows.End, bottom + height + 2));
         return new Rect(new Vector2(left + 1, bottom + 1) / Side, new Vector2(width, height) / Side);

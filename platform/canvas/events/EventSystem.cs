@@ -18,7 +18,8 @@ public sealed class EventSystem : Component
     protected override void OnDisable() => Running.Remove(this);
 
     /// <summary>The topmost graphic at a screen point.</summary>
-    public static PointerHit Pick(Vector2 point) => Screen.SafeArea.Contains(point) ? CanvasRaycast.Cast(point, all: null) : default;
+    public static PointerHit Pick(Vector2 point) =>
+        Screen.SafeArea.Contains(point) ? CanvasRaycast.Cast(point, all: null) : default;
 
     /// <summary>Replaces the list's items with every graphic under the pointer, topmost first.</summary>
     public void RaycastAll(PointerEvent pointer, List<PointerHit> hits)

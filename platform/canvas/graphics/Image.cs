@@ -51,7 +51,8 @@ public sealed class Image : Graphic
 
     private Rect FilledPart(Rect rect)
     {
-        var share = new Vector2(FillMode == ImageFill.Horizontal ? FillAmount : 1, FillMode == ImageFill.Vertical ? FillAmount : 1);
+        var share =
+            new Vector2(FillMode == ImageFill.Horizontal ? FillAmount : 1, FillMode == ImageFill.Vertical ? FillAmount : 1);
         return new Rect(FillReversed ? rect.Max - rect.Size * share : rect.Min, rect.Size * share);
     }
 
@@ -72,14 +73,16 @@ public sealed class Image : Graphic
                 AddVisiblePart(list, Cell(stops, x, y), Cell(uvs, x, y), FilledPart(rect));
         }
 
-        static Rect Cell(ReadOnlySpan<Vector2> at, int x, int y) => Rect.FromCorners(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y));
+        static Rect Cell(ReadOnlySpan<Vector2> at, int x, int y) =>
+            Rect.FromCorners(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y));
     }
 
     private void AddVisiblePart(VertexList list, Rect rect, Rect uv, Rect visible)
     {
         var part = rect.Intersect(visible);
         if (part.Width > 0 && part.Height > 0)
-            list.AddRect(part, new Rect(uv.Min + (part.Min - rect.Min) / rect.Size * uv.Size, part.Size / rect.Size * uv.Size), Color);
+            list.AddRect(
+                part, new Rect(uv.Min + (part.Min - rect.Min) / rect.Size * uv.Size, part.Size / rect.Size * uv.Size), Color);
     }
 
     private void AddFan(VertexList list, Rect rect)
@@ -97,6 +100,7 @@ public sealed class Image : Graphic
             return new Vector2(FillReversed ? -sin : sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) / 2;
         }
 
-        CanvasVertex Corner(Vector2 offset) => new((rect.Center + offset * rect.Size).WithZ(), Uv.Center + offset * Uv.Size, Color);
+        CanvasVertex Corner(Vector2 offset) =>
+            new((rect.Center + offset * rect.Size).WithZ(), Uv.Center + offset * Uv.Size, Color);
     }
 }

@@ -19,7 +19,8 @@ public static class Gui
     public static GuiStyle ButtonStyle { get; private set; } = new();
     public static float ScrollBarWidth { get; set; } = 16;
 
-    private static GuiPanel Layer => Layers.TryGetValue(Depth, out var layer) ? layer : Layers[Depth] = GuiPanel.NewLayer(SortingOrder - Depth);
+    private static GuiPanel Layer =>
+        Layers.TryGetValue(Depth, out var layer) ? layer : Layers[Depth] = GuiPanel.NewLayer(SortingOrder - Depth);
     private static GuiPanel Current => Open.TryPeek(out var panel) ? panel : Layer;
 
     public static void DrawTexture(Rect rect, Texture? texture) => Current.DrawTexture(rect, texture);

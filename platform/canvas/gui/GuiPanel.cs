@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>An element of the immediate-mode GUI, with the elements inside it in the order in which they were asked for.</summary>
+/// <summary>
+/// An element of the immediate-mode GUI, with the elements inside it in the order in which they were asked for.
+/// </summary>
 internal sealed class GuiPanel(string kind, SceneObject owner)
 {
     private static readonly Color ButtonColor = Color.Hex(0x39424E);
@@ -51,7 +53,8 @@ internal sealed class GuiPanel(string kind, SceneObject owner)
 
     public void FitHeight() => Rect.SizeDelta = Rect.SizeDelta with { Y = filled + lastMargin };
     public void Space(float pixels) => filled += pixels;
-    public void Label(string text, GuiStyle style) => Flow(Next("Label", null, static _ => { }), text, style, TextAlignment.MiddleLeft);
+    public void Label(string text, GuiStyle style) =>
+        Flow(Next("Label", null, static _ => { }), text, style, TextAlignment.MiddleLeft);
 
     public bool Button(string text, GuiStyle style)
     {
@@ -80,7 +83,8 @@ internal sealed class GuiPanel(string kind, SceneObject owner)
         (text.Value, text.FontSize, text.Alignment) = (value, style.FontSize, alignment);
         caption.Rect.SizeDelta = caption.Rect.SizeDelta with { X = width - padding.Size.X };
         var height = text.PreferredHeight;
-        caption.Put(new Rect(new Vector2(padding.Left, padding.Top) + style.ContentOffset, new Vector2(width - padding.Size.X, height)));
+        caption.Put(
+            new Rect(new Vector2(padding.Left, padding.Top) + style.ContentOffset, new Vector2(width - padding.Size.X, height)));
 
         filled += MathF.Max(lastMargin, margin.Top);
         panel.Put(new Rect(margin.Left, filled, width, height + padding.Size.Y));

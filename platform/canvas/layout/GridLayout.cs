@@ -22,7 +22,8 @@ public sealed class GridLayout : LayoutGroup
         for (var i = 0; i < children.Count; i++)
         {
             var (row, column) = Math.DivRem(i, ColumnCount);
-            Put(children[i], new Rect(new Vector2(block.XMin + column * Pitch.X, block.YMax - row * Pitch.Y - cellSize.Y), cellSize));
+            Put(children[i],
+                new Rect(new Vector2(block.XMin + column * Pitch.X, block.YMax - row * Pitch.Y - cellSize.Y), cellSize));
         }
     }
 }

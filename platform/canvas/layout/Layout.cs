@@ -40,8 +40,10 @@ public abstract class Layout : Component
     {
         for (var i = 0; i < Running.Count; i++)
         {
-            if (Handlers.Find<Layout>(Running[i].Transform.Parent?.SceneObject) == null && Running[i].SceneObject.GetRunning<Layout>() == Running[i])
-                Rebuild(Running[i].Transform);
+            var (layout, node) = (Running[i], Running[i].Transform);
+            var isOutermost = Handlers.Find<Layout>(node.Parent?.SceneObject) == null;
+            if (isOutermost && node.SceneObject.GetRunning<Layout>() == layout)
+                Rebuild(node);
         }
     }
 

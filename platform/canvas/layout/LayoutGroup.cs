@@ -6,7 +6,9 @@ public abstract class LayoutGroup : Layout, IHasPreferredSize
     public Insets padding;
     public float spacing;
 
-    /// <summary>Where the children gather when there is room to spare: (0, 0) is the lower left, (1, 1) the upper right.</summary>
+    /// <summary>
+    /// Where the children gather when there is room to spare: (0, 0) is the lower left, (1, 1) the upper right.
+    /// </summary>
     public Vector2 alignment = new(0.5f);
 
     private readonly List<RectTransform> items = [];

@@ -57,7 +57,8 @@ public sealed class ScreenControlsPage : CanvasPage
         var card = AddCard(grid, "Steering wheel");
         var shape = Shape.Ring(2.2f, 10.4f) | Shape.Circle(3) | Shape.Line(2, (0, 0), (0, -10)).Around(3);
         var picture = card.Icon(Icons.Draw(shape), 288, Theme.Text).RectTransform;
-        return card.SceneObject.Add<InputScreenSteering>(wheel => (wheel.steeringTransform, wheel.steeringSpeed) = (picture, 180));
+        return card.SceneObject.Add<InputScreenSteering>(wheel =>
+            (wheel.steeringTransform, wheel.steeringSpeed) = (picture, 180));
     }
 
     private static InputScreenButton AddButton(GridLayout grid)
@@ -65,7 +66,8 @@ public sealed class ScreenControlsPage : CanvasPage
         var disc = AddCard(grid, "Button").Icon(Surfaces.Disc, 200, Theme.Steel).Blocking();
         var pressed = disc.Fill(Theme.Amber, Surfaces.Ring).SceneObject;
         disc.Icon(Icons.Bullet, 112, Theme.Text);
-        return disc.SceneObject.Add<InputScreenButton>(button => (button.type, button.pressImage) = (InputScreenButton.Type.Fire, pressed));
+        return disc.SceneObject.Add<InputScreenButton>(button =>
+            (button.type, button.pressImage) = (InputScreenButton.Type.Fire, pressed));
     }
 
     private static UIDragable AddDraggable(GridLayout grid)

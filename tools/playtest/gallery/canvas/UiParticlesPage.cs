@@ -40,7 +40,8 @@ public sealed class UiParticlesPage : CanvasPage
         card.SecondaryButton("Collect").At(Anchor.Bottom, 0, 40).onClick.AddListener(() =>
         {
             for (var i = 0; i < Coins; i++)
-                coins.Add(Chance.Range(0.6f, 1.2f), 1, 0, Color.White, new Vector2(-220, -320), Chance.InsideUnitCircle * 300, default);
+                coins.Add(
+                    Chance.Range(0.6f, 1.2f), 1, 0, Color.White, new Vector2(-220, -320), Chance.InsideUnitCircle * 300, default);
         });
         return coins;
     }
@@ -60,8 +61,8 @@ public sealed class UiParticlesPage : CanvasPage
 
     private static void AddSystem(SceneObject owner)
     {
-        owner.Add<ParticleSystem>(system =>
-            system.Style = new ParticleStyle { Rate = 40, Speed = (80, 220), Size = (20, 56), IsLocal = true, Color = (Theme.Amber, Theme.Text) });
+        var style = new ParticleStyle { Rate = 40, Speed = (80, 220), Size = (20, 56), IsLocal = true, Color = Theme.Amber };
+        owner.Add<ParticleSystem>(system => system.Style = style);
         owner.Add<UIParticleSystem>(graphic => graphic.particleSprite = Surfaces.Spark);
     }
 
