@@ -20,7 +20,7 @@ internal static class InjectorModel
         mesh.Cylinder(Vector3.Up * 0.4f, Vector3.Up * 0.54f, 0.03f, Steel);
         mesh.Cylinder(Vector3.Up * 0.54f, Vector3.Up * 0.59f, girth * 0.85f, 0xC8372D, sides: 12);
         foreach (var size in (Vector2[])[new(0.08f, 0.026f), new(0.026f, 0.08f)])
-            mesh.Box(Vector3.Up * 0.26f, size.WithZ(girth * 2.04f), 0xC8372D);
+            mesh.Box(Vector3.Up * 0.26f, size.WithZ(girth * 2.04f), 0x2E8B57);
     });
 
     private static void Phials(MeshBuilder mesh, int count, float girth, Paint liquid)

@@ -1,0 +1,144 @@
+using System.Runtime.CompilerServices;
+using Brannock.Kestavo;
+using Qel;
+
+namespace Ravok.Playtest;
+
+/// <summary>
+/// Plays a level as a person would. It reads the scene to decide, but acts only through the mouse and the keys, and it
+/// draws its errors from a generator of its own.
+/// </summary>
+public sealed partial class Fighter(Host host, Skill? skill = null)
+{
+    private readonly Skill skill = skill ?? new Skill();
+    private readonly Random random = new(host.Options.Seed);
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> wanted = [];
+    private PlayerController? rig;
+    private WeaponBehaviour? countedWeapon;
+    private int rounds;
+    private bool wasReloading;
+
+    public int Shots { get; private set; }
+
+    /// <summary>Every wound to an enemy, so with pellets, turrets or explosions it may exceed <see cref="Shots"/>.</summary>
+    public int Hits { get; private set; }
+
+    public int Reloads { get; private set; }
+    public int PowerUpsUsed { get; private set; }
+    public float DamageTaken { get; private set; }
+
+    /// <summary>Keeps the enemies in view without shooting at them.</summary>
+    public bool HoldsFire { get; set; }
+
+    /// <summary>Looks down the sights.</summary>
+    public bool Aims { get; set; }
+
+    /// <summary>The level is decided or waits for an answer: the player is dead, or the game screen has gone.</summary>
+    public static bool IsOver => Current.GameScreen == null || !GameInfo.gameplayInteractAllowed || IsDead;
+
+    private static bool IsDead => Current.Player is { healthController.IsDead: true };
+    private static float Now => Clock.UnscaledTime;
+
+    /// <summary>Waits for the game screen, and fights until the level is won (true) or the player is dead.</summary>
+    public bool FightToTheEnd(float limit = 600)
+    {
+        host.RunUntil(() => !IsOver, what: "a fight to begin");
+        FightUntil(() => IsOver, limit);
+        return !IsDead;
+    }
+
+    public void FightFor(float seconds)
+    {
+        var end = Now + seconds;
+        FightUntil(() => Now >= end, seconds + 1);
+    }
+
+    public void FightUntil(Func<bool> condition, float limit = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Now + limit; !condition(); Step())
+        {
+            if (Now > end)
+                throw new PlaytestFailure($"Fought {limit} s in vain for: {what}. Enemies left: {DescribeEnemies()}");
+        }
+        wanted.Clear();
+        MoveFingers();
+    }
+
+    /// <summary>Decides, acts, and lets one frame pass.</summary>
+    public void Step()
+    {
+        wanted.Clear();
+        if (!IsOver && Input.IsPointerCaptured && Current.Player is { } player && player.inventory.GetEquipped() is { } weapon)
+        {
+            KeepCount(player, weapon);
+            FollowHints(Current.GameScreen!);
+            Engage(player, weapon);
+            if (skill.UsesPowerUps && !HoldsFire)
+                ConsiderPowerUps(player, Current.GameScreen!);
+        }
+        MoveFingers();
+        host.Step();
+    }
+
+    private static string DescribeEnemies() =>
+        string.Join(", ", GameInfo.enemies.Where(enemy => enemy.Exists()).Select(enemy => $"{enemy.Name} at {enemy.Transform.Position:0.0}"));
+
+    /// <summary>Presses a key for this frame, unless it still has to come up from the last one.</summary>
+    private bool Tap(Key key) => !held.Contains(key) && wanted.Add(key);
+
+    private void MoveFingers()
+    {
+        foreach (var key in held.Except(wanted))
+            host.Hands.Release(key);
+        foreach (var key in wanted.Except(held))
+            host.Hands.Hold(key);
+        held.Clear();
+        held.UnionWith(wanted);
+    }
+
+    private void KeepCount(PlayerController player, WeaponBehaviour weapon)
+    {
+        if (player != rig)
+        {
+            rig = player;
+            GameInfo.onZombieDamaged.AddListener(() => Hits++);
+            player.healthController.onDamaged.AddListener(amount => DamageTaken += amount);
+        }
+        if (weapon == countedWeapon)
+            Shots += Math.Max(rounds - weapon.GetAmmunitionCurrent(), 0);
+        if (player.character.IsReloading() && !wasReloading)
+            Reloads++;
+        (countedWeapon, rounds, wasReloading) = (weapon, weapon.GetAmmunitionCurrent(), player.character.IsReloading());
+    }
+
+    private void FollowHints(State_Game screen)
+    {
+        if (screen.dragTutorial.IsActive && target == null)
+            host.Hands.MoveBy(new Vector2(MathF.Cos(Now * 4) * 3, 0));
+        if (screen.shootTutorial.IsActive && !HoldsFire && Now > nextShotTime + 1 && Tap(Key.MouseLeft))
+            nextShotTime = Now + skill.ClickInterval;
+        if (screen.reloadTutorial.IsActive && !wasReloading)
+            Tap(Key.R);
+        if (screen.aimTutorial.IsActive || Aims)
+            wanted.Add(Key.MouseRight);
+    }
+
+    private void ConsiderPowerUps(PlayerController player, State_Game screen)
+    {
+        var (place, facing) = (player.Transform.Position, player.Transform.Forward);
+        int CountNear(Vector3 center, float radius) =>
+            GameInfo.enemies.Count(enemy => Vector3.Distance(enemy.Transform.Position, center) < radius);
+
+        // A press without the power-up would start an ad.
+        void Use(Button button, Key key, bool isOwned, bool isWorthIt)
+        {
+            if (isOwned && isWorthIt && button.CanBeClicked && Tap(key))
+                PowerUpsUsed++;
+        }
+
+        Use(screen.grenadeButton, Key.Digit1, player.character.HaveGrenade, CountNear(place + facing * 8, 5) >= 4);
+        Use(screen.turretButton, Key.Digit2, player.character.HaveTurret, CountNear(place, 18) >= 6 && !player.movementAgentPosition.IsMoving);
+        Use(screen.adrenalineButton, Key.Digit3, player.character.HaveAdrenaline, CountNear(place, 5) >= 3);
+    }
+}
