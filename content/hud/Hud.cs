@@ -10,7 +10,7 @@ public static partial class Hud
     /// <summary>Builds the HUD on the game screen's root, and fills the screen's references to it.</summary>
     public static void Build(State_Game screen)
     {
-        screen.SceneObject.Add<PointerCapture>();
+        screen.SceneObject.GetOrAdd<PointerCapture>();
         var overlays = screen.Group("Overlays");
         AddAdrenalineOverlay(overlays);
         AddLowHealthOverlay(overlays);

@@ -1,0 +1,52 @@
+namespace Ravok.Content;
+
+public static class PowerUpShop
+{
+    private const float StageDepth = 540;
+    private const int Bars = 5;
+
+    [StartUp(StartUpPhase.Register)]
+    private static void Register() => ScreenRecipes.Menu<State_Powerups>(Build);
+
+    private static void Build(State_Powerups shop)
+    {
+        var (page, stage, name) = shop.Counter("Power-ups", StageDepth);
+        shop.powerupName = name;
+        var shelf = page.Shelf();
+        foreach (var id in new[] { Factory.PowerUp.Grenade, Factory.PowerUp.Turret, Factory.PowerUp.Adrenaline })
+        {
+            var upgrades = Factory.PowerUp.LoadPowerupUpgrades(id)!;
+            shop.modelViewData.Add(new()
+            {
+                id = id,
+                UiWeaponItem = shelf.Entry(PowerUpModels.Picture(id), upgrades.unlockLevelIndex, height: 176, lockCoversAll: true),
+                modelPerLevel = [.. Enumerable.Range(0, upgrades.Transform.ChildCount).Select(level => Stand(stage, id, level))],
+            });
+        }
+        var grenade = shop.modelViewData[0].UiWeaponItem.button;
+        (shop.clickGrenade, shop.clickGrenadeBtn) = grenade.Pointer("Pick the grenade", Anchor.Right);
+        shop.clickGrenadeBtn.onClick.Bind(grenade, button => button.Click());
+
+        var panel = page.StatsPanel(height: 560);
+        var bars = panel.Column(spacing: 24).At(Anchor.Top, 0, -40);
+        shop.upgradeProgressbars = [.. Enumerable.Range(0, Bars).Select(_ => bars.StatBar("Stat"))];
+        NameStats(shop);
+        shop.Upgrading(panel, row: 0);
+        shop.WayOn(page);
+    }
+
+    private static SceneObject Stand(SceneObject stage, int id, int level)
+    {
+        var stand = stage.AddChild($"Stand {id}.{level}").Hidden();
+        PowerUpModels.Preview(stand, id, level);
+        return stand;
+    }
+
+    private static void NameStats(State_Powerups shop)
+    {
+        (shop.grenadeView.powerAName, shop.grenadeView.powerBName) = ("Blast damage", "Splash damage");
+        (shop.grenadeView.rangeAName, shop.grenadeView.rangeBName) = ("Blast radius", "Splash radius");
+        shop.grenadeView.cooldownName = "Cooldown";
+        (shop.turretView.fireRateName, shop.turretView.durationName) = ("Fire rate", "Duration");
+    }
+}

@@ -1,0 +1,119 @@
+using Mervix;
+
+namespace Ravok.Content;
+
+/// <summary>Both shops have their list at the left, the preview in the middle, and stats and offers at the right.</summary>
+internal static class ShopParts
+{
+    public const float PanelWidth = 496;
+    public const float PanelInset = 32;
+
+    private const float EntryWidth = 400;
+    private const float PreviewWidth = 928;
+    private const float PreviewHeight = 640;
+
+    /// <summary>Lays out what the shops share, and answers with the stage on which the previews stand.</summary>
+    /// <param name="depth">How far below the world the stage lies. Both shops can exist at once, so each has its own.</param>
+    public static (SceneObject Page, SceneObject Stage, Text Name) Counter(this ShopScreen shop, string heading, float depth)
+    {
+        shop.Backdrop();
+        shop.backButton = shop.Header(heading);
+        var page = shop.Group("Page").Along(Anchor.Center, 1080, inset: Theme.Margin);
+        var showcase = page.Group("Showcase").At(Anchor.Center, -Theme.Margin, 16).Size(PreviewWidth, PreviewHeight).Slides(Slide.Fade);
+        showcase.Picture(Surfaces.SoftDot, Color.Hex(0x7F9CC4, 0.55f), "Light").Stretch(-160, -160, -80, -80);
+        var flash = showcase.Picture(Surfaces.SoftDot, Color.Clear, "Flash").Stretch(-80).SceneObject.Add<Mervix.Widgets.UiColorAnimation>();
+        (flash.color, flash.autoStart, flash.speed) = (Gradient.Between(Theme.Amber.WithAlpha(0.8f), Theme.Amber.WithAlpha(0)), false, 1.6f);
+        flash.animationMode = Mervix.Widgets.AnimationMode.Once;
+        shop.upgradeEvent.Bind(flash, glow => glow.Play(true));
+        Sounds.Ui.Upgrade.PlaysAt(shop.upgradeEvent);
+
+        var picture = new RenderTarget((int)PreviewWidth, (int)PreviewHeight);
+        shop.rotatableImage = showcase.View(picture).Stretch().Blocking().SceneObject.Add<UiRotatableRawImage>(turner => turner.speed = 0.45f);
+        showcase.Label("Drag to turn", TextSize.Small, Theme.Muted.WithAlpha(0.7f)).At(Anchor.Bottom, 0, 8);
+        return (page, Stage(shop, picture, depth), showcase.Heading("").Shadowed().At(Anchor.Top, 0, 24));
+    }
+
+    public static ColumnLayout Shelf(this SceneObject page) => page.Column().Named("List").At(Anchor.TopLeft, 0, -176).Slides(Slide.FromLeft);
+
+    /// <param name="lockCoversAll">Otherwise a locked entry can still be looked at.</param>
+    public static UiWeaponItem Entry(this ColumnLayout shelf, Sprite picture, int unlockLevel, float height, bool lockCoversAll)
+    {
+        var button = shelf.CardButton("Entry", Theme.Steel).Size(EntryWidth, height);
+        var face = button.Content();
+        var entry = button.SceneObject.Add<UiWeaponItem>();
+        entry.button = button;
+        entry.activeBG = face.Fill(Theme.Amber.WithAlpha(0.16f), Surfaces.Plate).Named("Selected").Hidden().SceneObject;
+        entry.activeBG.Outline(Theme.Amber);
+        entry.weaponImage = face.Icon(picture).Stretch(96, 16, 8, 32);
+        entry.unlockedState = face.Group("Unlocked");
+        entry.lockedState = face.Fill(Theme.Ink.WithAlpha(0.6f), Surfaces.Plate).Named("Locked").SceneObject;
+        entry.nameText = face.Heading("", TextSize.Small).Shadowed().At(Anchor.BottomLeft, 24, 12);
+
+        var padlock = entry.lockedState.Picture(null, Color.Clear, "Padlock").Blocking();
+        _ = lockCoversAll ? padlock.Stretch() : padlock.At(Anchor.TopLeft).Size(128, 64);
+        padlock.Icon(Icons.Lock, 28, Theme.Muted).At(Anchor.TopLeft, 24, -20);
+        padlock.Label($"Lv {unlockLevel}", TextSize.Small, Theme.Muted).At(Anchor.TopLeft, 60, -20);
+        padlock.SceneObject.AddFeedback(Sounds.Ui.Denied);
+        entry.lockedButton = padlock.SceneObject.Add<Button>();
+        return entry;
+    }
+
+    public static Image StatsPanel(this SceneObject page, float height) =>
+        page.Panel("Stats").At(Anchor.TopRight, 0, -176).Size(PanelWidth, height).Slides(Slide.FromRight);
+
+    public static UiUpgradeProgressView StatBar(this ColumnLayout column, string name)
+    {
+        var row = column.Group(name).Size(PanelWidth - 2 * PanelInset, 48);
+        var view = row.Add<UiUpgradeProgressView>();
+        view.upgradeName = row.Label(name, TextSize.Small, Theme.Muted).At(Anchor.TopLeft);
+        view.upgradeValue = row.Label("", TextSize.Small).Bold().At(Anchor.TopRight);
+        view.upgradeFill = row.Bar(Theme.Good.WithAlpha(0.8f)).Stretch(2);
+        var track = view.upgradeFill.Track().Along(Anchor.Bottom, 14);
+        var level = track.Group("Level").Stretch(2).Fill(Theme.Text, Surfaces.SmallPlate);
+        view.valueSlider = track.SceneObject.Add<Slider>(slider => (slider.fill, slider.target, slider.Interactable) = (level.Frame(), null, false));
+        return view;
+    }
+
+    /// <summary>Puts a control into one of the rows at the foot of the stats, counted from the bottom.</summary>
+    public static T InOfferRow<T>(this T control, int row) where T : class, ISceneNode =>
+        control.Along(Anchor.Bottom, 80, PanelInset, PanelInset + row * 96);
+
+    /// <summary>A button whose caption is the format of a price.</summary>
+    public static Button PriceButton(this Image panel, string deed)
+    {
+        var button = panel.PrimaryButton(deed + "  {0}").Named(deed);
+        var coin = button.Caption().Transform.Parent!.Icon(Surfaces.Disc, 44, Theme.Ink);
+        coin.Icon(Icons.Coin, 36);
+        return button;
+    }
+
+    public static void Upgrading(this ShopScreen shop, Image panel, int row)
+    {
+        shop.upgradeButton = panel.PriceButton("Upgrade").InOfferRow(row);
+        shop.upgradeText = shop.upgradeButton.Caption();
+        shop.maxedButton = panel.SecondaryButton("Maxed", Icons.Star).InOfferRow(row);
+        (shop.clickUpgrade, shop.clickUpgradeBtn) = shop.upgradeButton.Pointer("Upgrade it", Anchor.Left);
+    }
+
+    public static void WayOn(this ShopScreen shop, SceneObject page)
+    {
+        shop.playButton = page.SecondaryButton("Play", Icons.Play).At(Anchor.BottomRight, 0, Theme.Margin).Size(PanelWidth, Theme.ButtonHeight);
+        shop.playButton.Key(Key.Enter).Slides(Slide.FromBelow);
+        (shop.clickPlay, shop.clickPlayBtn) = shop.playButton.Pointer("Try it out", Anchor.Left);
+        shop.CoinCounter();
+    }
+
+    /// <summary>The camera sees about two metres across at the stage's origin.</summary>
+    private static SceneObject Stage(GameState shop, RenderTarget picture, float depth)
+    {
+        var stage = shop.SceneObject.AddChild("Stage", rect: false);
+        stage.Layer = GameLayers.Preview;
+        stage.Transform.LocalPosition = Vector3.Down * depth;
+        shop.SceneObject.Add<UiPreviewStage>().stage = stage.Transform;
+        stage.AddChild("Camera", new Vector3(0, 0.7f, -4), new Vector3(10, 0, 0)).Add<Camera>(camera =>
+            (camera.Target, camera.FieldOfView, camera.Far, camera.Clear, camera.Background) = (picture, 20, 10, CameraClear.Color, Color.Clear));
+        stage.AddChild("Warm light", new Vector3(-1.2f, 1, -1.2f)).AddLight(Color.Hex(0xFFD9A8), 0.9f, 4);
+        stage.AddChild("Cold light", new Vector3(1.3f, 0.9f, 0.8f)).AddLight(Color.Hex(0x8FB8FF), 1.4f, 4);
+        return stage;
+    }
+}
