@@ -26,43 +26,43 @@ public sealed class ArsenalSounds
     public GunSounds MachineGun { get; } =
         new("Machine gun", 850, new Report(Thump: 66, Bark: 640, Blast: 0.19f, Crack: 0.9f, Tail: 1.1f, Peak: 0.66f));
 
-    public SoundClip Pump { get; } = Effect("Pump", 0.45f, 0.55f, (synth, wave) => GunSounds.Rack(synth, wave, 850, stroke: 0.17f));
+    public SoundClip Pump { get; } = Effect("Pump", 0.45f, 0.55f, (synth, signal) => GunSounds.Rack(synth, signal, 850, stroke: 0.17f));
 
-    public SoundClip Bolt { get; } = Effect("Bolt", 0.75f, 0.48f, (synth, wave) =>
+    public SoundClip Bolt { get; } = Effect("Bolt", 0.75f, 0.48f, (synth, signal) =>
     {
-        wave.Add(synth.Clack(1500), 0.6f).Add(synth.Clack(1250), 0.8f, at: 0.54f);
-        GunSounds.Rack(synth, wave, 1100, stroke: 0.22f, at: 0.12f);
+        signal.Add(synth.Clack(1500), 0.6f).Add(synth.Clack(1250), 0.8f, at: 0.54f);
+        GunSounds.Rack(synth, signal, 1100, stroke: 0.22f, at: 0.12f);
     });
 
-    public SoundClip ShellInsert { get; } = Effect("Shell insert", 0.25f, 0.36f, (synth, wave) => wave
+    public SoundClip ShellInsert { get; } = Effect("Shell insert", 0.25f, 0.36f, (synth, signal) => signal
         .Add(synth.Scrape(0.08f, 900, 1700), 0.45f)
         .Add(synth.Burst(0.09f, 420, 6), 0.9f, at: 0.07f)
         .Add(synth.Clack(1500), 0.8f, at: 0.085f));
 
-    public SoundClip LaserClick { get; } = Effect("Laser click", 0.14f, 0.2f, (synth, wave) => wave.Add(synth.Clack(2900)));
+    public SoundClip LaserClick { get; } = Effect("Laser click", 0.14f, 0.2f, (synth, signal) => signal.Add(synth.Clack(2900)));
 
     /// <summary>Brass that bounces on the ground.</summary>
-    public IReadOnlyList<SoundClip> Casings { get; } = Takes(4, "Casing", 0.5f, 0.1f, (synth, wave) =>
-        Bounce(synth, wave, synth.Ring(0.2f, synth.About(3900, 0.2f), 5).Add(synth.Burst(0.01f, 7000), 0.6f)));
+    public IReadOnlyList<SoundClip> Casings { get; } = Takes(4, "Casing", 0.5f, 0.1f, (synth, signal) =>
+        Bounce(synth, signal, synth.Ring(0.2f, synth.About(3900, 0.2f), 5).Add(synth.Burst(0.01f, 7000), 0.6f)));
 
     /// <summary>The same for a shotgun's plastic hulls.</summary>
-    public IReadOnlyList<SoundClip> Shells { get; } = Takes(3, "Shell", 0.45f, 0.12f, (synth, wave) =>
-        Bounce(synth, wave, synth.Burst(0.07f, synth.About(1100), 9).Add(synth.Ring(0.04f, 3000, 3), 0.03f)));
+    public IReadOnlyList<SoundClip> Shells { get; } = Takes(3, "Shell", 0.45f, 0.12f, (synth, signal) =>
+        Bounce(synth, signal, synth.Burst(0.07f, synth.About(1100), 9).Add(synth.Ring(0.04f, 3000, 3), 0.03f)));
 
-    public IReadOnlyList<SoundClip> KnifeSwings { get; } = Takes(3, "Knife swing", 0.35f, 0.35f, (synth, wave) => wave
+    public IReadOnlyList<SoundClip> KnifeSwings { get; } = Takes(3, "Knife swing", 0.35f, 0.35f, (synth, signal) => signal
         .Add(synth.Whoosh(0.26f, synth.About(2300, 0.2f)))
         .Add(synth.Whoosh(0.3f, 500), 0.5f)
         .Add(synth.Ring(0.3f, 4200, 4).Fade(0.1f, 0.05f), 0.1f, at: 0.05f));
 
-    public SoundClip KnifeHit { get; } = Effect("Knife hit", 0.35f, 0.5f, (synth, wave) => wave
+    public SoundClip KnifeHit { get; } = Effect("Knife hit", 0.35f, 0.5f, (synth, signal) => signal
         .Add(synth.Scrape(0.05f, 5000, 2000), 0.6f)
         .Add(synth.Thump(0.15f, 95), 0.8f, at: 0.02f)
         .Add(synth.Squelch(0.3f), at: 0.02f));
 
-    private static void Bounce(Synth synth, Signal wave, Signal touch)
+    private static void Bounce(Synth synth, Signal signal, Signal touch)
     {
         var (time, gap, level) = (0f, synth.About(0.12f, 0.25f), 1f);
         for (var bounce = 0; bounce < 5; bounce++, time += gap, gap *= 0.6f, level *= synth.Between(0.45f, 0.75f))
-            wave.Add(touch, level, time);
+            signal.Add(touch, level, time);
     }
 }

@@ -13,7 +13,7 @@ namespace Ravok.Content;
 /// <param name="Peak">Lower for guns that fire fast, whose shots pile up.</param>
 internal sealed record Report(float Thump, float Bark, float Blast, float Crack, float Tail, float Peak)
 {
-    public SoundClip ToClip(string name, float actionPitch) => Effect(name, Tail, Peak, (synth, wave) => wave
+    public SoundClip ToClip(string name, float actionPitch) => Effect(name, Tail, Peak, (synth, signal) => signal
         .Add(synth.Noise(0.03f).HighPass(2500).Strike(0.0001f), Crack)
         .Add(synth.Noise(Blast).LowPass(Settle(11000, Bark, Blast * 0.14f)).Strike())
         .Add(synth.Burst(Blast, Settle(Bark * 1.5f, Bark * 0.6f, Blast * 0.2f), 1.6f), 0.9f)
@@ -22,7 +22,8 @@ internal sealed record Report(float Thump, float Bark, float Blast, float Crack,
         .Add(synth.Clack(actionPitch), 0.16f, at: 0.05f)
         .Add(Rolling(synth), 0.3f, at: 0.015f)
         .Echo(0.07f + Tail * 0.06f, 0.17f, cutoff: 1400)
-        .Reverb(Tail, 0.16f, cutoff: 3500));
+        .Reverb(Tail, 0.18f, cutoff: 3500)
+        .Drive(1.9f));
 
     private Signal Rolling(Synth synth) =>
         synth.Noise(Tail).LowPass(Settle(Bark * 3, Bark * 0.5f, Tail * 0.25f)).Shape(synth.Wander(0.5f, 1, 16)).Strike(0.03f);
@@ -38,28 +39,28 @@ public sealed class GunSounds
     {
         this.name = name;
         Shot = report.ToClip($"{name} shot", pitch);
-        DryFire = Effect($"{name} dry fire", 0.15f, 0.3f, (synth, wave) => wave
+        DryFire = Effect($"{name} dry fire", 0.15f, 0.3f, (synth, signal) => signal
             .Add(synth.Burst(0.012f, 4200, 2), 0.3f)
             .Add(synth.Clack(pitch * 1.6f), at: 0.02f));
-        MagazineOut = Effect($"{name} magazine out", 0.32f, 0.32f, (synth, wave) => wave
+        MagazineOut = Effect($"{name} magazine out", 0.32f, 0.32f, (synth, signal) => signal
             .Add(synth.Clack(pitch * 1.3f), 0.9f)
             .Add(synth.Scrape(0.14f, pitch * 2, pitch), 0.5f, at: 0.02f)
             .Add(synth.Clack(pitch * 0.8f), 0.35f, at: 0.15f)
             .Add(synth.Rustle(0.2f), 0.15f, at: 0.1f));
-        MagazineIn = Effect($"{name} magazine in", 0.28f, 0.45f, (synth, wave) => wave
+        MagazineIn = Effect($"{name} magazine in", 0.28f, 0.45f, (synth, signal) => signal
             .Add(synth.Scrape(0.06f, pitch, pitch * 1.8f), 0.4f)
             .Add(synth.Clack(pitch * 0.75f), at: 0.055f)
             .Add(synth.Thump(0.11f, pitch * 0.11f), 0.7f, at: 0.055f)
             .Add(synth.Clack(pitch * 1.5f), 0.5f, at: 0.085f));
-        Slide = Effect($"{name} slide", 0.38f, 0.48f, (synth, wave) => Rack(synth, wave, pitch, stroke: 0.13f));
-        Holster = Effect($"{name} holster", 0.4f, 0.2f, (synth, wave) => wave
+        Slide = Effect($"{name} slide", 0.38f, 0.48f, (synth, signal) => Rack(synth, signal, pitch, stroke: 0.13f));
+        Holster = Effect($"{name} holster", 0.4f, 0.2f, (synth, signal) => signal
             .Add(synth.Rustle(0.3f))
             .Add(synth.Clack(pitch * 0.7f).LowPass(2000), 0.8f, at: 0.2f));
-        Draw = Effect($"{name} draw", 0.45f, 0.27f, (synth, wave) => wave
+        Draw = Effect($"{name} draw", 0.45f, 0.27f, (synth, signal) => signal
             .Add(synth.Rustle(0.26f), 0.6f)
             .Add(synth.Clack(pitch), 0.6f, at: 0.19f)
             .Add(synth.Clack(pitch * 1.4f), at: 0.28f));
-        Aim = Effect($"{name} aim", 0.22f, 0.12f, (synth, wave) => wave
+        Aim = Effect($"{name} aim", 0.22f, 0.12f, (synth, signal) => signal
             .Add(synth.Rustle(0.18f))
             .Add(synth.Clack(pitch), 0.5f, at: 0.09f));
     }
@@ -79,7 +80,7 @@ public sealed class GunSounds
         : Sounds.Sequence($"{name} reload", (0, Aim), (magazineOut, MagazineOut), (magazineIn, MagazineIn));
 
     /// <summary>An action pulled back to its stop and slammed home <paramref name="stroke"/> seconds later.</summary>
-    internal static void Rack(Synth synth, Signal wave, float pitch, float stroke, float at = 0) => wave
+    internal static void Rack(Synth synth, Signal signal, float pitch, float stroke, float at = 0) => signal
         .Add(synth.Scrape(0.07f, pitch, pitch * 2.2f), 0.45f, at)
         .Add(synth.Clack(pitch * 1.2f), 0.7f, at + 0.06f)
         .Add(synth.Scrape(0.06f, pitch * 2.2f, pitch), 0.4f, at + stroke)

@@ -11,33 +11,33 @@ public sealed class InterfaceSounds
 
     internal InterfaceSounds() { }
 
-    public SoundClip Hover { get; } = Effect("Hover", 0.06f, 0.09f, (synth, wave) => wave
+    public SoundClip Hover { get; } = Effect("Hover", 0.06f, 0.09f, (synth, signal) => signal
         .Add(synth.Burst(0.025f, 3200, 3))
         .Add(synth.Ring(0.05f, 1500, 3), 0.4f));
 
-    public SoundClip Click { get; } = Effect("Click", 0.22f, 0.36f, (synth, wave) => wave
+    public SoundClip Click { get; } = Effect("Click", 0.22f, 0.36f, (synth, signal) => signal
         .Add(synth.Clack(1500))
         .Add(synth.Thump(0.09f, 170), 0.6f)
         .Add(synth.Clack(2300), 0.4f, at: 0.045f)
         .Reverb(0.25f, 0.12f, size: 0.4f));
 
-    public SoundClip Back { get; } = Effect("Back", 0.24f, 0.32f, (synth, wave) => wave
+    public SoundClip Back { get; } = Effect("Back", 0.24f, 0.32f, (synth, signal) => signal
         .Add(synth.Clack(1300), 0.6f)
         .Add(synth.Clack(750), at: 0.055f)
         .Add(synth.Thump(0.11f, 110), 0.7f, at: 0.055f)
         .LowPass(4500));
 
-    public SoundClip Toggle { get; } = Effect("Toggle", 0.18f, 0.3f, (synth, wave) => wave
+    public SoundClip Toggle { get; } = Effect("Toggle", 0.18f, 0.3f, (synth, signal) => signal
         .Add(synth.Scrape(0.04f, 1800, 3500), 0.3f)
         .Add(synth.Clack(2100), at: 0.035f)
         .Add(synth.Thump(0.05f, 240), 0.4f, at: 0.035f));
 
-    public SoundClip Denied { get; } = Effect("Denied", 0.42f, 0.33f, (synth, wave) => wave
+    public SoundClip Denied { get; } = Effect("Denied", 0.42f, 0.33f, (synth, signal) => signal
         .Add(synth.Clack(700), 0.6f)
         .Add(synth.Section(0.11f, -3, -2).Drive(3).LowPass(1100).Fade(0.005f, 0.03f))
         .Add(synth.Section(0.2f, -7, -6).Drive(3).LowPass(800).Fade(0.005f, 0.1f), at: 0.14f));
 
-    public SoundClip Purchase { get; } = Effect("Purchase", 1.1f, 0.45f, (synth, wave) => wave
+    public SoundClip Purchase { get; } = Effect("Purchase", 1.1f, 0.45f, (synth, signal) => signal
         .Add(synth.Clack(900))
         .Add(synth.Thump(0.2f, 90), 0.7f)
         .Add(synth.Debris(0.45f, 5500, 140), 0.5f, at: 0.05f)
@@ -45,71 +45,71 @@ public sealed class InterfaceSounds
         .Add(synth.Chime(0.9f, 36), 0.8f, at: 0.17f)
         .Reverb(0.9f, 0.25f));
 
-    public SoundClip Upgrade { get; } = Effect("Upgrade", 1.4f, 0.5f, (synth, wave) =>
+    public SoundClip Upgrade { get; } = Effect("Upgrade", 1.4f, 0.5f, (synth, signal) =>
     {
         for (var tooth = 0; tooth < 5; tooth++)
-            wave.Add(synth.Clack(1300 + tooth * 200), 0.5f, at: tooth * 0.045f);
-        wave.Add(synth.Riser(0.28f), 0.3f).Add(synth.Thump(0.35f, 70), at: 0.28f).Add(synth.Clack(800), at: 0.28f);
+            signal.Add(synth.Clack(1300 + tooth * 200), 0.5f, at: tooth * 0.045f);
+        signal.Add(synth.Riser(0.28f), 0.3f).Add(synth.Thump(0.35f, 70), at: 0.28f).Add(synth.Clack(800), at: 0.28f);
         foreach (var (step, note) in new[] { 24, 31, 36, 40 }.Index())
-            wave.Add(synth.Chime(0.9f, note), 0.45f, at: 0.28f + step * 0.06f);
-        wave.Reverb(1.1f, 0.3f);
+            signal.Add(synth.Chime(0.9f, note), 0.45f, at: 0.28f + step * 0.06f);
+        signal.Reverb(1.1f, 0.3f);
     });
 
-    public SoundClip Equip { get; } = Effect("Equip", 0.4f, 0.42f, (synth, wave) => wave
+    public SoundClip Equip { get; } = Effect("Equip", 0.4f, 0.42f, (synth, signal) => signal
         .Add(synth.Rustle(0.16f), 0.3f)
         .Add(synth.Clack(1400), 0.6f, at: 0.05f)
         .Add(synth.Clack(900), at: 0.17f)
         .Add(synth.Thump(0.15f, 100), 0.7f, at: 0.17f));
 
-    public SoundClip Coin { get; } = Effect("Coin", 0.3f, 0.2f, (synth, wave) => wave
+    public SoundClip Coin { get; } = Effect("Coin", 0.3f, 0.2f, (synth, signal) => signal
         .Add(synth.Ring(0.22f, 3500, 5))
         .Add(synth.Chime(0.25f, 48), 0.7f, at: 0.035f));
 
-    public SoundClip CoinsDone { get; } = Effect("Coins done", 0.8f, 0.3f, (synth, wave) => wave
+    public SoundClip CoinsDone { get; } = Effect("Coins done", 0.8f, 0.3f, (synth, signal) => signal
         .Add(synth.Debris(0.25f, 5500, 160), 0.5f)
         .Add(synth.Chime(0.5f, 36), 0.7f)
         .Add(synth.Chime(0.7f, 43), at: 0.07f)
         .Reverb(0.7f, 0.2f));
 
-    public SoundClip Whoosh { get; } = Effect("Whoosh", 0.4f, 0.2f, (synth, wave) => wave
+    public SoundClip Whoosh { get; } = Effect("Whoosh", 0.4f, 0.2f, (synth, signal) => signal
         .Add(synth.Whoosh(0.34f, 1500))
         .Add(synth.Whoosh(0.4f, 350), 0.7f));
 
-    public SoundClip Toast { get; } = Effect("Toast", 0.6f, 0.24f, (synth, wave) => wave
+    public SoundClip Toast { get; } = Effect("Toast", 0.6f, 0.24f, (synth, signal) => signal
         .Add(synth.Whoosh(0.12f, 2400), 0.4f)
         .Add(synth.Chime(0.45f, 24), at: 0.05f)
         .Add(synth.Chime(0.4f, 31), 0.5f, at: 0.05f)
         .Reverb(0.5f, 0.2f));
 
-    public SoundClip Typing { get; } = Effect("Typing", 0.05f, 0.11f, (synth, wave) => wave
+    public SoundClip Typing { get; } = Effect("Typing", 0.05f, 0.11f, (synth, signal) => signal
         .Add(synth.Burst(0.02f, 2600, 2))
         .Add(synth.Burst(0.045f, 650, 4), 0.7f));
 
-    public SoundClip Radio { get; } = Effect("Radio", 0.35f, 0.22f, (synth, wave) => wave.Add(RadioSquelch(synth)));
+    public SoundClip Radio { get; } = Effect("Radio", 0.35f, 0.22f, (synth, signal) => signal.Add(RadioSquelch(synth)));
 
     /// <summary>Speech through a bad radio, too garbled to have words.</summary>
-    public SoundClip RadioVoice { get; } = Effect("Radio voice", 2.5f, 0.22f, (synth, wave) =>
+    public SoundClip RadioVoice { get; } = Effect("Radio voice", 2.5f, 0.22f, (synth, signal) =>
     {
         Vowel[] vowels = [Vowel.Ah, Vowel.Aw, Vowel.Oo, Vowel.Uh, Vowel.Eh, Vowel.Ee];
         for (var time = 0.25f; time < 1.85f; time += synth.OneOf(0.13f, 0.15f, 0.17f, 0.3f))
         {
             var melody = Sweep(1.15f - time * 0.12f, 1 - time * 0.12f, 0.16f);
             var syllable = Operator.Utter(synth, 0.16f, melody, 0.5f, synth.OneOf(vowels), synth.OneOf(vowels));
-            wave.Add(synth.Burst(0.06f, synth.Between(1800, 3500)), 0.3f, time - 0.02f);
-            wave.Add(syllable.Fade(0.02f, 0.06f), synth.Between(0.5f, 1), time);
+            signal.Add(synth.Burst(0.06f, synth.Between(1800, 3500)), 0.3f, time - 0.02f);
+            signal.Add(syllable.Fade(0.02f, 0.06f), synth.Between(0.5f, 1), time);
         }
-        wave.Add(synth.Noise(2.1f), 0.08f).HighPass(500).Drive(3).HighPass(400).LowPass(2800, 1.5f);
-        wave.Add(RadioSquelch(synth)).Add(RadioSquelch(synth), 0.8f, at: 2.05f);
+        signal.Add(synth.Noise(2.1f), 0.08f).HighPass(500).Drive(3).HighPass(400).LowPass(2800, 1.5f);
+        signal.Add(RadioSquelch(synth)).Add(RadioSquelch(synth), 0.8f, at: 2.05f);
     });
 
     /// <summary>A line of the checklist is done.</summary>
-    public SoundClip Tick { get; } = Effect("Tick", 0.8f, 0.34f, (synth, wave) => wave
+    public SoundClip Tick { get; } = Effect("Tick", 0.8f, 0.34f, (synth, signal) => signal
         .Add(synth.Scrape(0.07f, 1500, 4500), 0.5f)
         .Add(synth.Chime(0.4f, 31), 0.7f, at: 0.05f)
         .Add(synth.Chime(0.65f, 36), at: 0.14f)
         .Reverb(0.7f, 0.2f));
 
-    public SoundClip Win { get; } = Stereo("Win", 4, 0.6f, isLoop: false, (synth, wave) => wave
+    public SoundClip Win { get; } = Stereo("Win", 4, 0.6f, isLoop: false, (synth, signal) => signal
         .AddWide(() => synth.Brass(0.6f, -16, -4, 3, 8, 12), 0.5f)
         .AddWide(() => synth.Brass(0.6f, -14, -2, 5, 10, 14), 0.55f, at: 0.36f)
         .AddWide(() => synth.Brass(2.8f, -12, 0, 7, 12, 16, 19), 0.7f, at: 0.72f)
@@ -120,7 +120,7 @@ public sealed class InterfaceSounds
         .Add(synth.Chime(2.5f, 36), 0.2f, at: 0.72f)
         .Reverb(2.2f, 0.35f));
 
-    public SoundClip Lose { get; } = Stereo("Lose", 4, 0.55f, isLoop: false, (synth, wave) => wave
+    public SoundClip Lose { get; } = Stereo("Lose", 4, 0.55f, isLoop: false, (synth, signal) => signal
         .Add(synth.Boom(3), 0.8f)
         .AddWide(() => synth.Brass(3.4f, -24, -12, -6, 1), 0.6f)
         .Add(synth.Piano(2, 15), 0.35f, at: 0.5f, pan: 0.3f)

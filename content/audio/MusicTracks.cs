@@ -16,8 +16,8 @@ public sealed class MusicTracks
 
     public SoundClip Intro { get; } = Stereo("Intro", IntroLength, IntroPeak, isLoop: false, IntroScore.Play);
     public SoundClip Menu { get; } = Stereo("Menu", MenuScore.Length, 0.42f, isLoop: true, MenuScore.Play);
-    public SoundClip Fight { get; } = Stereo("Fight", FightScore.Skirmish.Length, 0.55f, isLoop: true, FightScore.Skirmish.Play);
-    public SoundClip Boss { get; } = Stereo("Boss", FightScore.LastStand.Length, 0.6f, isLoop: true, FightScore.LastStand.Play);
+    public SoundClip Fight { get; } = Stereo("Fight", FightScore.Skirmish.Length, 0.48f, isLoop: true, FightScore.Skirmish.Play);
+    public SoundClip Boss { get; } = Stereo("Boss", FightScore.LastStand.Length, 0.52f, isLoop: true, FightScore.LastStand.Play);
 
     /// <summary>The intro's soundtrack at another length, with its hits at the same fifths of it.</summary>
     public SoundClip IntroOf(float seconds) => seconds == IntroLength

@@ -14,21 +14,21 @@ public sealed class PlayerSounds
 
     internal PlayerSounds() { }
 
-    public IReadOnlyList<SoundClip> Hurts { get; } = Takes(3, "Hurt", 0.45f, 0.6f, (synth, wave) => wave
+    public IReadOnlyList<SoundClip> Hurts { get; } = Takes(3, "Hurt", 0.45f, 0.6f, (synth, signal) => signal
         .Add(synth.Thump(0.25f, 62))
         .Add(synth.Burst(0.09f, 900, 0.6f), 0.7f)
         .Add(Grunt(synth, synth.About(0.27f)), 0.75f, at: 0.04f));
 
-    public SoundClip Heartbeat { get; } = Loop("Heartbeat", 0.8f, 0.55f, (synth, wave) => wave.Add(Beat(synth)));
+    public SoundClip Heartbeat { get; } = Loop("Heartbeat", 0.8f, 0.55f, (synth, signal) => signal.Add(Beat(synth)));
 
-    public SoundClip Death { get; } = Effect("Death", 2.6f, 0.7f, (synth, wave) => wave
+    public SoundClip Death { get; } = Effect("Death", 2.6f, 0.7f, (synth, signal) => signal
         .Add(synth.Boom(2.2f))
         .Add(Grunt(synth, 0.9f), 0.8f, at: 0.03f)
         .Add(synth.Thump(0.4f, 55).Add(synth.Rustle(0.3f), 0.3f), 0.7f, at: 0.75f)
         .Add(synth.Noise(2.4f).BandPass(3400, 120).Swell(0.25f), 0.06f)
         .Reverb(1.8f, 0.3f, cutoff: 2000));
 
-    public SoundClip Revive { get; } = Effect("Revive", 2, 0.6f, (synth, wave) => wave
+    public SoundClip Revive { get; } = Effect("Revive", 2, 0.6f, (synth, signal) => signal
         .Add(synth.Riser(0.45f), 0.4f)
         .Add(Gasp(synth, 0.5f), 0.5f, at: 0.4f)
         .Add(Beat(synth), at: 0.45f)
@@ -51,12 +51,12 @@ public sealed class PlayerSounds
         .Utter(synth, seconds, Sweep(1.45f, 0.8f, seconds), 0.6f, synth.OneOf(Vowel.Ah, Vowel.Uh, Vowel.Eh), Vowel.Uh)
         .Fade(0.012f, seconds * 0.7f);
 
-    private static SoundClip Footsteps(string name, float stride, float peak) => Loop(name, stride * StepsInLoop, peak, (synth, wave) =>
+    private static SoundClip Footsteps(string name, float stride, float peak) => Loop(name, stride * StepsInLoop, peak, (synth, signal) =>
     {
         for (var step = 0; step < StepsInLoop; step++)
         {
             var time = step * stride + synth.Between(0.005f, 0.025f);
-            wave.Add(synth.Thump(0.1f, synth.About(85)), synth.About(0.7f), time)
+            signal.Add(synth.Thump(0.1f, synth.About(85)), synth.About(0.7f), time)
                 .Add(synth.Burst(0.08f, synth.About(520, 0.25f)), synth.About(0.8f), time)
                 .Add(synth.Debris(0.14f, 3000, 900), 0.35f, time + stride * 0.1f)
                 .Add(synth.Rustle(stride * 0.6f), 0.1f, time + stride * 0.3f);

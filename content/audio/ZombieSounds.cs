@@ -27,11 +27,11 @@ public sealed class ZombieSounds
     public IReadOnlyList<SoundClip> Deaths { get; }
 
     private IReadOnlyList<SoundClip> Cries(int count, string name, float seconds, float peak, Func<Synth, float, Signal> cry) =>
-        Takes(count, name, seconds, peak, (synth, wave) =>
+        Takes(count, name, seconds, peak, (synth, signal) =>
         {
-            wave.Add(cry(synth, seconds * synth.Between(0.75f, 0.95f)));
-            colour?.Invoke(synth, wave);
-            wave.Reverb(0.5f, 0.14f, size: 0.7f);
+            signal.Add(cry(synth, seconds * synth.Between(0.75f, 0.95f)));
+            colour?.Invoke(synth, signal);
+            signal.Reverb(0.5f, 0.14f, size: 0.7f);
         });
 
     private Signal Groan(Synth synth, float seconds)

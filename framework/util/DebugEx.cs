@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Mervix;
 
 /// <summary>Dumps objects for the log.</summary>
-public static class DebugEx
+public static partial class DebugEx
 {
     private const int LongestInlineDump = 100;
 

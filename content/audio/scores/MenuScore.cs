@@ -21,22 +21,22 @@ internal static class MenuScore
         (25, 26), (26, 23), (27, 20), (28.5f, 19),
     ];
 
-    public static void Play(Synth synth, StereoWave wave)
+    public static void Play(Synth synth, StereoSignal signal)
     {
         foreach (var (beat, note) in Tune)
-            wave.Add(synth.Piano(4.5f, note), synth.About(0.36f), beat * Beat, pan: (note - 24) / 14f);
-        wave.Echo(Beat * 0.75f, 0.33f);
+            signal.Add(synth.Recorded(note, () => synth.Piano(4.5f, note)), synth.About(0.42f), beat * Beat, pan: (note - 24) / 14f);
+        signal.Echo(Beat * 0.75f, 0.33f);
 
         foreach (var (index, chord) in Chords.Index())
         {
             var start = index * ChordLength;
             var swell = start + Length - Overlap / 2;
-            wave.AddWide(() => synth.Pad(ChordLength + Overlap, 850, chord), 0.5f, swell)
+            signal.AddWide(() => synth.Pad(ChordLength + Overlap, 850, chord), 0.5f, swell)
                 .Add(synth.Sine(ChordLength + Overlap, Hertz(chord[0])).Fade(Overlap, Overlap), 0.12f, swell)
                 .Add(synth.Piano(7, chord[0] + Octave), 0.3f, start)
                 .Add(synth.Drum(48).LowPass(300), 0.4f, start)
                 .Add(synth.Drum(52).LowPass(300), 0.22f, start + Beat * 0.3f);
         }
-        wave.AddBed(seconds => synth.Wind(seconds, 1500), 0.04f).Reverb(4.5f, 0.55f, cutoff: 3500);
+        signal.AddBed(seconds => synth.Wind(seconds, 1500), 0.04f).Reverb(4.5f, 0.55f, cutoff: 3500);
     }
 }

@@ -17,10 +17,10 @@ internal static class Foley
         /// <summary>Struck metal: overtones at no musical interval, the higher ones dying first.</summary>
         public Signal Ring(float seconds, float pitch, int overtones = 7)
         {
-            var wave = new Signal(seconds);
+            var signal = new Signal(seconds);
             for (var i = 0; i < overtones && pitch < 15000; i++, pitch *= synth.Between(1.17f, 1.55f))
-                wave.Add(synth.Sine(seconds / (1 + i * 0.3f), pitch).Strike(), synth.Between(0.5f, 1) / (1 + i * 0.25f));
-            return wave;
+                signal.Add(synth.Sine(seconds / (1 + i * 0.3f), pitch).Strike(), synth.Between(0.5f, 1) / (1 + i * 0.25f));
+            return signal;
         }
 
         /// <summary>Two metal parts meeting.</summary>

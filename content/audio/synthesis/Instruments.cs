@@ -16,13 +16,13 @@ internal static class Instruments
         /// <summary>Saws that drift a little out of tune with each other, like a section of players.</summary>
         public Signal Section(float seconds, params ReadOnlySpan<int> notes)
         {
-            var wave = new Signal(seconds);
+            var signal = new Signal(seconds);
             foreach (var note in notes)
             {
-                wave.Add(synth.Saw(seconds, synth.Wander(0.994f, 0.999f, 0.6f) * Hertz(note)));
-                wave.Add(synth.Saw(seconds, synth.Wander(1.001f, 1.006f, 0.7f) * Hertz(note)), 0.8f);
+                synth.AddSaw(signal, synth.Wander(0.994f, 0.999f, 0.6f) * Hertz(note));
+                synth.AddSaw(signal, synth.Wander(1.001f, 1.006f, 0.7f) * Hertz(note));
             }
-            return wave;
+            return signal;
         }
 
         public Signal Pad(float seconds, float brightness, params ReadOnlySpan<int> notes) => synth.Section(seconds, notes)
@@ -38,14 +38,14 @@ internal static class Instruments
         /// <summary>A worn piano: two strings to a note, with overtones that stretch sharp and die first.</summary>
         public Signal Piano(float seconds, int note)
         {
-            var wave = new Signal(seconds).Add(synth.Burst(0.04f, 900), 0.1f);
+            var signal = new Signal(seconds).Add(synth.Burst(0.04f, 900), 0.1f);
             for (var overtone = 1; overtone <= 7; overtone++)
             {
                 var pitch = Hertz(note) * overtone * (1 + 0.0005f * overtone * overtone);
                 var (length, level) = (seconds / (0.7f + 0.3f * overtone), MathF.Pow(overtone, -1.4f));
-                wave.Add(synth.Sine(length, pitch).Add(synth.Sine(length, pitch * 1.002f), 0.6f).Strike(0.003f), level);
+                signal.Add(synth.Sine(length, pitch).Add(synth.Sine(length, pitch * 1.002f), 0.6f).Strike(0.003f), level);
             }
-            return wave;
+            return signal;
         }
 
         public Signal Chime(float seconds, int note) => new Signal(seconds)

@@ -103,7 +103,7 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
         return clone;
     }
 
-    /// <summary>Makes the wave fit to be played: no rumble below hearing, and no click where a one-shot ends.</summary>
+    /// <summary>Makes the signal fit to be played: no rumble below hearing, and no click where a one-shot ends.</summary>
     public Signal Tidy()
     {
         HighPass(28);

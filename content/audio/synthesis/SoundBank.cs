@@ -1,6 +1,6 @@
 namespace Ravok.Content.Synthesis;
 
-/// <summary>Turns recipes into clips. A recipe fills an empty wave, which is then brought to the peak that its place in the mix asks.</summary>
+/// <summary>Turns recipes into clips. A recipe fills an empty signal, which is then brought to the peak that its place in the mix asks.</summary>
 internal static class SoundBank
 {
     private static readonly List<SoundClip> Made = [];
@@ -18,23 +18,23 @@ internal static class SoundBank
     public static IReadOnlyList<SoundClip> Takes(int count, string name, float seconds, float peak, Action<Synth, Signal> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => Effect($"{name} {take}", seconds, peak, recipe))];
 
-    public static SoundClip Stereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoWave> recipe) =>
+    public static SoundClip Stereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoSignal> recipe) =>
         Keep(new SoundClip(name, seconds, () => RenderStereo(name, seconds, peak, isLoop, recipe), channels: 2));
 
-    public static float[] RenderStereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoWave> recipe)
+    public static float[] RenderStereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoSignal> recipe)
     {
-        var wave = new StereoWave(seconds, isLoop);
-        recipe(new Synth(name), wave);
-        return wave.Interleave(peak);
+        var signal = new StereoSignal(seconds, isLoop);
+        recipe(new Synth(name), signal);
+        return signal.Interleave(peak);
     }
 
     private static SoundClip Mono(string name, float seconds, float peak, bool isLoop, Action<Synth, Signal> recipe) =>
         Keep(new SoundClip(name, seconds, () =>
         {
-            var wave = new Signal(seconds, isLoop);
-            recipe(new Synth(name), wave);
-            wave.Tidy();
-            return wave.Scale(peak / wave.Peak).Samples;
+            var signal = new Signal(seconds, isLoop);
+            recipe(new Synth(name), signal);
+            signal.Tidy();
+            return signal.Scale(peak / signal.Peak).Samples;
         }));
 
     private static SoundClip Keep(SoundClip clip)

@@ -1,7 +1,7 @@
 namespace Ravok.Content.Synthesis;
 
-/// <summary>A left and a right wave, for music and ambience.</summary>
-internal sealed class StereoWave(float seconds, bool isLoop)
+/// <summary>A left and a right signal, for music and ambience.</summary>
+internal sealed class StereoSignal(float seconds, bool isLoop)
 {
     private readonly Signal left = new(seconds, isLoop);
     private readonly Signal right = new(seconds, isLoop);
@@ -9,7 +9,7 @@ internal sealed class StereoWave(float seconds, bool isLoop)
     public float Length => seconds;
 
     /// <param name="pan">From -1, left, to 1, right.</param>
-    public StereoWave Add(Signal layer, float level, float at = 0, float pan = 0)
+    public StereoSignal Add(Signal layer, float level, float at = 0, float pan = 0)
     {
         left.Add(layer, level * MathF.Sqrt(1 - pan), at);
         right.Add(layer, level * MathF.Sqrt(1 + pan), at);
@@ -17,7 +17,7 @@ internal sealed class StereoWave(float seconds, bool isLoop)
     }
 
     /// <summary>Makes the layer once for each ear. The chance in it differs, so the sound surrounds the listener.</summary>
-    public StereoWave AddWide(Func<Signal> layer, float level, float at = 0)
+    public StereoSignal AddWide(Func<Signal> layer, float level, float at = 0)
     {
         left.Add(layer(), level, at);
         right.Add(layer(), level, at);
@@ -25,21 +25,21 @@ internal sealed class StereoWave(float seconds, bool isLoop)
     }
 
     /// <param name="bed">Is told how many seconds to make.</param>
-    public StereoWave AddBed(Func<float, Signal> bed, float level)
+    public StereoSignal AddBed(Func<float, Signal> bed, float level)
     {
         left.AddBed(bed(seconds + Signal.BedOverlap), level);
         right.AddBed(bed(seconds + Signal.BedOverlap), level);
         return this;
     }
 
-    public StereoWave Echo(float delay, float feedback)
+    public StereoSignal Echo(float delay, float feedback)
     {
         left.Echo(delay, feedback);
         right.Echo(delay * 2 / 3, feedback);
         return this;
     }
 
-    public StereoWave Reverb(float decay, float wet, float cutoff = 4000)
+    public StereoSignal Reverb(float decay, float wet, float cutoff = 4000)
     {
         left.Reverb(decay, wet, cutoff, size: 1.5f);
         right.Reverb(decay, wet, cutoff, size: 1.63f);
