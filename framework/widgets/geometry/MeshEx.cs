@@ -19,9 +19,8 @@ public static class MeshEx
     {
         var mesh = self.Mesh ??= new Mesh { Name = string.IsNullOrEmpty(meshName) ? "Road_" + self.Name : meshName };
         mesh.Clear();
-
-        // A spline that has not had its first frame learns its length from its first query.
-        spline.GetSection(0);
+        if (spline.sections.Count == 0)
+            spline.Create();
         if (resolution < 1 || !(width > 0 && spline.Length > 0))
             return self;
 

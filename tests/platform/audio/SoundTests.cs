@@ -4,7 +4,9 @@ public sealed class SoundTests : TestRun
 {
     private const int FrameSamples = SoundClip.SampleRate / 60 * SoundStream.Channels;
 
-    private readonly SoundStream stream = SoundSystem.Stream = new SoundStream(realTime: false);
+    private readonly SoundStream stream = new(realTime: false);
+
+    public SoundTests() => SoundSystem.Stream = stream;
 
     [Fact]
     public void WithoutAStreamSoundsFinishOnTimeAndAreNeverMade()
