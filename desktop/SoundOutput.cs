@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Ravok.Desktop;
 
-/// <summary>Feeds the mixed sound to the default device, on the device's own thread. Without a device the game is silent.</summary>
+/// <summary>
+/// Feeds the mixed sound to the default device, on the device's own thread. Without a device the game is silent.
+/// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     private const int ChunkSamples = 512 * SoundStream.Channels;
@@ -20,7 +22,8 @@ public sealed unsafe class SoundOutput : IDisposable
         mix = new GCHandle<SoundStream>(new SoundStream(realTime: true));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundStream.Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            device = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundStream>.ToIntPtr(mix));
+            device = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+                GCHandle<SoundStream>.ToIntPtr(mix));
         if (device == null)
         {
             Log.Info($"There is no sound device, so the game runs silently ({SDL_GetError()}).");

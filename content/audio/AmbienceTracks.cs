@@ -53,7 +53,8 @@ public sealed class AmbienceTracks
     public SoundClip Checkpoint { get; } = Track("Checkpoint", 0.24f, (synth, signal) =>
     {
         foreach (var time in new[] { 3, 3.45f, 3.95f })
-            signal.Add(Crow.Utter(synth, 0.28f, Sweep(1.1f, 0.85f, 0.28f), 0.8f, Vowel.Ah).Fade(0.03f, 0.12f), 0.17f, time, pan: 0.7f);
+            signal.Add(Crow.Utter(synth, 0.28f, Sweep(1.1f, 0.85f, 0.28f), 0.8f, Vowel.Ah)
+                .Fade(0.03f, 0.12f), 0.17f, time, pan: 0.7f);
         for (var shot = 0; shot < 6; shot++)
             signal.Add(synth.Burst(0.15f, 380).LowPass(700), 0.3f, at: 13 + shot * 0.12f, pan: -0.7f);
         signal.Add(synth.Boom(3).LowPass(170), 0.4f, at: 8, pan: -0.4f)
@@ -70,11 +71,13 @@ public sealed class AmbienceTracks
         synth.Noise(seconds).BandPass(420).Shape(synth.Wander(0, 1, 17) * synth.Wander(0, 1, 0.4f));
 
     private static Signal Moan(Synth synth) =>
-        FarZombie.Utter(synth, 2.2f, Through((0, 0.9f), (0.8f, 1.2f), (2.2f, 0.7f)), 0.1f, Vowel.Oo, Vowel.Aw, Vowel.Oo).LowPass(900).Swell();
+        FarZombie.Utter(synth, 2.2f, Through((0, 0.9f), (0.8f, 1.2f), (2.2f, 0.7f)), 0.1f, Vowel.Oo, Vowel.Aw, Vowel.Oo)
+            .LowPass(900).Swell();
 
     private static void Scatter(Synth synth, StereoSignal signal, int count, float level, Func<Signal> sound)
     {
         for (var i = 0; i < count; i++)
-            signal.Add(sound(), level * synth.Between(0.3f, 1), at: (i + synth.NextSingle()) * Length / count, pan: synth.Spread(0.9f));
+            signal.Add(sound(), level * synth.Between(0.3f, 1), at: (i + synth.NextSingle()) * Length / count,
+                pan: synth.Spread(0.9f));
     }
 }

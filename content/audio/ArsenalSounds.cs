@@ -26,7 +26,8 @@ public sealed class ArsenalSounds
     public GunSounds MachineGun { get; } =
         new("Machine gun", 850, new Report(Thump: 66, Bark: 640, Blast: 0.19f, Crack: 0.9f, Tail: 1.1f, Peak: 0.66f));
 
-    public SoundClip Pump { get; } = Effect("Pump", 0.45f, 0.55f, (synth, signal) => GunSounds.Rack(synth, signal, 850, stroke: 0.17f));
+    public SoundClip Pump { get; } =
+        Effect("Pump", 0.45f, 0.55f, (synth, signal) => GunSounds.Rack(synth, signal, 850, stroke: 0.17f));
 
     public SoundClip Bolt { get; } = Effect("Bolt", 0.75f, 0.48f, (synth, signal) =>
     {

@@ -37,7 +37,8 @@ public static class GameMixer
             .Set(ambient, decibels: -10, cutoff: 1500);
         return mixer;
 
-        SoundGroup Add(Channel channel, SoundGroup? parent) => mixer.AddGroup(channel.ToString(), parent, VolumeParameter(channel));
+        SoundGroup Add(Channel channel, SoundGroup? parent) =>
+            mixer.AddGroup(channel.ToString(), parent, VolumeParameter(channel));
     }
 
     [StartUp(StartUpPhase.Register)]

@@ -22,5 +22,6 @@ public sealed class MusicTracks
     /// <summary>The intro's soundtrack at another length, with its hits at the same fifths of it.</summary>
     public SoundClip IntroOf(float seconds) => seconds == IntroLength
         ? Intro
-        : Sounds.Announced(new SoundClip("Intro", seconds, () => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2));
+        : Sounds.Announced(new SoundClip("Intro", seconds, () =>
+            RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2));
 }

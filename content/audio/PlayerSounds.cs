@@ -51,7 +51,10 @@ public sealed class PlayerSounds
         .Utter(synth, seconds, Sweep(1.45f, 0.8f, seconds), 0.6f, synth.OneOf(Vowel.Ah, Vowel.Uh, Vowel.Eh), Vowel.Uh)
         .Fade(0.012f, seconds * 0.7f);
 
-    private static SoundClip Footsteps(string name, float stride, float peak) => Loop(name, stride * StepsInLoop, peak, (synth, signal) =>
+    private static SoundClip Footsteps(string name, float stride, float peak) =>
+        Loop(name, stride * StepsInLoop, peak, (synth, signal) => Stride(synth, signal, stride));
+
+    private static void Stride(Synth synth, Signal signal, float stride)
     {
         for (var step = 0; step < StepsInLoop; step++)
         {
@@ -61,5 +64,5 @@ public sealed class PlayerSounds
                 .Add(synth.Debris(0.14f, 3000, 900), 0.35f, time + stride * 0.1f)
                 .Add(synth.Rustle(stride * 0.6f), 0.1f, time + stride * 0.3f);
         }
-    });
+    }
 }

@@ -43,7 +43,8 @@ public sealed class PowerUpSounds
         .Add(synth.Chime(0.25f, 43), 0.3f, at: 0.98f));
 
     public SoundClip TurretShot { get; } =
-        new Report(Thump: 140, Bark: 1900, Blast: 0.1f, Crack: 0.8f, Tail: 0.55f, Peak: 0.4f).ToClip("Turret shot", actionPitch: 700);
+        new Report(Thump: 140, Bark: 1900, Blast: 0.1f, Crack: 0.8f, Tail: 0.55f, Peak: 0.4f)
+            .ToClip("Turret shot", actionPitch: 700);
 
     public SoundClip TurretFold { get; } = Effect("Turret fold", 1.2f, 0.42f, (synth, signal) => signal
         .Add(synth.Clack(1100), 0.7f)

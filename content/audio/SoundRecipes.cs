@@ -9,7 +9,8 @@ public static class SoundRecipes
     /// <summary>The share of its range within which a placed sound is at full volume.</summary>
     private const float NearShare = 0.06f;
 
-    public static AudioPlayerProfile Profile(this SoundClip clip, Channel channel = Channel.UI, float volume = 1, float pitchSpread = 0) =>
+    public static AudioPlayerProfile Profile(
+        this SoundClip clip, Channel channel = Channel.UI, float volume = 1, float pitchSpread = 0) =>
         new()
         {
             Name = clip.Name,
@@ -24,7 +25,8 @@ public static class SoundRecipes
         owner.Add<SoundSource>(source => Route(source, channel, range));
 
     public static SoundSource AddSound(
-        this SceneObject owner, SoundClip clip, Channel channel = Channel.VFX, float range = 0, bool onEnable = false, float volume = 1) =>
+        this SceneObject owner, SoundClip clip, Channel channel =
+            Channel.VFX, float range = 0, bool onEnable = false, float volume = 1) =>
         owner.Add<SoundSource>(source =>
         {
             Route(source, channel, range);
@@ -32,7 +34,8 @@ public static class SoundRecipes
         });
 
     /// <summary>Sounds for as long as the object is active.</summary>
-    public static SoundSource AddLoop(this SceneObject owner, SoundClip clip, float range, float volume = 1, Channel channel = Channel.Ambient)
+    public static SoundSource AddLoop(
+        this SceneObject owner, SoundClip clip, float range, float volume = 1, Channel channel = Channel.Ambient)
     {
         var source = owner.AddSound(clip, channel, range, onEnable: true, volume);
         source.Loop = true;
@@ -49,7 +52,8 @@ public static class SoundRecipes
         profile.isLoop = true;
 
         // On an object of its own, because the component fades out and destroys any source that it finds beside it.
-        return owner.AddChild("Music").Add<PlayMusic>(music => (music.audioPlayerProfile, music.playOnStart) = (profile, onStart));
+        return owner.AddChild("Music")
+            .Add<PlayMusic>(music => (music.audioPlayerProfile, music.playOnStart) = (profile, onStart));
     }
 
     private static void Route(SoundSource source, Channel channel, float range)

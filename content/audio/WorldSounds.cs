@@ -17,7 +17,8 @@ public sealed class WorldSounds
                 .Add(synth.Thump(0.4f, 55), level * 0.7f, time)
                 .Add(synth.Burst(0.3f, 1800, 0.5f), level * 0.7f, time);
         }
-        signal.Add(synth.Creak(0.45f, 700), 0.4f, at: 0.05f).Drive(2.2f).Add(synth.Debris(1.3f, 3000), 0.3f, at: 0.4f).Reverb(1.6f, 0.3f);
+        signal.Add(synth.Creak(0.45f, 700), 0.4f, at: 0.05f).Drive(2.2f).Add(synth.Debris(1.3f, 3000), 0.3f, at: 0.4f)
+            .Reverb(1.6f, 0.3f);
     });
 
     public SoundClip Shutter { get; } = Effect("Shutter", 2.1f, 0.5f, (synth, signal) =>
@@ -51,7 +52,8 @@ public sealed class WorldSounds
 
     public SoundClip Engine { get; } = Loop("Engine", 3, 0.36f, (synth, signal) =>
     {
-        Pulses(signal, count: 84, beat => synth.Thump(0.09f, 62).Add(synth.Burst(0.05f, synth.About(420)), beat % 4 == 0 ? 1.2f : 0.7f));
+        Pulses(signal, count: 84, beat =>
+            synth.Thump(0.09f, 62).Add(synth.Burst(0.05f, synth.About(420)), beat % 4 == 0 ? 1.2f : 0.7f));
         signal.AddBed(synth.Noise(Bed(signal)).BandPass(2200, 2).Shape(Swing(0.2f, 1, 14)), 0.12f).Drive(1.8f);
     });
 
@@ -68,7 +70,8 @@ public sealed class WorldSounds
 
     public SoundClip Helicopter { get; } = Loop("Helicopter", 3, 0.6f, (synth, signal) =>
     {
-        Pulses(signal, count: 36, _ => synth.Noise(0.13f).LowPass(Settle(1900, 250, 0.015f)).Strike(0.004f).Add(synth.Thump(0.13f, 58), 0.25f));
+        Pulses(signal, count: 36, _ =>
+            synth.Noise(0.13f).LowPass(Settle(1900, 250, 0.015f)).Strike(0.004f).Add(synth.Thump(0.13f, 58), 0.25f));
         signal.AddBed(synth.Rumble(Bed(signal), 420), 0.35f)
             .AddBed(synth.Noise(Bed(signal)).BandPass(4300, 40), 0.07f)
             .AddBed(synth.Saw(Bed(signal), 96).BandPass(600), 0.1f)

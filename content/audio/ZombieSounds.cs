@@ -37,14 +37,16 @@ public sealed class ZombieSounds
     private Signal Groan(Synth synth, float seconds)
     {
         var melody = Through((0, 0.8f), (seconds * synth.Between(0.2f, 0.6f), synth.Between(1, 1.35f)), (seconds, 0.65f));
-        Vowel[] vowels = [synth.OneOf(Vowel.Oo, Vowel.Uh), synth.OneOf(Vowel.Aw, Vowel.Ah, Vowel.Eh), synth.OneOf(Vowel.Uh, Vowel.Aw), Vowel.Oo];
+        Vowel[] vowels = [synth.OneOf(Vowel.Oo, Vowel.Uh), synth.OneOf(Vowel.Aw, Vowel.Ah, Vowel.Eh),
+            synth.OneOf(Vowel.Uh, Vowel.Aw), Vowel.Oo];
         return throat.Utter(synth, seconds, melody, 0.25f, vowels)
             .Shape(synth.Wander(0.5f, 1, 4))
             .Fade(seconds * 0.2f, seconds * 0.4f);
     }
 
     private Signal Attack(Synth synth, float seconds) => throat
-        .Utter(synth, seconds, Through((0, 1.1f), (seconds * 0.3f, 1.9f), (seconds, 1.1f)), 1, Vowel.Uh, synth.OneOf(Vowel.Ah, Vowel.Eh), Vowel.Ah)
+        .Utter(synth, seconds, Through((0, 1.1f), (seconds * 0.3f, 1.9f), (seconds, 1.1f)), 1,
+            Vowel.Uh, synth.OneOf(Vowel.Ah, Vowel.Eh), Vowel.Ah)
         .Fade(0.05f, seconds * 0.45f)
         .Add(synth.Whoosh(seconds * 0.45f, 900), 0.5f, at: seconds * 0.3f);
 
@@ -53,7 +55,8 @@ public sealed class ZombieSounds
         .Fade(0.012f, seconds * 0.7f);
 
     private Signal Death(Synth synth, float seconds) => throat
-        .Utter(synth, seconds, Through((0, 1.4f), (seconds * 0.15f, 1.7f), (seconds, 0.35f)), 0.7f, Vowel.Eh, Vowel.Ah, Vowel.Aw, Vowel.Oo)
+        .Utter(synth, seconds, Through((0, 1.4f), (seconds * 0.15f, 1.7f), (seconds, 0.35f)), 0.7f,
+            Vowel.Eh, Vowel.Ah, Vowel.Aw, Vowel.Oo)
         .Fade(0.025f, seconds * 0.8f)
         .Add(HordeSounds.Gurgle(synth, seconds * 0.6f), 0.3f, at: seconds * 0.4f);
 }

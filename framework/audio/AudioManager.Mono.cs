@@ -40,9 +40,10 @@ public static partial class AudioManager
         }
 
         // Nobody asks this host to run, so an application without a resource index must not suffer from it.
-        private static List<ResourceFiles.File> TracksOf(string tag) => Resources.Paths.Contains("Configs/" + nameof(ResourceFiles))
-            ? ResourceFiles.FindAll(Folder, subfolders: false, file => file.tags.Contains(tag))
-            : [];
+        private static List<ResourceFiles.File> TracksOf(string tag) =>
+            Resources.Paths.Contains("Configs/" + nameof(ResourceFiles))
+                ? ResourceFiles.FindAll(Folder, subfolders: false, file => file.tags.Contains(tag))
+                : [];
 
         private IEnumerator<Wait> KeepPlaying()
         {

@@ -76,7 +76,8 @@ public static partial class AudioManager
     }
 
     [StartUp(StartUpPhase.Reset)]
-    private static void Reset() => (mono, soundSource, currentSource, currentTag, currentVolume) = (null, null, new(), FirstTag, 1);
+    private static void Reset() =>
+        (mono, soundSource, currentSource, currentTag, currentVolume) = (null, null, new(), FirstTag, 1);
 
     public sealed class MusicSource
     {

@@ -1,6 +1,8 @@
 namespace Mervix.Audio;
 
-/// <summary>Routines that move a source's volume at the end of each frame, by the whole scale in so many scaled seconds.</summary>
+/// <summary>
+/// Routines that move a source's volume at the end of each frame, by the whole scale in so many scaled seconds.
+/// </summary>
 internal static class Fades
 {
     /// <param name="current">Asked at every step, since the music may have moved to another source.</param>

@@ -38,7 +38,8 @@ public sealed class BadWordsFinder : Behaviour
         badWordMatchers.Add(new Regex(patternStart + string.Join(patternBody, letters) + patternEnd, Options, Patience));
     }
 
-    public static bool HasBadWord(string text) => badWordMatchers.Exists(matcher => Bounded(matcher, regex => regex.IsMatch(text)));
+    public static bool HasBadWord(string text) =>
+        badWordMatchers.Exists(matcher => Bounded(matcher, regex => regex.IsMatch(text)));
 
     /// <param name="replaceWith">A replacement pattern, in which group references are expanded.</param>
     public static string Censore(string text, string replaceWith) =>

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>The ears of the scene. Of several, the one that was switched on last hears; without any, the main camera does.</summary>
+/// <summary>
+/// The ears of the scene. Of several, the one that was switched on last hears; without any, the main camera does.
+/// </summary>
 public sealed class SoundListener : Component
 {
     // Even a sound straight to one side reaches the far ear.

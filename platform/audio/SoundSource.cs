@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Plays one clip, and any number of one-shots over it, from its object's place. The time scale does not affect it.</summary>
+/// <summary>
+/// Plays one clip, and any number of one-shots over it, from its object's place. The time scale does not affect it.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private readonly List<Voice> voices = [];

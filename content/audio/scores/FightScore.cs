@@ -2,7 +2,9 @@ using static Ravok.Content.Synthesis.Instruments;
 
 namespace Ravok.Content.Synthesis;
 
-/// <summary>A pulsing bass and drums, in phrases of eight bars. Patterns are one bar in sixteenths: X is an accent, x a soft note.</summary>
+/// <summary>
+/// A pulsing bass and drums, in phrases of eight bars. Patterns are one bar in sixteenths: X is an accent, x a soft note.
+/// </summary>
 /// <param name="Roots">The chord of every two bars of a phrase.</param>
 /// <param name="Phrases">How hard each phrase is played, from 0 to 2.</param>
 internal sealed record FightScore(float Tempo, int[] Roots, int[] Phrases, string Kicks, string Pulse)

@@ -24,7 +24,8 @@ internal static class MenuScore
     public static void Play(Synth synth, StereoSignal signal)
     {
         foreach (var (beat, note) in Tune)
-            signal.Add(synth.Recorded(note, () => synth.Piano(4.5f, note)), synth.About(0.42f), beat * Beat, pan: (note - 24) / 14f);
+            signal.Add(synth.Recorded(note, () => synth.Piano(4.5f, note)), synth.About(0.42f), beat * Beat,
+                pan: (note - 24) / 14f);
         signal.Echo(Beat * 0.75f, 0.33f);
 
         foreach (var (index, chord) in Chords.Index())

@@ -11,7 +11,8 @@ internal readonly struct Contour(Func<float, float> valueAt)
     public static Contour operator *(Contour a, Contour b) => new(time => a[time] * b[time]);
 
     /// <summary>Settles from one value on another, covering about two thirds of the way in <paramref name="seconds"/>.</summary>
-    public static Contour Settle(float from, float to, float seconds) => new(time => to + (from - to) * MathF.Exp(-time / seconds));
+    public static Contour Settle(float from, float to, float seconds) =>
+        new(time => to + (from - to) * MathF.Exp(-time / seconds));
 
     /// <summary>Moves by equal musical steps, as the ear expects of pitches and cut-offs.</summary>
     public static Contour Sweep(float from, float to, float seconds) =>

@@ -8,7 +8,8 @@ internal static class Foley
     extension(Synth synth)
     {
         /// <summary>A short band of noise: a click when high, a knock when low.</summary>
-        public Signal Burst(float seconds, Contour pitch, float resonance = 1) => synth.Noise(seconds).BandPass(pitch, resonance).Strike();
+        public Signal Burst(float seconds, Contour pitch, float resonance = 1) =>
+            synth.Noise(seconds).BandPass(pitch, resonance).Strike();
 
         /// <summary>The weight of a blow: a low tone that drops as it dies.</summary>
         public Signal Thump(float seconds, float pitch) =>

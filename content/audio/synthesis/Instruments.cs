@@ -75,7 +75,8 @@ internal static class Instruments
             .Add(synth.Ring(0.4f, pitch * 1.6f, 4), 0.3f)
             .Add(synth.Burst(0.12f, pitch * 7), 0.45f);
 
-        public Signal Cymbal(float seconds) => synth.Noise(seconds).HighPass(3500).LowPass(Sweep(13000, 5000, seconds)).Strike(0.004f);
+        public Signal Cymbal(float seconds) =>
+            synth.Noise(seconds).HighPass(3500).LowPass(Sweep(13000, 5000, seconds)).Strike(0.004f);
 
         /// <summary>Climbs and grows until it breaks off.</summary>
         public Signal Riser(float seconds) => synth.Noise(seconds)

@@ -28,7 +28,9 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
         }
     }
 
-    /// <summary>Mixes in a layer so that it peaks at <paramref name="level"/>. In a loop, what passes the end comes round.</summary>
+    /// <summary>
+    /// Mixes in a layer so that it peaks at <paramref name="level"/>. In a loop, what passes the end comes round.
+    /// </summary>
     public Signal Add(Signal layer, float level = 1, float at = 0)
     {
         var gain = level / layer.Peak;

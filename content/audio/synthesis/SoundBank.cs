@@ -1,6 +1,9 @@
 namespace Ravok.Content.Synthesis;
 
-/// <summary>Turns recipes into clips. A recipe fills an empty signal, which is then brought to the peak that its place in the mix asks.</summary>
+/// <summary>
+/// Turns recipes into clips. A recipe fills an empty signal, which is then brought to the peak that its place in the mix
+/// asks.
+/// </summary>
 internal static class SoundBank
 {
     private static readonly List<SoundClip> Made = [];
@@ -15,7 +18,8 @@ internal static class SoundBank
         Mono(name, seconds, peak, isLoop: true, recipe);
 
     /// <summary>Several takes of one recipe, which differ by its chance.</summary>
-    public static IReadOnlyList<SoundClip> Takes(int count, string name, float seconds, float peak, Action<Synth, Signal> recipe) =>
+    public static IReadOnlyList<SoundClip> Takes(
+        int count, string name, float seconds, float peak, Action<Synth, Signal> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => Effect($"{name} {take}", seconds, peak, recipe))];
 
     public static SoundClip Stereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoSignal> recipe) =>

@@ -1,6 +1,8 @@
 namespace Ravok.Content.Synthesis;
 
-/// <summary>The raw sources of sound. Each clip has a synthesiser of its own, seeded by its name, so it always sounds alike.</summary>
+/// <summary>
+/// The raw sources of sound. Each clip has a synthesiser of its own, seeded by its name, so it always sounds alike.
+/// </summary>
 internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, letter) => hash * 31 + letter))
 {
     private readonly Dictionary<object, Signal> recordings = [];
@@ -49,7 +51,8 @@ internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, lett
         return new Contour(time =>
         {
             var index = (int)(time * hertz);
-            return Maths.Blend(points[index % points.Length], points[(index + 1) % points.Length], Maths.Smooth(time * hertz - index));
+            return Maths.Blend(points[index % points.Length], points[(index + 1) % points.Length],
+                Maths.Smooth(time * hertz - index));
         });
     }
 

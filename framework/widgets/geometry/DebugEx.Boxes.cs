@@ -4,7 +4,8 @@ public static partial class DebugEx
 {
     private const float ShortestDirection = 0.00001f;
 
-    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) => pivot + rotation * (point - pivot);
+    public static Vector3 RotatePointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
+        pivot + rotation * (point - pivot);
 
     public static Vector3 CastCenterOnCollision(Vector3 origin, Vector3 direction, float hitInfoDistance) =>
         direction.Length() > ShortestDirection ? origin + direction.Normalized * hitInfoDistance : origin;
@@ -53,7 +54,8 @@ public static partial class DebugEx
     /// <summary>An oriented box, kept as its centre and the corners of its front face, which lies towards -z.</summary>
     public struct Box(Vector3 origin, Vector3 halfExtents)
     {
-        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) => Rotate(orientation);
+        public Box(Vector3 origin, Vector3 halfExtents, Quaternion orientation) : this(origin, halfExtents) =>
+            Rotate(orientation);
 
         public Vector3 localFrontTopLeft { get; private set; } = halfExtents * new Vector3(-1, 1, -1);
         public Vector3 localFrontTopRight { get; private set; } = halfExtents * new Vector3(1, 1, -1);

@@ -14,8 +14,11 @@ public static class MeshEx
         return self;
     }
 
-    /// <summary>Refills the holder's mesh with a strip of roughly square cells, <paramref name="resolution"/> of them long.</summary>
-    public static MeshRenderer CreateRoad(this MeshRenderer self, Spline.Spline spline, int resolution, float width, string? meshName)
+    /// <summary>
+    /// Refills the holder's mesh with a strip of roughly square cells, <paramref name="resolution"/> of them long.
+    /// </summary>
+    public static MeshRenderer CreateRoad(
+        this MeshRenderer self, Spline.Spline spline, int resolution, float width, string? meshName)
     {
         var mesh = self.Mesh ??= new Mesh { Name = string.IsNullOrEmpty(meshName) ? "Road_" + self.Name : meshName };
         mesh.Clear();
@@ -39,7 +42,8 @@ public static class MeshEx
         for (var column = 0; column <= columns; column++)
         {
             var across = column / (float)columns;
-            yield return new Vertex(point.position + side * width * (across - 0.5f), point.upward, new Vector2(1 - across, distance / width));
+            yield return new Vertex(point.position + side * width * (across - 0.5f), point.upward,
+                new Vector2(1 - across, distance / width));
         }
     }
 

@@ -31,7 +31,8 @@ public sealed class Shaker : ShakerBase
         Displace(Vector3.Zero, Vector3.Zero);
     }
 
-    private Vector3 Offset(Vector3 range) => (mode == Mode.Sinus ? RandomBySinus(Timer, range) : RandomByPerlin(Timer, range)) * Strength;
+    private Vector3 Offset(Vector3 range) =>
+        (mode == Mode.Sinus ? RandomBySinus(Timer, range) : RandomByPerlin(Timer, range)) * Strength;
 
     private void Displace(Vector3 offset, Vector3 angles)
     {

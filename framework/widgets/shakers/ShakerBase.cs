@@ -1,6 +1,8 @@
 namespace Mervix.Widgets;
 
-/// <summary>Shakes a transform for some unscaled seconds, fading over the last one, and then puts it back. Rests disabled.</summary>
+/// <summary>
+/// Shakes a transform for some unscaled seconds, fading over the last one, and then puts it back. Rests disabled.
+/// </summary>
 public abstract class ShakerBase : Behaviour
 {
     private static readonly List<ShakerBase> all = new(8);

@@ -26,5 +26,6 @@ public sealed class SimpleTransformer : TransformerBase
     public void Play() =>
         StartTransform(targetLocalPosition, Quaternion.FromEuler(targetLocalRotation), targetLocalScale, Space.Self, playCurve);
 
-    public void Return() => StartTransform(initialLocalPosition, initialLocalRotation, initialLocalScale, Space.Self, returnCurve);
+    public void Return() =>
+        StartTransform(initialLocalPosition, initialLocalRotation, initialLocalScale, Space.Self, returnCurve);
 }

@@ -40,7 +40,8 @@ public sealed class SoundsTests() : TestRun("Framework", "Content")
     {
         var stream = SoundSystem.Stream = new SoundStream(realTime: false);
         new SceneObject("Speaker").AddLoop(Sounds.PowerUps.GasHiss, range: 0, channel: played);
-        foreach (var snapshot in new[] { "StateMain", "StateGame", "StatePlaying", "StatePlaying_SlowMotion", "StatePrelose", "StateWin" })
+        string[] snapshots = ["StateMain", "StateGame", "StatePlaying", "StatePlaying_SlowMotion", "StatePrelose", "StateWin"];
+        foreach (var snapshot in snapshots)
         {
             TransitionTo(snapshot, 0);
             Assert.True(IsHeardAt(0), snapshot);

@@ -6,7 +6,8 @@ public sealed class AudioManagerTests() : TestRun("Framework")
 {
     private const string IndexKey = "AudioManager.MusicIndex.menu";
 
-    private static readonly (string Name, string Tag)[] Tracks = [("First", "menu"), ("Battle", "fight"), ("Second", "menu"), ("Lost", "menu")];
+    private static readonly (string Name, string Tag)[] Tracks =
+        [("First", "menu"), ("Battle", "fight"), ("Second", "menu"), ("Lost", "menu")];
 
     private static List<SoundSource> Sounding => Scene.FindAll<SoundSource>().FindAll(source => source.IsPlaying);
 

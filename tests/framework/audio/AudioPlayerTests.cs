@@ -83,17 +83,20 @@ public sealed class AudioPlayerTests() : TestRun("Framework")
         TransitionTo("Nowhere", 1);
         new SceneObject("Door").Add<PlaySound>().Play();
         Assert.Equal("StateMain", Mixer.Snapshot!.Name);
-        Assert.Equal(["AudioPlayer: PlayMusic: AudioMixerSnapshot is null!", "Door: PlayMusic: Audio Player Profile is null!"], TakeErrors());
+        Assert.Equal(["AudioPlayer: PlayMusic: AudioMixerSnapshot is null!", "Door: PlayMusic: Audio Player Profile is null!"],
+            TakeErrors());
     }
 
     [Fact]
     public void ComponentsPlayOnTheirOwnObjects()
     {
         var (first, second) = (Profile(Channel.VFX), Profile(Channel.VFX));
-        var door = new SceneObject("Door").Add<PlaySound>(sound => (sound.audioPlayerProfile, sound.playOnStart, sound.is3D) = (first, true, true));
+        var door = new SceneObject("Door")
+            .Add<PlaySound>(sound => (sound.audioPlayerProfile, sound.playOnStart, sound.is3D) = (first, true, true));
         Step();
         door.PlayCustom(second);
-        Assert.Equal((first.clip, 1f, "VFX"), (door.AudioSource.Clip, door.AudioSource.SpatialBlend, door.AudioSource.Group!.Name));
+        Assert.Equal((first.clip, 1f, "VFX"),
+            (door.AudioSource.Clip, door.AudioSource.SpatialBlend, door.AudioSource.Group!.Name));
         door.Stop();
 
         var radio = new SceneObject("Radio").Add<PlayMusic>(music => music.instantiateAudioSource = true);
@@ -115,5 +118,6 @@ public sealed class AudioPlayerTests() : TestRun("Framework")
         return mixer;
     });
 
-    private static AudioPlayerProfile Profile(Channel channel) => new() { clip = new SoundClip("Silence", 30, () => []), channel = channel };
+    private static AudioPlayerProfile Profile(Channel channel) =>
+        new() { clip = new SoundClip("Silence", 30, () => []), channel = channel };
 }

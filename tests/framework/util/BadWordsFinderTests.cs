@@ -6,7 +6,8 @@ namespace Ravok.Tests;
 public sealed class BadWordsFinderTests : TestRun
 {
     public BadWordsFinderTests() : base("Framework") =>
-        new SceneObject("Filter").Add<BadWordsFinder>(finder => finder.badWords = new TextAsset(" bad \r\n\r\nw(at\nx.y\n1112\n"));
+        new SceneObject("Filter")
+            .Add<BadWordsFinder>(finder => finder.badWords = new TextAsset(" bad \r\n\r\nw(at\nx.y\n1112\n"));
 
     [Theory]
     [InlineData("you are bad", "you are ***")]

@@ -54,7 +54,8 @@ public sealed class SoundTests : TestRun
     public void APlacedSoundComesFromItsSideAndFadesLinearly()
     {
         var ears = new SceneObject("Ears").Add<SoundListener>().Transform;
-        var source = Play(Tone(440), source => (source.Loop, source.SpatialBlend, source.MinDistance, source.MaxDistance) = (true, 1, 2, 10));
+        var source = Play(Tone(440), source =>
+            (source.Loop, source.SpatialBlend, source.MinDistance, source.MaxDistance) = (true, 1, 2, 10));
 
         Assert.Equal(0.25f, HearFrom(new Vector3(0, 0, 6)).X, 0.005f);
         Assert.Equal(Vector2.Zero, HearFrom(new Vector3(0, 0, 10)));
@@ -136,13 +137,15 @@ public sealed class SoundTests : TestRun
     }
 
     private static SoundClip Tone(float hertz, float seconds = 1) => new("Tone", seconds, () =>
-        [.. Enumerable.Range(0, SoundClip.FramesIn(seconds)).Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate))]);
+        [.. Enumerable.Range(0, SoundClip.FramesIn(seconds))
+            .Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate))]);
 
-    private static SoundSource Play(SoundClip clip, Action<SoundSource>? configure = null) => new SceneObject("Speaker").Add<SoundSource>(source =>
-    {
-        (source.Clip, source.PlayOnEnable) = (clip, true);
-        configure?.Invoke(source);
-    });
+    private static SoundSource Play(SoundClip clip, Action<SoundSource>? configure = null) =>
+        new SceneObject("Speaker").Add<SoundSource>(source =>
+        {
+            (source.Clip, source.PlayOnEnable) = (clip, true);
+            configure?.Invoke(source);
+        });
 
     private Vector2 Settled()
     {

@@ -11,7 +11,8 @@ public sealed class ClipWidgetTests() : TestRun("Framework")
     {
         var player = NewPlayer();
         player.SceneObject.Add<SequentialAnimation>(sequence =>
-            (sequence.target, sequence.animations) = (player, [.. names.Select(name => new SequentialAnimation.AnimationData { name = name })]));
+            (sequence.target, sequence.animations) =
+                (player, [.. names.Select(name => new SequentialAnimation.AnimationData { name = name })]));
 
         RunFor(0.5f);
         foreach (var expected in new[] { "b", "c", "a", "b" })
@@ -56,7 +57,8 @@ public sealed class ClipWidgetTests() : TestRun("Framework")
     private SimpleAnimation NewPicker(params int[] weights)
     {
         var player = NewPlayer();
-        var entries = names.Select((name, id) => new SimpleAnimation.AnimationData { name = name, id = id, chance = weights[id] });
+        var entries =
+            names.Select((name, id) => new SimpleAnimation.AnimationData { name = name, id = id, chance = weights[id] });
         return player.SceneObject.Add<SimpleAnimation>(picker => (picker.target, picker.animations) = (player, [.. entries]));
     }
 }

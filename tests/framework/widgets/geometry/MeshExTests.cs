@@ -36,7 +36,8 @@ public sealed class MeshExTests() : TestRun("Framework")
     [Fact]
     public void ASweptBoxIsItsCornersPathsAndTheEdgesOfBothEnds()
     {
-        DebugEx.DrawBoxCastBox(Vector3.Zero, new Vector3(1, 2, 3), Quaternion.FromEuler(0, 90, 0), new Vector3(0, 5, 0), 10, Color.Red);
+        DebugEx.DrawBoxCastBox(Vector3.Zero, new Vector3(1, 2, 3), Quaternion.FromEuler(0, 90, 0), new Vector3(0, 5, 0), 10,
+            Color.Red);
 
         var lengths = DebugLines.Lines.CountBy(line => Maths.RoundToInt(Vector3.Distance(line.From, line.To)));
         Assert.Equal([(10, 8), (2, 8), (4, 8), (6, 8)], lengths.Select(count => (count.Key, count.Value)));

@@ -19,7 +19,8 @@ public sealed class ShakerTests() : TestRun("Framework")
         RunFor(0.75f);
         Assert.InRange(ReachOver(0.3f), 0.001f, 0.25f);
         var pose = shaker.Transform;
-        Assert.Equal((Home, Quaternion.Identity, Vector3.One, false), (pose.LocalPosition, pose.LocalRotation, pose.LocalScale, shaker.Enabled));
+        Assert.Equal((Home, Quaternion.Identity, Vector3.One, false),
+            (pose.LocalPosition, pose.LocalRotation, pose.LocalScale, shaker.Enabled));
 
         float ReachOver(float seconds) => Enumerable.Range(0, (int)(seconds / FrameTime)).Max(_ =>
         {

@@ -23,7 +23,8 @@ public sealed class TransformerTests() : TestRun("Framework")
     public void ACurveAboveOneOvershootsInEveryChannel()
     {
         var lid = new SceneObject("Lid").Add<SimpleTransformer>();
-        (lid.targetLocalPosition, lid.targetLocalRotation, lid.targetLocalScale) = (Vector3.UnitY, new Vector3(0, 40, 0), new Vector3(3));
+        (lid.targetLocalPosition, lid.targetLocalRotation, lid.targetLocalScale) =
+            (Vector3.UnitY, new Vector3(0, 40, 0), new Vector3(3));
         lid.playCurve = Curve.Lines((0, 0), (0.5f, 1.5f), (2, 1));
         Step();
         lid.Play();
