@@ -53,8 +53,8 @@ public sealed class AmbienceTracks
     public SoundClip Checkpoint { get; } = Track("Checkpoint", 0.24f, (synth, signal) =>
     {
         foreach (var time in new[] { 3, 3.45f, 3.95f })
-            signal.Add(Crow.Utter(synth, 0.28f, Sweep(1.1f, 0.85f, 0.28f), 0.8f, Vowel.Ah)
-                .Fade(0.03f, 0.12f), 0.17f, time, pan: 0.7f);
+            signal.Add(Crow.Utter(synth, 0.28f, Sweep(1.1f, 0.85f, 0.28f), 0.8f, Vowel.Ah).Fade(0.03f, 0.12f),
+                0.17f, time, pan: 0.7f);
         for (var shot = 0; shot < 6; shot++)
             signal.Add(synth.Burst(0.15f, 380).LowPass(700), 0.3f, at: 13 + shot * 0.12f, pan: -0.7f);
         signal.Add(synth.Boom(3).LowPass(170), 0.4f, at: 8, pan: -0.4f)

@@ -18,8 +18,8 @@ public sealed class ImpactSounds
     public IReadOnlyList<SoundClip> Metal { get; } = Takes(4, "Metal", 0.55f, 0.38f, (synth, signal) => signal
         .Add(synth.Burst(0.025f, 4500, 0.7f))
         .Add(synth.Ring(0.45f, synth.About(850, 0.35f), 10), 0.9f)
-        .Add(synth.Noise(0.45f).BandPass(Settle(synth.About(5200), 1900, 0.2f), 30)
-            .Strike(0.03f), synth.Between(0.1f, 0.5f), at: 0.02f)
+        .Add(synth.Noise(0.45f).BandPass(Settle(synth.About(5200), 1900, 0.2f), 30).Strike(0.03f),
+            synth.Between(0.1f, 0.5f), at: 0.02f)
         .Drive(1.6f));
 
     public IReadOnlyList<SoundClip> Concrete { get; } = Takes(3, "Concrete", 0.45f, 0.33f, (synth, signal) => signal

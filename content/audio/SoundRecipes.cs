@@ -25,8 +25,8 @@ public static class SoundRecipes
         owner.Add<SoundSource>(source => Route(source, channel, range));
 
     public static SoundSource AddSound(
-        this SceneObject owner, SoundClip clip, Channel channel =
-            Channel.VFX, float range = 0, bool onEnable = false, float volume = 1) =>
+        this SceneObject owner, SoundClip clip, Channel channel = Channel.VFX, float range = 0,
+        bool onEnable = false, float volume = 1) =>
         owner.Add<SoundSource>(source =>
         {
             Route(source, channel, range);
