@@ -30,14 +30,20 @@ internal static class MenuScore
 
         foreach (var (index, chord) in Chords.Index())
         {
-            var start = index * ChordLength;
-            var swell = start + Length - Overlap / 2;
-            signal.AddWide(() => synth.Pad(ChordLength + Overlap, 850, chord), 0.5f, swell)
-                .Add(synth.Sine(ChordLength + Overlap, Hertz(chord[0])).Fade(Overlap, Overlap), 0.12f, swell)
-                .Add(synth.Piano(7, chord[0] + Octave), 0.3f, start)
-                .Add(synth.Drum(48).LowPass(300), 0.4f, start)
-                .Add(synth.Drum(52).LowPass(300), 0.22f, start + Beat * 0.3f);
+            signal.AddWide(() => synth.Pad(ChordLength + Overlap, 850, chord), 0.55f, SwellOf(index))
+                .Add(synth.Piano(7, chord[0] + Octave), 0.25f, index * ChordLength);
         }
-        signal.AddBed(seconds => synth.Wind(seconds, 1500), 0.04f).Reverb(4.5f, 0.55f, cutoff: 3500);
+        signal.Reverb(4.5f, 0.5f, cutoff: 3500);
+
+        // A steady low tone would ring in one ear's room and cancel in the other's, so the low end stays dry.
+        foreach (var (index, chord) in Chords.Index())
+        {
+            signal.Add(synth.Sine(ChordLength + Overlap, Hertz(chord[0])).Fade(Overlap, Overlap), 0.12f, SwellOf(index))
+                .Add(synth.Drum(48).LowPass(300), 0.5f, index * ChordLength)
+                .Add(synth.Drum(52).LowPass(300), 0.28f, index * ChordLength + Beat * 0.3f);
+        }
     }
+
+    // Each pad begins before its chord is due; the first one at the end of the loop.
+    private static float SwellOf(int chord) => chord * ChordLength + Length - Overlap / 2;
 }
