@@ -54,7 +54,8 @@ public static class ControllerRecipes
     extension(AnimationState state)
     {
         /// <summary>Goes on to another state when it has played to its end, or as far as <paramref name="at"/>.</summary>
-        public AnimationState Then(AnimationState next, float fade = UsualFade, float at = 1, Func<Animator, bool>? when = null) =>
+        public AnimationState Then(
+            AnimationState next, float fade = UsualFade, float at = 1, Func<Animator, bool>? when = null) =>
             state.Leaves(new AnimationTransition(next, fade, when, ExitAt: at));
 
         public AnimationState When(Func<Animator, bool> condition, AnimationState next, float fade = UsualFade) =>
@@ -63,7 +64,8 @@ public static class ControllerRecipes
         public AnimationState When(string flag, bool value, AnimationState next, float fade = UsualFade) =>
             state.When(animator => animator.GetBool(flag) == value, next, fade);
 
-        public AnimationState On(string trigger, AnimationState next, float fade = UsualFade, Func<Animator, bool>? when = null) =>
+        public AnimationState On(
+            string trigger, AnimationState next, float fade = UsualFade, Func<Animator, bool>? when = null) =>
             state.Leaves(new AnimationTransition(next, fade, when, trigger));
 
         public AnimationState Hook<T>() where T : StateHook, new()

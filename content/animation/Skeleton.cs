@@ -17,7 +17,8 @@ public sealed class Skeleton
         indexOf.TryGetValue(bone, out var index) ? index : throw new ArgumentException($"There is no bone \"{bone}\".");
 
     /// <summary>A clip from a function that poses the skeleton, starting from rest, for each progress from 0 to 1.</summary>
-    public AnimationClip Clip(string name, float seconds, Action<Pose, float> pose, bool loops = false, float rate = SamplesPerSecond)
+    public AnimationClip Clip(
+        string name, float seconds, Action<Pose, float> pose, bool loops = false, float rate = SamplesPerSecond)
     {
         var frames = new Pose[Math.Max(2, Maths.CeilToInt(seconds * rate) + 1)];
         for (var i = 0; i < frames.Length; i++)

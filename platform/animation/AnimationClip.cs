@@ -39,7 +39,7 @@ public sealed class AnimationClip : Asset
         }
     }
 
-    /// <summary>Drives a number of a component. Curves of one target and <paramref name="property"/> blend across clips.</summary>
+    /// <summary>Drives a number of a component. Curves of one target and property blend across clips.</summary>
     public AnimationClip Animate<T>(string target, string property, Curve curve, Action<T, float> write) where T : class
     {
         Properties.Add(new PropertyTrack(target, property, curve, Bind));

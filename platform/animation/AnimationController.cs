@@ -16,7 +16,7 @@ public sealed class AnimationController : Asset
         var result = new AnimationController
         {
             Name = Name,
-            Parameters = Parameters,
+            Parameters = new(Parameters),
             Layers = Layers,
             Replacements = new(Replacements),
         };
@@ -25,5 +25,6 @@ public sealed class AnimationController : Asset
         return result;
     }
 
-    internal AnimationClip Resolve(AnimationClip clip) => Replacements.Count == 0 ? clip : Replacements.GetValueOrDefault(clip, clip);
+    internal AnimationClip Resolve(AnimationClip clip) =>
+        Replacements.Count == 0 ? clip : Replacements.GetValueOrDefault(clip, clip);
 }

@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>States of which one plays at a time, over the layers before it. It moves only the bones that its clips name.</summary>
+/// <summary>States of which one plays at a time, over the layers before it. It moves only its clips' bones.</summary>
 public sealed class AnimationLayer(string name)
 {
     public string Name { get; } = name;

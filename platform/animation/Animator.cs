@@ -38,10 +38,10 @@ public sealed partial class Animator : PosingComponent
         return -1;
     }
 
-    public string? StateName(int layer = 0) => Layers.ElementAtOrDefault(layer)?.State?.Name;
+    public string? StateName(int layer = 0) => LayerAt(layer)?.State?.Name;
 
     /// <summary>How often the layer's state has played through: 0.5 is half way, and only a looping one passes 1.</summary>
-    public float StateProgress(int layer = 0) => Layers.ElementAtOrDefault(layer)?.Passes ?? 0;
+    public float StateProgress(int layer = 0) => LayerAt(layer)?.Passes ?? 0;
 
     /// <summary>Starts a state anew, even the present one. Layer -1 is the first layer that has it.</summary>
     public void Play(string state, int layer = -1, float startAt = 0) => CrossFade(state, 0, layer, startAt);
@@ -86,6 +86,8 @@ public sealed partial class Animator : PosingComponent
         foreach (var hook in own)
             Guard.Run((hook, animator: this), static call => call.hook.OnEnter(call.animator));
     }
+
+    private RunningLayer? LayerAt(int index) => (uint)index < Layers.Length ? layers[index] : null;
 
     private void Load()
     {

@@ -4,7 +4,8 @@ namespace Platform;
 /// One transform's local pose, as samples spread evenly from the clip's start to its end. A channel without samples is
 /// left alone. The target is a descendant's name, a path such as "Arm/Hand", or "" for the player's own transform.
 /// </summary>
-public sealed record BoneTrack(string Target, Vector3[]? Positions = null, Quaternion[]? Rotations = null, Vector3[]? Scales = null)
+public sealed record BoneTrack(
+    string Target, Vector3[]? Positions = null, Quaternion[]? Rotations = null, Vector3[]? Scales = null)
 {
     internal static Vector3 Sample(Vector3[] samples, float progress)
     {

@@ -68,5 +68,6 @@ internal sealed class PoseMixer(Transform root)
         return property;
     }
 
-    private Transform? Find(string target) => target.Length == 0 ? root : target.Contains('/') ? root.Find(target) : root.FindDeep(target);
+    private Transform? Find(string target) =>
+        target.Length == 0 ? root : target.Contains('/') ? root.Find(target) : root.FindDeep(target);
 }

@@ -22,7 +22,9 @@ internal struct RunningState(AnimationState state, AnimationController controlle
             return;
         }
         Locate(state.Blend?.Invoke(animator) ?? 0);
-        var length = upperShare > 0 ? float.Lerp(ClipAt(lower).Length, ClipAt(lower + 1).Length, upperShare) : ClipAt(lower).Length;
+        var length = ClipAt(lower).Length;
+        if (upperShare > 0)
+            length = float.Lerp(length, ClipAt(lower + 1).Length, upperShare);
         Head.Advance(seconds * (state.Speed?.Invoke(animator) ?? 1) / length, leader, animator.DueEvents);
     }
 

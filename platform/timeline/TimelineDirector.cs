@@ -50,7 +50,8 @@ public sealed class TimelineDirector : PlayingComponent
         return signal.onReached;
     }
 
-    public TimelineDirector Show(SceneObject target, float start, float end) => Add(new ActivationTrack { target = target }, start, end);
+    public TimelineDirector Show(SceneObject target, float start, float end) =>
+        Add(new ActivationTrack { target = target }, start, end);
 
     /// <summary>Like a binding, <paramref name="apply"/> must capture no scene object: copies redirect only the target.</summary>
     public TimelineDirector Tween<T>(T target, float start, float end, Action<T, float> apply) where T : class =>
@@ -68,7 +69,7 @@ public sealed class TimelineDirector : PlayingComponent
         Time = 0;
     }
 
-    /// <summary>Sets every track to the present time. Where tracks move one thing, the one that started last has its way.</summary>
+    /// <summary>Sets every track to the present time. Where tracks move one thing, the last to start wins.</summary>
     public void Evaluate()
     {
         for (var i = tracks.Count - 1; i >= 0; i--)

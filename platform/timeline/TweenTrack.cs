@@ -6,5 +6,6 @@ public sealed class TweenTrack<T> : TimelineTrack where T : class
     public T target = null!;
     public Action<T, float> apply = null!;
 
-    protected internal override void Evaluate(float time) => apply(target, time >= end ? 1 : Maths.InverseBlend(start, end, time));
+    protected internal override void Evaluate(float time) =>
+        apply(target, time >= end ? 1 : Maths.InverseBlend(start, end, time));
 }

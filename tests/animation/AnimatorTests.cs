@@ -53,7 +53,8 @@ public sealed class AnimatorTests : TestRun
     public void One_long_frame_delivers_a_whole_clip_and_every_pass_of_a_loop()
     {
         layer.State(Reload(), speed: "Rate");
-        controller.Layer("Loop").State(new AnimationClip("Tick", 0.3f, loops: true).On<Receiver>(0.3f, r => r.Heard.Add("tick")), "Rate");
+        controller.Layer("Loop").State(
+            new AnimationClip("Tick", 0.3f, loops: true).On<Receiver>(0.3f, r => r.Heard.Add("tick")), "Rate");
         animator.SetFloat("Rate", 10);
         animator.Play("Reload");
         Step(1, frameTime: 5);

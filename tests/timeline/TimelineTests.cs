@@ -22,7 +22,8 @@ public sealed class TimelineTests : TestRun
         Assert.True(flare.ActiveSelf);
 
         RunFor(3, 0.1f);
-        Assert.Equal((2, false, "Flare first last", false), (door.LocalPosition.Y, flare.ActiveSelf, flare.Name, director.IsPlaying));
+        Assert.Equal(
+            (2, false, "Flare first last", false), (door.LocalPosition.Y, flare.ActiveSelf, flare.Name, director.IsPlaying));
 
         director.Time = 0;
         director.Evaluate();

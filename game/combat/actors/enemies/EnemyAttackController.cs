@@ -20,14 +20,20 @@ public sealed class EnemyAttackController : Behaviour
     public float AttackRange => attackRange;
     public SceneEvent OnAttack => onAttack;
 
+    public bool IsInRange =>
+        targetHealth.Exists() && Vector3.Distance(Transform.Position, targetHealth.Transform.Position) <= attackRange;
+
+    /// <summary>How near the next blow is: 0 just after one, 1 when it is due.</summary>
+    public float Readiness => Maths.InverseBlend(0, attackInterval, attackTimer);
+
     protected override void OnCreate() => attackInterval = 1 / MathF.Max(attackRate, SlowestIntervalRate);
 
     protected override void OnFrame()
     {
-        if (!targetHealth.Exists() || Vector3.Distance(Transform.Position, targetHealth.Transform.Position) > attackRange)
+        if (!IsInRange)
             return;
         attackTimer += Clock.Delta;
-        if (attackTimer < attackInterval || targetHealth.IsDead)
+        if (attackTimer < attackInterval || targetHealth!.IsDead)
             return;
         targetHealth.Damage(attackDamage, SceneObject, targetHealth.Transform.Position, DamageKind.Generic);
         attackTimer = 0;

@@ -1,0 +1,3 @@
+namespace Ravok.Content;
+
+public enum EnemyKind { Walker, Runner, Crawler, Armoured, Brute }
