@@ -105,6 +105,8 @@ public sealed unsafe class GameWindow : IDisposable
         var captures = Input.IsPointerCaptured && !Application.IsPaused;
         if (captures != capturesPointer)
             SDL_SetWindowRelativeMouseMode(handle, capturesPointer = captures);
+        if (Screen.KeepsAwake == SDL_ScreenSaverEnabled())
+            _ = Screen.KeepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (Input.WantsText != takesText)
             _ = (takesText = Input.WantsText) ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
     }

@@ -11,6 +11,9 @@ public static class Screen
     /// <summary>A window of no size keeps the last layout and is not drawn.</summary>
     public static bool IsVisible { get; private set; } = true;
 
+    /// <summary>Asks the host to keep the display from going to sleep.</summary>
+    public static bool KeepsAwake { get; set; }
+
     /// <summary>Called by the host.</summary>
     public static void Resize(int width, int height)
     {
@@ -20,5 +23,9 @@ public static class Screen
     }
 
     [StartUp(StartUpPhase.Reset)]
-    private static void Reset() => Resize(1280, 720);
+    private static void Reset()
+    {
+        KeepsAwake = false;
+        Resize(1280, 720);
+    }
 }

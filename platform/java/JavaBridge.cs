@@ -8,6 +8,9 @@ public static class JavaBridge
 {
     private static readonly ConcurrentDictionary<string, (Func<object?[], object>? Create, object? Statics)> Classes = [];
 
+    /// <summary>A call is about to reach the native side: its target, method and arguments. A listener's failure is the call's.</summary>
+    public static event Action<object, string, object?[]>? Calling;
+
     /// <summary>The activity that shows the game, where the device has one.</summary>
     public static JavaObject? Activity { get; private set; }
 
@@ -15,13 +18,13 @@ public static class JavaBridge
     public static void Define(string className, Func<object?[], object>? create = null, object? statics = null) =>
         Classes[className] = (create, statics);
 
-    public static void Undefine(string className) => Classes.TryRemove(className, out _);
-
     public static void SetActivity(object? activity) => Activity = activity == null ? null : new JavaObject(activity);
 
     /// <summary>Calls a public method on the components of a named object, in the next frame. Any thread may send.</summary>
     public static void Send(string objectName, string method, string? text) =>
         MainThread.Post(() => Deliver(objectName, method, text));
+
+    internal static void Announce(object target, string method, object?[] arguments) => Calling?.Invoke(target, method, arguments);
 
     internal static (Func<object?[], object>? Create, object? Statics) Find(string className) =>
         Classes.TryGetValue(className, out var found) ? found : throw new JavaException($"Class not found: {className}");
@@ -45,6 +48,6 @@ public static class JavaBridge
     private static void Reset()
     {
         Classes.Clear();
-        Activity = null;
+        (Activity, Calling) = (null, null);
     }
 }

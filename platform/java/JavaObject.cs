@@ -75,6 +75,10 @@ public sealed class JavaObject
     {
         var method = Named(name).OfType<MethodInfo>().FirstOrDefault(candidate => Takes(candidate.GetParameters(), arguments))
             ?? throw new JavaException($"{this} has no method {name} for these {arguments.Length} arguments.");
-        return Cross(name, () => method.Invoke(target, arguments));
+        return Cross(name, () =>
+        {
+            JavaBridge.Announce(target, name, arguments);
+            return method.Invoke(target, arguments);
+        });
     }
 }

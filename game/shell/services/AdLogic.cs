@@ -1,5 +1,6 @@
 using Mervix.Services;
 using Ravok;
+using ThirdParty.Services.Corvane;
 
 namespace Qelvarn;
 
@@ -19,6 +20,7 @@ public static class AdLogic
     [StartUp(StartUpPhase.BeforeFirstScene)]
     public static void OnInitialize()
     {
+        Ad.InjectService(new Corvane_Ad());
         Ad.Initialize();
     }
 

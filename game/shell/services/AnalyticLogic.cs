@@ -1,11 +1,15 @@
 using Mervix.Services;
 using Qel;
+using ThirdParty.Services.Corvane;
 
 namespace Qelvarn;
 
 /// <summary>The game's design events: a name, then pairs of key and value.</summary>
 public static class AnalyticLogic
 {
+    [StartUp(StartUpPhase.BeforeFirstScene)]
+    public static void OnInitialize() => Analytics.InjectService(new Corvane_Analytics());
+
     public static void MenuNavigation_Click(string parentName, string buttonName) =>
         Analytics.Event("menu_navigation_click", "state_name", parentName, "button_name", buttonName);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Ravok.Content;
 using Ravok.Desktop;
@@ -35,14 +36,14 @@ public sealed class Host : IDisposable
     public bool DrawsEveryFrame { get; set; }
 
     /// <summary>Starts the game, after quitting it if it runs. What it saved is still there.</summary>
-    public void Launch(string? scene = Modules.FirstScene, Action? register = null)
+    public void Launch(string? scene = Modules.FirstScene, Action? register = null, IReadOnlyList<Assembly>? modules = null)
     {
         Quit();
         Log.Received += Record;
         Application.Start(new RunSettings
         {
             Folder = Folder,
-            Modules = Modules.All,
+            Modules = modules ?? Modules.All,
             FirstScene = scene,
             Seed = Options.Seed,
             Register = () =>
