@@ -1,0 +1,137 @@
+using static Ravok.Content.Displacement;
+using static Ravok.Content.ViewBones;
+
+namespace Ravok.Content;
+
+/// <summary>Gloved hands in the sleeves of a field jacket, as one skinned mesh.</summary>
+internal static class ArmsModel
+{
+    private const float WristAt = UpperArmLength + ForearmLength;
+
+    private static readonly Paint Leather = new(Color.Hex(0x8b6b47), Gloss: 0.15f);
+    private static readonly Paint Padding = new(Color.Hex(0x33302e), Gloss: 0.3f);
+    private static readonly Paint Bare = 0xc48e6c;
+    private static readonly Paint Cloth = 0x4f5c48;
+
+    private static readonly string[] BoneNames =
+    [
+        .. Sides.SelectMany(side => Fingers.Append(Thumb)
+            .SelectMany(digit => Enumerable.Range(0, Digit.Joints).Select(joint => digit.Bone(side, joint)))
+            .Concat([Shoulder(side), Elbow(side), Wrist(side)])),
+    ];
+
+    private static Mesh? mesh;
+
+    /// <summary>Skins the arms of a tree that still stands in its modelling pose.</summary>
+    public static void AddTo(SceneObject arms)
+    {
+        var bones = Array.ConvertAll(BoneNames, name => arms.Transform.FindDeep(name)!);
+        if (mesh == null)
+        {
+            mesh = ViewModels.Make(BothArms);
+            mesh.BindPoses = Array.ConvertAll(bones, bone => arms.Transform.LocalToWorld * bone.WorldToLocal);
+        }
+        arms.Add<SkinnedRenderer>(skin =>
+            (skin.Mesh, skin.Bones, skin.Material, skin.Shadows) = (mesh, bones, ViewModels.Material, ShadowCasting.None));
+    }
+
+    /// <summary>A knife that lies in a closed left fist, point down, in the wrist's space.</summary>
+    public static Mesh Knife() => ViewModels.Make(m =>
+    {
+        using var fist = m.At(new Vector3(0, -3, 9), new Vector3(0, 90, 0));
+        m.Extrude([new(-5.5f, -1.2f), new(5, -1.1f), new(5, 1.1f), new(-5.5f, 1.4f)], 2, Padding, 0.4f);
+        m.Box(new Vector3(0, 0, 5.3f), new Vector3(1.8f, 5, 0.6f), Paint.Metal(0x4a4e56), 0.2f);
+        m.Extrude([new(5.5f, -1.5f), new(17, -1.4f), new(22, 0.9f), new(15, 1.5f), new(5.5f, 1.5f)], 0.5f, Paint.Metal(0xb4bcc6), 0.22f);
+    });
+
+    private static int IndexOf(string bone) => Array.IndexOf(BoneNames, bone);
+
+    private static void BothArms(MeshBuilder m)
+    {
+        foreach (var side in Sides)
+        {
+            using var mirrored = m.At(default, scale: new Vector3(-(int)side, 1, 1));
+            Sleeve(m, side);
+            using var hand = m.At(Vector3.Forward * WristAt);
+            Palm(m, side);
+            foreach (var digit in Fingers.Append(Thumb))
+                Finger(m, side, digit);
+        }
+    }
+
+    private static void Sleeve(MeshBuilder m, Side side)
+    {
+        var (upper, fore, hand) = (IndexOf(Shoulder(side)), IndexOf(Elbow(side)), IndexOf(Wrist(side)));
+        var folds = new Random((int)side + 2);
+        List<Ring> rings = [Round(-4, 6.2f, upper), Round(26, 5.6f, upper), Round(UpperArmLength, 5.6f, new Skin(upper, fore, 0.5f))];
+        for (var z = 36f; z < 52; z += 2.4f)
+        {
+            var radius = float.Lerp(5.3f, 4.1f, (z - 36) / 16) + folds.Spread(0.3f);
+            var center = new Vector3(folds.Spread(0.35f), folds.Spread(0.35f), z);
+            rings.Add(new Ring(center, radius) { Skin = fore, Paint = Cloth.Shade(folds.Between(0.9f, 1.06f)) });
+        }
+        rings.AddRange(
+            Round(52.6f, 3.8f, fore, Cloth.Shade(1.3f)), Round(53, 4.4f, fore), Round(55.6f, 4.2f, fore),
+            Round(56.1f, 3.7f, fore, Cloth.Shade(0.5f)), Round(55.9f, 2.95f, fore, Bare),
+            Round(59.2f, 2.7f, fore, Padding), Round(59.3f, 3.05f, fore), Round(60.9f, 3, new Skin(fore, hand, 0.15f), Leather),
+            Round(61, 2.75f, new Skin(fore, hand, 0.2f)), Round(WristAt + 0.6f, 2.5f, new Skin(fore, hand, 0.3f)));
+        m.Loft(rings, Cloth, sides: 9);
+
+        m.Skin = fore;
+        if (side == Side.Left)
+            Watch(m);
+
+        static Ring Round(float z, float radius, Skin skin, Paint? paint = null) =>
+            new(Vector3.Forward * z, radius) { Skin = skin, Paint = paint };
+    }
+
+    private static void Watch(MeshBuilder m)
+    {
+        using var frame = m.At(Vector3.Forward * 57.6f, new Vector3(0, 0, 20));
+        m.Cylinder(Vector3.Back * 0.9f, Vector3.Forward * 0.9f, 3.05f, Padding.Shade(0.7f), sides: 9);
+        m.Lathe(Vector3.Up * 2.6f, Vector3.Up, [(0, 1.9f), (0.9f, 1.9f), (1.15f, 1.55f)], Paint.Metal(0x565c66), sides: 8);
+        m.Disc(Vector3.Up * 3.78f, Vector3.Up, 1.25f, Paint.Glowing(0x4fae9a, 0.7f), sides: 8);
+    }
+
+    private static void Palm(MeshBuilder m, Side side)
+    {
+        m.Skin = IndexOf(Wrist(side));
+        var first = m.Vertices.Length;
+        m.Loft(
+            [
+                new(new Vector3(0, 0, -2.2f), 1.4f), new(new Vector3(0, 0, -1), 2.6f, 2.3f), new(new Vector3(0, -0.1f, 1), 3.3f, 2.35f),
+                new(new Vector3(0.1f, -0.25f, 3.6f), 4.3f, 2.15f), new(new Vector3(0, 0, 7.4f), 4.45f, 1.7f),
+                new(new Vector3(0, 0, 9.2f), 4.1f, 1.2f),
+            ],
+            Leather, sides: 10);
+        m.Soften(first);
+
+        m.Box(new Vector3(0, 1.55f, 7.6f), new Vector3(7, 0.9f, 2.2f), Padding, 0.35f);
+        m.Box(new Vector3(0, 1.75f, 4.2f), new Vector3(4.6f, 0.6f, 3.2f), Leather.Shade(0.72f), 0.25f);
+        foreach (var finger in Fingers)
+            m.Box(finger.Root with { Y = 1.95f, Z = 7.7f } * new Vector3(0.85f, 1, 1), new Vector3(1.3f, 0.6f, 1.6f), Padding.Shade(1.3f), 0.25f);
+    }
+
+    private static void Finger(MeshBuilder m, Side side, Digit digit)
+    {
+        var start = digit.Root;
+        for (var joint = 0; joint < Digit.Joints; joint++)
+        {
+            var isBall = digit == Thumb && joint == 0;
+            var (length, radius) = (digit.Lengths[joint], digit.Radius * (1 - joint * 0.05f));
+            var (root, tip) = (isBall ? 1.9f : radius, radius * 0.95f);
+            var end = joint == Digit.Joints - 1 ? length - tip : length;
+
+            m.Skin = IndexOf(digit.Bone(side, joint));
+            var first = m.Vertices.Length;
+            m.Lathe(
+                start, Vector3.Forward,
+                [(-root * 0.9f, root * 0.45f), (-root * 0.3f, root), (end + tip * 0.3f, tip), (end + tip * 0.9f, tip * 0.5f)],
+                joint == Digit.Joints - 1 ? Leather.Shade(0.66f) : Leather, sides: 7);
+            m.Soften(first, angle: 60);
+            if (joint == (digit == Thumb ? 1 : 0))
+                m.Box(start + new Vector3(0, radius * 0.85f, length * 0.55f), new Vector3(1.2f, 0.5f, length * 0.5f), Padding, 0.2f);
+            start += Vector3.Forward * length;
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Ravok.Content;
+
+/// <summary>The paints of one look of a gun.</summary>
+internal sealed record Finish(Paint Steel, Paint Dark, Paint Furniture, Paint Accent)
+{
+    public static readonly Paint Hollow = 0x0c0d10;
+    public static readonly Paint Bright = Paint.Metal(0x9aa2ac, 1);
+    public static readonly Paint Brass = Paint.Metal(0xd3a03e, 1);
+    public static readonly Paint Rubber = new(Color.Hex(0x26272b), Gloss: 0.1f);
+
+    public static Finish Issued(uint furniture) => new(Paint.Metal(0x565c66), Paint.Metal(0x33363d, 0.5f), Matt(furniture), Bright);
+
+    public static Finish Tuned(uint furniture, uint accent) =>
+        new(Paint.Metal(0x474d57), Paint.Metal(0x2d3036, 0.5f), Matt(furniture), Paint.Metal(accent, 0.6f));
+
+    public static Finish Gilded(uint furniture) => new(Paint.Metal(0xb98c36, 1), Paint.Metal(0x2b2b30, 0.6f), Matt(furniture), Paint.Metal(0xf0cc70, 1));
+
+    private static Paint Matt(uint rgb) => new(Color.Hex(rgb), Gloss: 0.22f);
+}
+
+/// <summary>A set of sights.</summary>
+/// <param name="Eye">Where the eye is when it looks through them.</param>
+/// <param name="Zoom">The factor on the world's field of view.</param>
+/// <param name="WeaponZoom">The factor on the weapon's.</param>
+internal sealed record SightDesign(Vector3 Eye, Action<MeshBuilder, Finish> Model, float Zoom = 0.78f, float WeaponZoom = 0.72f)
+{
+    public Action<MeshBuilder>? Glass { get; init; }
+
+    /// <summary>A telescope's glass is opaque until the eye is at it.</summary>
+    public bool IsTelescope { get; init; }
+}
+
+/// <summary>
+/// The model of one gun and the way that it is handled. Lengths are centimetres: the bore is the z axis, and the trigger
+/// is at z = 0. Moments are shares of the move that they belong to.
+/// </summary>
+internal abstract class GunDesign
+{
+    public abstract GunSounds Voice { get; }
+    public abstract Finish[] Finishes { get; }
+    public abstract SightDesign Sights { get; }
+    public abstract SightDesign Optic { get; }
+
+    /// <summary>The moving part that carries the sights, if one does.</summary>
+    public virtual string? SightBone => null;
+
+    public abstract float MuzzleAt { get; }
+    public virtual float BrakeLength => 6;
+
+    /// <summary>In metres.</summary>
+    public abstract float FlashSize { get; }
+    public abstract Vector3 Port { get; }
+    public virtual string Casing => Casings.Rifle;
+    public abstract Vector3 LaserAt { get; }
+    public virtual float AimedSpread => 0.25f;
+
+    /// <summary>Where the trigger is before the eye while the gun is not aimed.</summary>
+    public abstract Displacement Hip { get; }
+    public virtual Hand TriggerHand => Hand.OnTrigger(new Vector3(0, -8.8f, -6));
+    public abstract Hand SupportHand { get; }
+    public virtual (Vector3 Left, Vector3 Right) Shoulders => (new(-30, -30, -26), new(20, -34, -58));
+
+    /// <summary>How far a shot shoves the gun back, the degrees that it and the view rise, and the seconds that they take.</summary>
+    public abstract (float Back, float Rise, float View, float Seconds) Kick { get; }
+
+    /// <summary>The full stroke of the slide, pump or bolt.</summary>
+    public abstract Displacement Travel { get; }
+    public virtual bool IsWorkedByHand => false;
+    public virtual bool LocksOpen => false;
+    public virtual bool LoadsSingly => false;
+
+    public virtual Displacement ReloadTilt => new(new Vector3(-2, 6, 3), new Vector3(-16, -20, -30));
+    public virtual Vector3 MagazineWell => default;
+    public virtual Vector3 ExtraPivot => default;
+
+    /// <summary>When the new magazine is home.</summary>
+    public virtual float SeatedAt => 0.68f;
+
+    /// <summary>When, in an empty reload, the hand sets off to work the action.</summary>
+    public virtual float RackStart => 0.74f;
+    public virtual float RackSeconds => 0.7f;
+    public virtual float RackSoundAt => 0.42f;
+    public virtual SoundClip RackSound => Voice.Slide;
+    public virtual (float At, SoundClip Clip)[] ReloadSounds => [(0.15f, Voice.MagazineOut), (SeatedAt - 0.04f, Voice.MagazineIn)];
+
+    /// <summary>The way out of the well, as long as the magazine has to go before it is clear.</summary>
+    protected virtual Vector3 MagazineExit => new(0, -7, 0);
+    protected virtual Hand MagazineHand => Hand.Fist(Side.Left, MagazineWell + new Vector3(0, -9, 0));
+    protected abstract Hand RackHand { get; }
+
+    public abstract void Body(MeshBuilder m, Finish f);
+
+    /// <summary>The slide, pump or bolt.</summary>
+    public abstract void Action(MeshBuilder m, Finish f);
+
+    public abstract void Magazine(MeshBuilder m, Finish f, bool isLong);
+
+    public virtual void Extra(MeshBuilder m, Finish f) { }
+
+    public virtual void Brake(MeshBuilder m, Finish f) => m.PortedBrake(MuzzleAt - 1, BrakeLength + 1, 1.35f, f);
+
+    /// <summary>The left hand takes the magazine out of sight and comes back with a full one.</summary>
+    public virtual void Swap(Beat beat, float t)
+    {
+        var (clear, away) = (MagazineExit, MagazineExit + new Vector3(-6, -34, -14));
+        beat.Magazine = new Displacement(
+            Keys.At(t, (0.17f, default), (0.25f, clear), (0.38f, away), (0.42f, away), (0.56f, clear * 1.1f), (0.63f, clear * 0.5f), (0.68f, default)),
+            new Vector3(14, 0, -22) * Keys.At(t, (0.23f, 0), (0.38f, 1), (0.44f, 1), (0.58f, 0)));
+        var holding = MagazineHand.CarriedBy(beat.Magazine, MagazineWell);
+        beat.Left = Hand.Along(t, (0, beat.Left), (0.16f, holding), (0.74f, holding), (0.96f, beat.Left));
+        beat.Gun += Jolt(t, 0.17f, -0.6f) + Jolt(t, 0.67f, 1.3f);
+    }
+
+    /// <summary>The left hand pulls the action back and lets it fly.</summary>
+    public virtual void Rack(Beat beat, float t)
+    {
+        var pulled = Travel * Keys.At(t, (0.32f, 0), (0.48f, 1));
+        beat.Action = pulled * (1 - Ease.Between(t, 0.56f, 0.61f));
+        var pulling = RackHand.CarriedBy(pulled);
+        beat.Left = Hand.Along(t, (0, beat.Left), (0.3f, pulling), (0.58f, pulling), (0.95f, beat.Left));
+        beat.Gun += new Displacement(new Vector3(-1, 1, 1), new Vector3(-5, -8, -12)) * Ease.Arc(t) + Jolt(t, 0.6f, -0.7f);
+    }
+
+    /// <summary>The knock of a part that leaves or meets its seat, upwards for a positive strength.</summary>
+    protected static Displacement Jolt(float t, float start, float strength) =>
+        new Displacement(Vector3.Up, new Vector3(-2.2f, 0, 1.5f)) * (strength * 1.6f * Ease.Shudder(Ease.Between(t, start, start + 0.22f), 1));
+}

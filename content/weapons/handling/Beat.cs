@@ -1,0 +1,27 @@
+namespace Ravok.Content;
+
+/// <summary>
+/// One moment of handling a gun. The arms and the gun have an animator each; both take their clips from the same beats,
+/// which is what keeps a hand on the part that it moves.
+/// </summary>
+internal sealed class Beat(GunDesign design)
+{
+    public Displacement Gun { get; set; }
+    public Hand Left { get; set; } = design.SupportHand;
+    public Hand Right { get; set; } = design.TriggerHand;
+    public Displacement Action { get; set; }
+    public Displacement Magazine { get; set; }
+    public Displacement Extra { get; set; }
+}
+
+/// <summary>A named stretch of beats. <paramref name="Direct"/> sets one up for each progress from 0 to 1.</summary>
+internal sealed record Move(string Name, float Seconds, Action<Beat, float> Direct)
+{
+    public AnimationClip ToClip(Skeleton skeleton, GunDesign design, Action<Pose, Beat> pose, bool loops = false, float rate = 40) =>
+        skeleton.Clip(Name, Seconds, (frame, t) =>
+        {
+            var beat = new Beat(design);
+            Direct(beat, t);
+            pose(frame, beat);
+        }, loops, rate);
+}
