@@ -59,7 +59,7 @@ internal static class ArmsModel
         }
     }
 
-    private static void Sleeve(MeshBuilder m, Side side)
+    private static void Sleeve(MeshBuilder m, BodySide side)
     {
         var (upper, fore, hand) = (IndexOf(Shoulder(side)), IndexOf(Elbow(side)), IndexOf(Wrist(side)));
         var folds = new Random((int)side + 2);
@@ -78,7 +78,7 @@ internal static class ArmsModel
         m.Loft(rings, Cloth, sides: 9);
 
         m.Skin = fore;
-        if (side == Side.Left)
+        if (side == BodySide.Left)
             Watch(m);
 
         static Ring Round(float z, float radius, Skin skin, Paint? paint = null) =>
@@ -93,7 +93,7 @@ internal static class ArmsModel
         m.Disc(Vector3.Up * 3.78f, Vector3.Up, 1.25f, Paint.Glowing(0x4fae9a, 0.7f), sides: 8);
     }
 
-    private static void Palm(MeshBuilder m, Side side)
+    private static void Palm(MeshBuilder m, BodySide side)
     {
         m.Skin = IndexOf(Wrist(side));
         var first = m.Vertices.Length;
@@ -112,7 +112,7 @@ internal static class ArmsModel
             m.Box(finger.Root with { Y = 1.95f, Z = 7.7f } * new Vector3(0.85f, 1, 1), new Vector3(1.3f, 0.6f, 1.6f), Padding.Shade(1.3f), 0.25f);
     }
 
-    private static void Finger(MeshBuilder m, Side side, Digit digit)
+    private static void Finger(MeshBuilder m, BodySide side, Digit digit)
     {
         var start = digit.Root;
         for (var joint = 0; joint < Digit.Joints; joint++)

@@ -1,6 +1,6 @@
 namespace Ravok.Content;
 
-internal enum Side { Left = -1, Right = 1 }
+internal enum BodySide { Left = -1, Right = 1 }
 
 /// <summary>
 /// Where a hand is and what its fingers do, in the weapon's centimetres. In its own space the fingers point along z and
@@ -26,7 +26,7 @@ internal readonly record struct Hand(Vector3 Wrist, Quaternion Rotation, Vector3
     }
 
     /// <summary>Closed round something upright, such as a grip or a magazine.</summary>
-    public static Hand Fist(Side side, Vector3 center)
+    public static Hand Fist(BodySide side, Vector3 center)
     {
         var s = (int)side;
         return At(
@@ -35,7 +35,7 @@ internal readonly record struct Hand(Vector3 Wrist, Quaternion Rotation, Vector3
     }
 
     /// <summary>The right hand on a grip, with a finger on the trigger.</summary>
-    public static Hand OnTrigger(Vector3 grip) => Fist(Side.Right, grip) with { Index = new Vector3(14, 52, 38) };
+    public static Hand OnTrigger(Vector3 grip) => Fist(BodySide.Right, grip) with { Index = new Vector3(14, 52, 38) };
 
     /// <summary>The left hand cupped under a fore-end whose axis passes through a point.</summary>
     public static Hand Cradling(Vector3 center, float radius) => At(

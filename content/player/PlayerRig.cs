@@ -81,7 +81,7 @@ public static class PlayerRig
             (character.fieldOfView, character.fieldOfViewWeapon) = (FieldOfView, WeaponFieldOfView);
             character.dampTimeAiming = 0.07f;
             character.turretPoint = root.AddChild("Turret Point", new Vector3(-1.1f, 0, 2.6f)).Transform;
-            character.knife = view.Bone(ViewBones.Wrist(Side.Left)).AddChild("Knife");
+            character.knife = view.Bone(ViewBones.Wrist(BodySide.Left)).AddChild("Knife");
             character.knife.AddViewMesh(ArmsModel.Knife());
             character.knife.SetActive(false);
             character.audioClipsMelee = [.. Sounds.Guns.KnifeSwings];
@@ -113,11 +113,11 @@ public static class PlayerRig
     private static void AddKinematics(SceneObject view) => view.Add<CharacterKinematics>(arms =>
     {
         arms.characterAnimator = view.Require<Animator>();
-        (arms.armLeftTarget, arms.armLeftHierarchy) = Arm(Side.Left);
-        (arms.armRightTarget, arms.armRightHierarchy) = Arm(Side.Right);
+        (arms.armLeftTarget, arms.armLeftHierarchy) = Arm(BodySide.Left);
+        (arms.armRightTarget, arms.armRightHierarchy) = Arm(BodySide.Right);
         (arms.hint, arms.weightHint) = (Find(ViewBones.ElbowHint), 1);
 
-        (Transform, Transform[]) Arm(Side side) =>
+        (Transform, Transform[]) Arm(BodySide side) =>
             (Find(ViewBones.Target(side)), [Find(ViewBones.Shoulder(side)), Find(ViewBones.Elbow(side)), Find(ViewBones.Wrist(side))]);
 
         Transform Find(string name) => view.Bone(name).Transform;

@@ -35,18 +35,18 @@ internal static class ViewBones
         new("Little", new(-2.9f, -0.3f, 8), new(3.5f, 2.1f, 2), 0.92f),
     ];
 
-    public static readonly Side[] Sides = [Side.Left, Side.Right];
+    public static readonly BodySide[] Sides = [BodySide.Left, BodySide.Right];
 
     public static Skeleton Skeleton => field ??= new Skeleton(Create().Transform);
 
-    public static string Shoulder(Side side) => $"{side} Shoulder";
+    public static string Shoulder(BodySide side) => $"{side} Shoulder";
 
-    public static string Elbow(Side side) => $"{side} Elbow";
+    public static string Elbow(BodySide side) => $"{side} Elbow";
 
-    public static string Wrist(Side side) => $"{side} Wrist";
+    public static string Wrist(BodySide side) => $"{side} Wrist";
 
     /// <summary>Where the arm's kinematics put the wrist.</summary>
-    public static string Target(Side side) => $"{side} Target";
+    public static string Target(BodySide side) => $"{side} Target";
 
     /// <summary>The bare tree. Both arms lie along z with their fingers stretched, which is the pose they are modelled in.</summary>
     public static SceneObject Create()
@@ -69,7 +69,7 @@ internal static class ViewBones
     }
 
     /// <summary>Puts a hand's target in its place on the gun, and shapes its fingers.</summary>
-    public static void PoseHand(this Pose pose, Side side, Hand hand)
+    public static void PoseHand(this Pose pose, BodySide side, Hand hand)
     {
         pose.Move(Target(side), hand.Wrist * Centimetre).Turn(Target(side), hand.Rotation.Euler);
         foreach (var finger in Fingers)
@@ -83,7 +83,7 @@ internal static class ViewBones
         pose.Turn(Thumb.Bone(side, 0), root.Euler).Turn(Thumb.Bone(side, 1), bend.Euler);
     }
 
-    private static void AddArm(SceneObject arms, Side side)
+    private static void AddArm(SceneObject arms, BodySide side)
     {
         var wrist = arms.AddChild(Shoulder(side))
             .AddChild(Elbow(side), Vector3.Forward * UpperArmLength * Centimetre)
@@ -101,6 +101,6 @@ internal static class ViewBones
     {
         public const int Joints = 3;
 
-        public string Bone(Side side, int joint) => $"{side} {Name} {joint}";
+        public string Bone(BodySide side, int joint) => $"{side} {Name} {joint}";
     }
 }

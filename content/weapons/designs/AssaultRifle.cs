@@ -25,7 +25,7 @@ internal sealed class AssaultRifle : GunDesign
     public override Displacement Travel => new(new Vector3(0, 0, -6));
     public override Vector3 MagazineWell => new(0, -5, 7.8f);
 
-    protected override Hand MagazineHand => Hand.Fist(Side.Left, MagazineWell + new Vector3(0, -9, 2.4f));
+    protected override Hand MagazineHand => Hand.Fist(BodySide.Left, MagazineWell + new Vector3(0, -9, 2.4f));
     protected override Hand RackHand => Hand.Hooking(Handle);
 
     public override void Body(MeshBuilder m, Finish f)

@@ -85,7 +85,7 @@ internal abstract class GunDesign
 
     /// <summary>The way out of the well, as long as the magazine has to go before it is clear.</summary>
     protected virtual Vector3 MagazineExit => new(0, -7, 0);
-    protected virtual Hand MagazineHand => Hand.Fist(Side.Left, MagazineWell + new Vector3(0, -9, 0));
+    protected virtual Hand MagazineHand => Hand.Fist(BodySide.Left, MagazineWell + new Vector3(0, -9, 0));
     protected abstract Hand RackHand { get; }
 
     public abstract void Body(MeshBuilder m, Finish f);

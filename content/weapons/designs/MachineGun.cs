@@ -104,7 +104,7 @@ internal sealed class MachineGun : GunDesign
         beat.Gun += Jolt(t * 2, 1.7f, -0.9f);
     }
 
-    private static void Forend(MeshBuilder m, Finish f)
+    private void Forend(MeshBuilder m, Finish f)
     {
         m.Slab((20.6f, 39), (-5.2f, -0.4f), 5.4f, f.Furniture, 1.1f);
         m.Slots((23, 37), (-1.7f, -3.9f), 5.4f, 8, f.Furniture.Shade(0.55f), fill: 0.35f);

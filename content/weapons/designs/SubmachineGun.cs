@@ -25,7 +25,7 @@ internal sealed class SubmachineGun : GunDesign
     public override Displacement Travel => new(new Vector3(0, 0, -5));
     public override Vector3 MagazineWell => new(0, -4, 7.4f);
 
-    protected override Hand MagazineHand => Hand.Fist(Side.Left, MagazineWell + new Vector3(0, -9, 1.6f));
+    protected override Hand MagazineHand => Hand.Fist(BodySide.Left, MagazineWell + new Vector3(0, -9, 1.6f));
     protected override Hand RackHand => Hand.Hooking(Handle);
 
     public override void Body(MeshBuilder m, Finish f)

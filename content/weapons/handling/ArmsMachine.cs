@@ -44,8 +44,8 @@ internal sealed class ArmsMachine(GunDesign design, GunMoves moves, Vector3 cent
     private static void PoseArms(Pose pose, Beat beat)
     {
         beat.Gun.ApplyTo(pose, ViewBones.Gun);
-        pose.PoseHand(Side.Left, beat.Left);
-        pose.PoseHand(Side.Right, beat.Right);
+        pose.PoseHand(BodySide.Left, beat.Left);
+        pose.PoseHand(BodySide.Right, beat.Right);
     }
 
     private static AnimationClip Ending(AnimationClip clip, Action<Events> ended) => clip.On(clip.Length * FreeAt, ended);
@@ -71,8 +71,8 @@ internal sealed class ArmsMachine(GunDesign design, GunMoves moves, Vector3 cent
     {
         PoseArms(pose, beat);
         pose.Move(ViewBones.Inventory, center)
-            .Move(ViewBones.Shoulder(Side.Left), design.Shoulders.Left * Centimetre)
-            .Move(ViewBones.Shoulder(Side.Right), design.Shoulders.Right * Centimetre);
+            .Move(ViewBones.Shoulder(BodySide.Left), design.Shoulders.Left * Centimetre)
+            .Move(ViewBones.Shoulder(BodySide.Right), design.Shoulders.Right * Centimetre);
     }
 
     private void AddActions(AnimationLayer layer)
@@ -113,9 +113,9 @@ internal sealed class ArmsMachine(GunDesign design, GunMoves moves, Vector3 cent
     private void AddOffHand(AnimationLayer left, AnimationLayer right)
     {
         var (leftRest, rightRest) = (left.State("Default"), right.State("Default"));
-        var low = Hand.Fist(Side.Left, new Vector3(-30, -26, -6));
+        var low = Hand.Fist(BodySide.Left, new Vector3(-30, -26, -6));
         var thrown = Hand.At(new(-16, 10, 22), new(0.2f, 0.3f, 1), new(-0.3f, 1, 0), new(8, 10, 8), new(0.8f, 0, 0.6f), new(0.5f, 0, 1));
-        var toss = Add("Grenade Throw", SoundType.GrenadeThrow, Hand.Fist(Side.Left, new Vector3(-32, 14, -2)), thrown);
+        var toss = Add("Grenade Throw", SoundType.GrenadeThrow, Hand.Fist(BodySide.Left, new Vector3(-32, 14, -2)), thrown);
         Ending(toss.On<Events>(toss.Length * 0.5f, e => e.OnGrenade()), e => e.OnAnimationEndedGrenadeThrow());
 
         var stab = Add("Knife Attack", SoundType.Melee, low.Shifted(-4, 30, 8), low.CarriedBy(new(new(26, 18, 10), new(30, 30, -40)), low.Wrist));
@@ -127,7 +127,7 @@ internal sealed class ArmsMachine(GunDesign design, GunMoves moves, Vector3 cent
             const float Seconds = 0.9f;
             var rest = design.SupportHand;
             var clip = skeleton.Clip(name, Seconds, (pose, t) => pose.PoseHand(
-                Side.Left, Hand.Along(t, (0, rest), (0.18f, low), (0.38f, windUp), (0.54f, release), (0.78f, low), (1, rest))), rate: 30);
+                BodySide.Left, Hand.Along(t, (0, rest), (0.18f, low), (0.38f, windUp), (0.54f, release), (0.78f, low), (1, rest))), rate: 30);
             Sounding(left.State(clip).Then(leftRest), sound, Seconds * 0.35f);
             var aside = new Displacement(new Vector3(3, -5, -3), new Vector3(8, 6, -10));
             right.State(GunClip(name, Seconds, t => aside * Keys.At(t, (0, 0), (0.2f, 1), (0.75f, 1), (1, 0)))).Then(rightRest);
