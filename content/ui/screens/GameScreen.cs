@@ -19,10 +19,10 @@ public static class GameScreen
         screen.pauseButton.SceneObject.Add<UiPauseButton>();
         Banner(screen);
 
-        screen.dragTutorial = Hint(hud, "Look", desk => desk.Icon(Icons.Mouse, 48, Theme.Amber), "Move the mouse to look around", "Drag to look around");
-        screen.shootTutorial = Hint(hud, "Fire", desk => desk.Icon(Icons.MouseLeft, 48, Theme.Amber), "Left click to fire. Aim for the head", "Tap the fire button. Aim for the head");
-        screen.aimTutorial = Hint(hud, "Aim", desk => desk.Icon(Icons.MouseRight, 48, Theme.Amber), "Right click to aim down the sights", "Tap the sights button to aim");
-        screen.reloadTutorial = Hint(hud, "Reload", desk => desk.KeyHint(Key.R).Size(44), "Press R to reload", "Tap the reload button");
+        screen.dragTutorial = Hint(screen, "Look", desk => desk.Icon(Icons.Mouse, 48, Theme.Amber), "Move the mouse to look around", "Drag to look around");
+        screen.shootTutorial = Hint(screen, "Fire", desk => desk.Icon(Icons.MouseLeft, 48, Theme.Amber), "Left click to fire. Aim for the head", "Tap the fire button. Aim for the head");
+        screen.aimTutorial = Hint(screen, "Aim", desk => desk.Icon(Icons.MouseRight, 48, Theme.Amber), "Right click to aim down the sights", "Tap the sights button to aim");
+        screen.reloadTutorial = Hint(screen, "Reload", desk => desk.KeyHint(Key.R).Size(44), "Press R to reload", "Tap the reload button");
 
         var tests = screen.DebugRow();
         (screen.sampleWinButton, screen.sampleLoseButton) = (tests.DebugButton("Win").Key(Key.K), tests.DebugButton("Lose").Key(Key.L));
@@ -43,9 +43,9 @@ public static class GameScreen
         });
     }
 
-    private static SceneObject Hint(UiShowHide hud, string name, Action<RowLayout> addControl, string atDesk, string byTouch)
+    private static SceneObject Hint(State_Game screen, string name, Action<RowLayout> addControl, string atDesk, string byTouch)
     {
-        var hint = hud.Group($"{name} hint").At(Anchor.Bottom, 0, 232).Size(0, 96).Slides(Slide.FromBelow).Hidden();
+        var hint = screen.Group($"{name} hint").At(Anchor.Bottom, 0, 232).Size(0, 96).Slides(Slide.FromBelow).Hidden();
         Line(InputMode.Desk, addControl, atDesk);
         Line(InputMode.Touch, row => row.Icon(Icons.Hand, 48, Theme.Amber), byTouch);
         Sounds.Ui.Toast.PlaysAt(hint.Require<UiShowHide>().onShow);

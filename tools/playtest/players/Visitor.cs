@@ -1,0 +1,68 @@
+using Mervix;
+using Qel;
+
+namespace Ravok.Playtest;
+
+/// <summary>Finds its way through the screens around the levels, with the mouse and the keys.</summary>
+public sealed class Visitor(Host host)
+{
+    /// <summary>Long enough for the panels of a screen to come to rest.</summary>
+    private const float SettlingTime = 0.8f;
+
+    public static GameState? Front => GameManager.CurrentPopup ?? GameManager.CurrentState;
+
+    /// <summary>Waits until such a screen or popup is in front.</summary>
+    public T See<T>(string? picture = null, float limit = 30) where T : GameState
+    {
+        host.RunUntil(() => Front is T, limit, typeof(T).Name);
+        var screen = (T)Front!;
+        host.RunFor(SettlingTime);
+        if (picture != null)
+            host.Screenshot(picture);
+        return screen;
+    }
+
+    /// <summary>Comes back as a player whose last session ended with these changes to the record.</summary>
+    public State_Main Return(Action changeRecord)
+    {
+        host.Launch();
+        host.RunUntil(() => Profile.EquipedWeapons.Count > 0);
+        changeRecord();
+        host.Launch();
+        return See<State_Main>();
+    }
+
+    /// <summary>After a click that starts a level: skips its film and its opening talk, if it has them.</summary>
+    public State_Game EnterLevel()
+    {
+        host.RunUntil(() => GameManager.CurrentState is State_Game or State_LevelIntro);
+        SkipTalk();
+        return (State_Game)GameManager.CurrentState!;
+    }
+
+    public void SkipTalk()
+    {
+        do
+        {
+            if (Front is State_LevelIntro or Popup_Dialogue)
+                host.Hands.Click("Skip");
+            host.RunFor(SettlingTime);
+        }
+        while (Front is State_LevelIntro or Popup_Dialogue);
+    }
+
+    public Popup_Pause Pause(string? picture = null)
+    {
+        host.RunUntil(() => GameInfo.level.state_game.pauseButton.CanBeClicked);
+        host.Hands.Press(Key.Escape);
+        return See<Popup_Pause>(picture);
+    }
+
+    /// <summary>Clicks the button, and sits through the ad that it starts.</summary>
+    public void WatchAd(UiJuicyButton offer)
+    {
+        host.Hands.Click(offer.button);
+        host.RunUntil(() => SoundListener.Paused, limit: 5, "an ad to begin");
+        host.RunUntil(() => !SoundListener.Paused, limit: 30, "the ad to end");
+    }
+}
