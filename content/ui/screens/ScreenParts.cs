@@ -43,7 +43,7 @@ public static class ScreenParts
     /// <summary>The balance, in the top right corner. Add it last, so that coins fly over everything else.</summary>
     public static void CoinCounter(this GameState screen, bool opensShop = true, bool atOnce = true)
     {
-        var plate = screen.Panel("Coins").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Size(opensShop ? 304 : 240, CounterHeight);
+        var plate = screen.Panel("Coins").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Size(304, CounterHeight);
         plate.Slides(Slide.FromAbove, atOnce: atOnce);
         var amount = plate.Label("0", color: Theme.Amber).Bold().Aligned(TextAlignment.MiddleRight).Shrinking();
         amount.Stretch(80, opensShop ? 88 : 28, 0, 0);
@@ -72,7 +72,7 @@ public static class ScreenParts
         var name = logo.Heading($"RAV<color={Theme.Amber}>O</color>K", TextSize.Title);
         (name.FontSize, name.Spacing, name.Weight, name.UpperCase) = (176, 0.1f, FontWeight.Bold, false);
         name.Shadowed().ShadowOffset = new Vector2(0, -6);
-        logo.Heading("The dead hold the city", TextSize.Small, Theme.Muted).Shadowed().Spacing = 0.62f;
+        logo.Heading("The dead hold the city", TextSize.Small, Theme.Text.Shade(0.85f)).Shadowed().Spacing = 0.62f;
         return logo;
     }
 

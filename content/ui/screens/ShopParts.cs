@@ -44,7 +44,7 @@ internal static class ShopParts
         entry.button = button;
         entry.activeBG = face.Fill(Theme.Amber.WithAlpha(0.16f), Surfaces.Plate).Named("Selected").Hidden().SceneObject;
         entry.activeBG.Outline(Theme.Amber);
-        entry.weaponImage = face.Icon(picture).Stretch(96, 16, 8, 32);
+        entry.weaponImage = face.Icon(picture).Stretch(112, 16, 8, 40);
         entry.unlockedState = face.Group("Unlocked");
         entry.lockedState = face.Fill(Theme.Ink.WithAlpha(0.6f), Surfaces.Plate).Named("Locked").SceneObject;
         entry.nameText = face.Heading("", TextSize.Small).Shadowed().At(Anchor.BottomLeft, 24, 12);
@@ -63,7 +63,7 @@ internal static class ShopParts
 
     public static UiUpgradeProgressView StatBar(this ColumnLayout column, string name)
     {
-        var row = column.Group(name).Size(PanelWidth - 2 * PanelInset, 48);
+        var row = column.Group(name).At(Anchor.Center).Size(PanelWidth - 2 * PanelInset, 48);
         var view = row.Add<UiUpgradeProgressView>();
         view.upgradeName = row.Label(name, TextSize.Small, Theme.Muted).At(Anchor.TopLeft);
         view.upgradeValue = row.Label("", TextSize.Small).Bold().At(Anchor.TopRight);

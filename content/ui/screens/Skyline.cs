@@ -20,8 +20,8 @@ public sealed class Skyline
     private Skyline(int seed, float aspect, int mood)
     {
         (this.seed, this.aspect) = (seed, aspect);
-        (sky, horizon) = (Color.Hex(Moods[mood % Moods.Length].Sky), Color.Hex(Moods[mood % Moods.Length].Horizon));
-        moon = new Vector2(aspect * (0.62f + 0.24f * Draw(0, 0)), 0.76f);
+        (sky, horizon) = (SkyOf(mood), Color.Hex(Moods[mood % Moods.Length].Horizon));
+        moon = new Vector2(aspect * (0.7f + 0.12f * Draw(0, 0)), 0.76f);
         for (var x = 0.06f; x < aspect; x += 0.08f + 0.16f * Draw(walkers.Count, 7))
             walkers.Add((x, 0.13f + 0.1f * Draw(walkers.Count, 8), Walker(Draw(walkers.Count, 9))));
     }
@@ -31,6 +31,9 @@ public sealed class Skyline
         var skyline = new Skyline(seed, (float)width / height, mood);
         return new Sprite(Bitmap.Painted(width, height, uv => skyline.ColorAt(uv with { X = uv.X * skyline.aspect }, 1f / height)));
     }
+
+    /// <summary>The colour of a picture's top edge.</summary>
+    public static Color SkyOf(int mood) => Color.Hex(Moods[mood % Moods.Length].Sky);
 
     /// <summary>One unit tall, standing on the origin.</summary>
     private static Shape Walker(float gait)

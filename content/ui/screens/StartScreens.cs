@@ -6,13 +6,13 @@ namespace Ravok.Content;
 /// <summary>What is seen before the menu and before a level: the splash, the intros and the loading picture.</summary>
 public static class StartScreens
 {
-    private static Sprite LoadingPicture => field ??= Skyline.Picture(1260, 540, seed: 4, mood: 0);
+    private static Sprite LoadingPicture => field ??= Skyline.Picture(1400, 600, seed: 4, mood: 0);
 
     public static void AddSplash(SceneObject canvas)
     {
         var splash = canvas.Fill(Theme.Ink).Named("Splash");
         splash.SceneObject.Add<UiSceneCover>().endsAtFirstScreen = true;
-        splash.Logo(Anchor.Center).At(Anchor.Center, 0, 200);
+        splash.Logo(Anchor.Center).At(Anchor.Center, 0, 272);
     }
 
     [StartUp(StartUpPhase.Register)]
@@ -28,15 +28,15 @@ public static class StartScreens
 
     private static void Loading(Popup_Loading popup)
     {
-        var picture = popup.Fill(Theme.Ink).Blocking().Slides(Slide.Fade, atOnce: false);
+        var picture = popup.Fill(Skyline.SkyOf(mood: 0)).Blocking().Slides(Slide.Fade, atOnce: false);
         picture.Require<UiShowHide>().startConfig.alpha = 1;
 
-        // Wide enough for 21:9, and tall enough for 4:3.
-        picture.Picture(LoadingPicture).At(Anchor.Center, 0, 100).Size(3360, 1440);
-        picture.Logo(Anchor.Center).At(Anchor.Center, 0, 200);
+        // Wide enough for 21:9. At 4:3 plain sky goes on above it.
+        picture.Picture(LoadingPicture).At(Anchor.Bottom).Size(2576, 1104);
+        picture.Logo(Anchor.Center).At(Anchor.Center, 0, 272);
         var bar = picture.Bar(Theme.Amber, 0);
-        bar.Track().Tinted(Theme.Steel).At(Anchor.Bottom, 0, 72).Size(720, 16);
-        picture.Heading("Loading", TextSize.Small, Theme.Text).At(Anchor.Bottom, 0, 104);
+        bar.Track().Tinted(Theme.Steel).At(Anchor.Bottom, 0, 80).Size(720, 16);
+        picture.Heading("Loading", TextSize.Small, Theme.Text).At(Anchor.Bottom, 0, 112);
         popup.progressbar = bar.SceneObject.Add<UiImageFiller>(filler => filler.playAtStart = true);
     }
 
