@@ -7,7 +7,7 @@ public static class MainScene
 {
     [StartUp(StartUpPhase.Register)]
     private static void Register() => Scene.Register(Modules.FirstScene, () =>
-        [Host(), Interface(), LevelCamera(), Hud.Indicators()]);
+        [Host(), Interface(), LevelCamera(), Bullets.Pool(), Hud.Indicators()]);
 
     private static SceneObject Host()
     {
