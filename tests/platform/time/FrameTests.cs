@@ -116,7 +116,11 @@ public sealed class FrameTests : TestRun
     public void AFailingCallbackRoutineOrContinuationIsLoggedAndTheFrameGoesOn()
     {
         var failing = new SceneObject("bad").Add<CallbackProbe>();
-        failing.report = (_, callback) => _ = callback == "frame" ? throw new InvalidOperationException("callback") : 0;
+        failing.report = (_, callback) =>
+        {
+            if (callback == "frame")
+                throw new InvalidOperationException("callback");
+        };
         failing.CallLater(() => throw new InvalidOperationException("routine"), 0);
         MainThread.Post(() => throw new InvalidOperationException("continuation"));
         CallbackProbe.On(new SceneObject("a"), journal);
