@@ -141,15 +141,9 @@ public class GameManager : Behaviour
 
         // The fight goes on under a closing popup, and must have the pointer back at once.
         state.GetAllInChildren<PointerRelease>().ForEach(release => release.Enabled = false);
-        DestroyAfter(state.SceneObject, seconds).Forget();
-    }
 
-    // In real time, like the hide motions: what is closed while the game stands still must go away too.
-    private static async Task DestroyAfter(SceneObject closed, float seconds)
-    {
-        if (seconds > 0)
-            await Clock.Delay(seconds);
-        closed.Destroy();
+        // Unscaled, like the hide motions: what is closed while the game stands still must go away too.
+        state.SceneObject.DestroyUnscaled(seconds);
     }
 
     [StartUp(StartUpPhase.Reset)]

@@ -3,17 +3,27 @@ namespace Platform;
 /// <summary>Holds what is to be destroyed until the end of its frame.</summary>
 internal static class Destruction
 {
-    private static readonly PriorityQueue<IDestroyable, (double Time, long Order)> Pending = new();
+    private static readonly PriorityQueue<IDestroyable, (double Time, long Order)> Scaled = new();
+    private static readonly PriorityQueue<IDestroyable, (double Time, long Order)> Unscaled = new();
     private static long order;
 
-    public static void Schedule(IDestroyable victim, float delay) =>
-        Pending.Enqueue(victim, (Clock.PreciseTime + (delay > 0 ? delay : 0), order++));
+    public static void Schedule(IDestroyable victim, float delay, bool unscaled = false)
+    {
+        var (pending, now) = unscaled ? (Unscaled, Clock.UnscaledTime) : (Scaled, Clock.PreciseTime);
+        pending.Enqueue(victim, (now + (delay > 0 ? delay : 0), order++));
+    }
 
     public static void Run()
     {
-        while (Pending.TryPeek(out var victim, out var due) && due.Time <= Clock.PreciseTime)
+        Run(Unscaled, Clock.UnscaledTime);
+        Run(Scaled, Clock.PreciseTime);
+    }
+
+    private static void Run(PriorityQueue<IDestroyable, (double Time, long Order)> pending, double now)
+    {
+        while (pending.TryPeek(out var victim, out var due) && due.Time <= now)
         {
-            Pending.Dequeue();
+            pending.Dequeue();
             if (victim is SceneObject sceneObject)
                 sceneObject.DestroyNow();
             else if (victim is Component { IsDestroyed: false } component)
@@ -22,5 +32,9 @@ internal static class Destruction
     }
 
     [StartUp(StartUpPhase.Reset)]
-    private static void Reset() => Pending.Clear();
+    private static void Reset()
+    {
+        Scaled.Clear();
+        Unscaled.Clear();
+    }
 }

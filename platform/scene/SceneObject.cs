@@ -73,6 +73,9 @@ public sealed partial class SceneObject : IDestroyable, ISceneNode
     /// <summary>Destroys the object and its descendants at the end of the frame in which the scaled delay runs out.</summary>
     public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
 
+    /// <summary>Like <see cref="Destroy"/>, whatever the time scale.</summary>
+    public void DestroyUnscaled(float delay) => Destruction.Schedule(this, delay, unscaled: true);
+
     public void DestroyNow()
     {
         if (IsDestroyed || isDying)

@@ -45,13 +45,13 @@ public sealed class DeviceServiceTests() : TestRun("Device", "Framework"), IHost
     public void SharedTextGoesToTheClipboardAndOnlyWebAndMailLinksOpen()
     {
         SocialAndSharing.ShareTextAndImageFile("Look!", "Title", "/tmp/a.png");
-        SocialAndSharing.SendEmail("a@b.c?bcc=x", "Hi there", "1&2");
+        SocialAndSharing.SendEmail("a?bcc=x@b.c", "Hi there", "1&2");
         SocialAndSharing.SendEmail("a@b", "", "");
         SocialAndSharing.OpenTelegram("ravok/../x");
         SocialAndSharing.RateUs();
         HostServices.OpenLink("file:///bin/sh");
         HostServices.OpenLink("/bin/sh");
-        Assert.Equal(["copy Look!", "open mailto:a@b.c%3fbcc%3dx?subject=Hi%20there&body=1%262", "open https://t.me/ravok%2f..%2fx"], done);
+        Assert.Equal(["copy Look!", "open mailto:a%3fbcc%3dx@b.c?subject=Hi%20there&body=1%262", "open https://t.me/ravok%2f..%2fx"], done);
     }
 
     [Fact]

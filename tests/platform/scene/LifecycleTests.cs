@@ -32,7 +32,7 @@ public sealed class LifecycleTests : TestRun
         Assert.Null(Scene.Find("a"));
 
         template.Copy();
-        Step(1, 0.01f);
+        Step(1, 0);
         Assert.Equal(["a.create", "a.enable", "b.create", "b.enable", "a.first", "b.first", "a.frame", "b.frame", "a.late", "b.late"], journal);
     }
 
