@@ -55,6 +55,7 @@ public sealed class UiMissionController : Behaviour
         uiMissions = [.. uiMissions.OrderBy(mission => mission.IsDone)];
         for (var i = 0; i < uiMissions.Count; i++)
             uiMissions[i].Transform.SiblingIndex = i;
+        Layout.Rebuild(scrollContent);
     }
 
     /// <summary>Brings an entry to the middle of the view. A list that fits into its view stays where it is.</summary>
