@@ -1,0 +1,24 @@
+namespace Ravok.Content;
+
+/// <summary>
+/// Builds all that is in a level from its recipe whenever the level is switched on. So an unplayed level costs nothing,
+/// and a level played again starts exactly as it did the first time.
+/// </summary>
+public sealed class LevelContents : Behaviour
+{
+    public Level level = null!;
+    public EnemyStatFactors enemyFactors = new();
+
+    private SceneObject? contents;
+
+    protected override void OnEnable()
+    {
+        var plan = new LevelPlan(Require<LevelController>(), enemyFactors);
+        plan.Root.Add<Scenery>(scenery => scenery.plan = level.Set);
+        level.Plan(plan);
+        contents = plan.Finish().Under(SceneObject);
+        contents.GetInChildren<NavigationSurface>()?.BakeNow();
+    }
+
+    protected override void OnDisable() => contents?.DestroyNow();
+}

@@ -1,0 +1,18 @@
+namespace Ravok.Content;
+
+/// <summary>Enemies of one kind that come one after another, through their doors in turn.</summary>
+/// <param name="Doors">Points that cannot be seen from where the player then is.</param>
+public sealed record Squad(EnemyKind Kind, int Count, Vector3[] Doors)
+{
+    public float Delay { get; private init; }
+    public float Interval { get; private init; } = 1.5f;
+    public float Strength { get; private init; } = 1;
+
+    /// <summary>The seconds from the start of the wave to the first of them.</summary>
+    public Squad After(float seconds) => this with { Delay = seconds };
+
+    public Squad Every(float seconds) => this with { Interval = seconds };
+
+    /// <summary>Multiplies their health.</summary>
+    public Squad Times(float strength) => this with { Strength = strength };
+}
