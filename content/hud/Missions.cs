@@ -12,9 +12,9 @@ public static class Missions
     private const float LingerSeconds = 1.5f;
 
     /// <summary>Shown from the level's start until all is done or the level is left.</summary>
-    public static UiMissionController Checklist(LevelController level)
+    public static UiMissionController Checklist(LevelController level, SceneObject? parent = null)
     {
-        var canvas = Ui.Canvas("Missions", sortingOrder: -1).Under(level.SceneObject);
+        var canvas = Ui.Canvas("Missions", sortingOrder: -1).Under(parent ?? level.SceneObject);
         var view = canvas.AddChild("Checklist").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Size(ListWidth, EntryHeight);
         view.Slides(Slide.FromLeft, delay: 0.5f, atOnce: false).Add<Clip>();
         var entries = view.Row(spacing: 16, Anchor.Left).At(Anchor.TopLeft).RectTransform;

@@ -30,6 +30,7 @@ public sealed class LevelController : Behaviour
     /// <summary>Prepares the level for play. One that lacks a part logs which, stays off and answers false.</summary>
     public bool Setup()
     {
+        SceneObject.SetActive(true);
         waveSystem = GetInChildren<WaveSystem>(includeInactive: true);
         movementSystem = GetInChildren<MovementSystem>(includeInactive: true);
         var missing = FindMissingPart();
@@ -37,11 +38,11 @@ public sealed class LevelController : Behaviour
         if (!isReady)
         {
             Log.Error($"The level \"{Name}\" cannot start without {missing}.");
+            SceneObject.SetActive(false);
             return false;
         }
 
         statsController.controller = this;
-        SceneObject.SetActive(true);
         SetupAwakeSetActives();
         SetupMainCamera();
         var player = CreatePlayer();
