@@ -6,6 +6,8 @@ public static class Campaign
     public static IReadOnlyList<Level> Levels { get; } =
     [
         new MainStreet(),
+        new OldMarket(),
+        new LastTrain(),
     ];
 
     public static SceneObject Build()

@@ -5,7 +5,7 @@ namespace Ravok.Content;
 /// <summary>Three gentle stops along the avenue, in which to learn looking, shooting and reloading.</summary>
 internal sealed class MainStreet : Level
 {
-    public override SetPlan Set => OldTown.Avenue;
+    public override SetPlan Set => Avenue.Plan;
 
     public override void Plan(LevelPlan plan)
     {

@@ -2,11 +2,18 @@ using static Ravok.Content.Vehicles;
 
 namespace Ravok.Content;
 
-/// <summary>The sets of the old town at dusk.</summary>
-public static class OldTown
+/// <summary>An avenue along z into the sunset, with a crossing at z = 60 and a bus across its end.</summary>
+public static class Avenue
 {
-    /// <summary>An avenue along z into the sunset, with a crossing at z = 60 and a bus across its end.</summary>
-    public static SetPlan Avenue { get; } = new(11, () => Dusk.Air(sunBearing: -12), new Rect(-30, -26, 60, 140), set =>
+    public static SetPlan Plan { get; } = new(11, () => Dusk.Air(sunBearing: -12), new Rect(-30, -26, 60, 140), set =>
+    {
+        Roads(set);
+        Houses(set);
+        Wreckage(set);
+        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Street);
+    });
+
+    private static void Roads(SetBuilder set)
     {
         set.Asphalt(new Rect(-5, -26, 10, 78), cell: 1.25f);
         set.Asphalt(new Rect(-46, 52, 92, 16));
@@ -17,7 +24,10 @@ public static class OldTown
         set.Road(new(-40, 0, 60), new(40, 0, 60));
         set.Crossing(new(0, 0, 51));
         set.Crossing(new(0, 0, 69));
+    }
 
+    private static void Houses(SetBuilder set)
+    {
         set.Row(new(-8, 0, -26), new(-8, 0, 20), tallest: 3);
         set.Alley(new(-8, 0, 22), yaw: 90);
         set.Row(new(-8, 0, 24), new(-8, 0, 52), (false, true), tallest: 3);
@@ -44,7 +54,10 @@ public static class OldTown
         foreach (var z in new[] { 9f, 12, 38, 80, 83 })
             set.Cable(new(-8, 7 + z % 2, z), new(8, 7.5f, z + set.Random.Spread(4)));
         set.Banner(new(-8, 7.2f, 48), new(8, 7.2f, 48), "EVACUATION ROUTE");
+    }
 
+    private static void Wreckage(SetBuilder set)
+    {
         set.Car(new(-3.7f, 0, -5), 4);
         set.Car(new(3.6f, 0, -14), 183);
         set.Car(new(3.7f, 0, 13.5f), -14, color: 0x3f6a86);
@@ -68,5 +81,5 @@ public static class OldTown
             set.TrafficCone(new(x, 0, z));
         set.SmokeColumn(new(17, 12, 128));
         set.Motes(new Rect(-8, -10, 16, 110), Color.Hex(0xffd8b0, 0.7f));
-    });
+    }
 }
