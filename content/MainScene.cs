@@ -7,7 +7,7 @@ public static class MainScene
 {
     [StartUp(StartUpPhase.Register)]
     private static void Register() => Scene.Register(Modules.FirstScene, () =>
-        [Host(), Interface(), LevelCamera(), Bullets.Pool(), Hud.Indicators()]);
+        [Host(), Interface(), LevelCamera(), MenuBackdrop.Build(), Bullets.Pool(), Hud.Indicators(), Campaign.Build()]);
 
     private static SceneObject Host()
     {

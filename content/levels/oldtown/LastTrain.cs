@@ -1,5 +1,3 @@
-using static Ravok.Content.Speaker;
-
 namespace Ravok.Content;
 
 /// <summary>Round the corner to the metro, where the first brute breaks out. Brings in adrenaline.</summary>
@@ -16,12 +14,12 @@ internal sealed class LastTrain : Level
         var (leftStairs, rightStairs) = (At(84, 53.5f), At(84, 42.5f));
 
         plan.Start(At(0, -8));
-        plan.Say(plan.Now, (Control, "The roads are finished. Take the metro tunnel to the port. A boat is waiting."));
+        plan.Say(plan.Now, (Speaker.Control, "The roads are finished. Take the metro tunnel to the port. A boat is waiting."));
         plan.Ride(At(0.3f, 0), lookAt: At(0, 25), speed: 4);
         plan.Wave(Walkers(6, eastAlley, westAlley).Every(1.6f), Runners(2, behindVan).After(4).Every(3));
         var road = plan.Wave(Walkers(6, westAlley, behindVan, eastAlley).Every(1.3f), Runners(3, behindVan).After(2).Every(2.5f));
 
-        plan.Say(plan.Now, (Doctor, "Take this adrenaline. When they get close, press 3 and the world slows down."));
+        plan.Say(plan.Now, (Speaker.Doctor, "Take this adrenaline. When they get close, press 3 and the world slows down."));
         plan.Ride(At(6, 48), lookAt: At(30, 48), via: [At(1.3f, 26), At(1, 44)], speed: 7.5f);
         Props.GasTank(plan.Root, At(19, 50.6f));
         plan.Wave(Runners(5, firstAlley, behindBus).Every(1.6f), Walkers(6, firstAlley, behindBus).After(1).Every(1.7f));
@@ -38,7 +36,7 @@ internal sealed class LastTrain : Level
         var framed = plan.Cutscene(3.2f, new Shot(new(64, 1.2f, 47), new(69, 0.8f, 47.6f), new(78, 2.8f, 48)));
         plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f));
         var brute = plan.Wave(Brute(leftStairs), Runners(3, rightStairs).Every(5), Walkers(5, lastNorth, lastSouth).After(2).Every(3));
-        plan.Say(plan.Now, (Doctor, "It is changing them. We have less time than I thought."));
+        plan.Say(plan.Now, (Speaker.Doctor, "It is changing them. We have less time than I thought."));
         plan.Pause(3);
 
         plan.Objective("Pass the roadblock", Icons.Flag, road.onEnd);

@@ -1,5 +1,3 @@
-using static Ravok.Content.Speaker;
-
 namespace Ravok.Content;
 
 /// <summary>Three gentle stops along the avenue, in which to learn looking, shooting and reloading.</summary>
@@ -14,18 +12,18 @@ internal sealed class MainStreet : Level
         var (lastLeft, lastRight, behindBus) = (At(-10.5f, 90), At(10.5f, 93), At(1, 106.2f));
 
         plan.Start(At(0, -1));
-        plan.Say(plan.Now, (Control, "Ravok, this is Control. Dr. Varga is alive, in the market north of you."), (Speaker.Ravok, "Moving. The street is not empty."));
+        plan.Say(plan.Now, (Speaker.Control, "Ravok, this is Control. Dr. Varga is alive, in the market north of you."), (Speaker.Ravok, "Moving. The street is not empty."));
         plan.Ride(At(0, 7), lookAt: At(0, 30), speed: 3.5f);
         plan.Pause(1.5f);
         plan.Wave(Walkers(3, leftAlley, rightAlley).Every(4));
         var first = plan.Wave(Walkers(5, rightAlley, leftAlley).Every(2.6f));
 
-        plan.Say(plan.Now, (Control, "Aim for the head. One round is enough, and it pays."));
+        plan.Say(plan.Now, (Speaker.Control, "Aim for the head. One round is enough, and it pays."));
         plan.Ride(At(0.4f, 44), lookAt: At(0, 66), speed: 7);
         Props.Barrel(plan.Root, At(-3.4f, 54));
         Props.Barrel(plan.Root, At(4.6f, 53.6f));
         plan.Wave(Walkers(5, west, behindVan, east).Every(2.2f));
-        plan.Say(plan.Now, (Control, "More of them. Those red drums are full of fuel."));
+        plan.Say(plan.Now, (Speaker.Control, "More of them. Those red drums are full of fuel."));
         var second = plan.Wave(Walkers(4, west).Every(0.7f), Walkers(4, east).After(7).Every(0.7f));
 
         plan.Ride(At(0, 77), lookAt: At(0, 103), speed: 7);

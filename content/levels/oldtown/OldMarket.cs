@@ -1,5 +1,3 @@
-using static Ravok.Content.Speaker;
-
 namespace Ravok.Content;
 
 /// <summary>Down the lane and across the square to the clinic. Brings in aiming, runners and the grenade.</summary>
@@ -15,26 +13,26 @@ internal sealed class OldMarket : Level
         var (leftWard, rightWard) = (At(28, 49.5f), At(28, 38.5f));
 
         plan.Start(At(0, -14));
-        plan.Say(plan.Now, (Doctor, "Sergeant? I am barricaded in the clinic, across the market. Please hurry."));
+        plan.Say(plan.Now, (Speaker.Doctor, "Sergeant? I am barricaded in the clinic, across the market. Please hurry."));
         plan.Ride(At(0, -6), lookAt: At(0, 20), speed: 4);
         plan.TeachAiming(plan.After(plan.Wave(Walkers(6, laneAlley, behindVan).Every(1.8f)).onStart, 3));
-        plan.Say(plan.Now, (Control, "Something fast is coming up the lane."));
+        plan.Say(plan.Now, (Speaker.Control, "Something fast is coming up the lane."));
         var lane = plan.Wave(Runners(2, laneEnd).Every(3), Walkers(5, behindVan, laneAlley).After(1.5f).Every(2));
 
         plan.Ride(At(-0.5f, 24.5f), lookAt: At(-1, 46), via: [At(-1.2f, 11)], speed: 6.5f);
         plan.Wave(Walkers(7, westStall, eastStall).Every(1.7f), Runners(2, farStall).After(4).Every(4));
-        plan.Say(plan.Now, (Control, "They are bunching up. Throw a grenade: press 1."));
+        plan.Say(plan.Now, (Speaker.Control, "They are bunching up. Throw a grenade: press 1."));
         var stalls = plan.Wave(Walkers(8, eastStall).After(1).Every(0.45f), Runners(3, westAlley, northAlley).After(8).Every(2));
 
         plan.Ride(At(5, 46), lookAt: At(22, 44), via: [At(2.6f, 38)]);
         for (var drum = 0; drum < 3; drum++)
             Props.Barrel(plan.Root, At(18.4f - drum * 3, 41.4f + drum % 2 * 5.2f));
-        plan.Say(plan.Now, (Doctor, "They got into the wards. They are coming out the front!"));
+        plan.Say(plan.Now, (Speaker.Doctor, "They got into the wards. They are coming out the front!"));
         var framed = plan.Cutscene(3, new Shot(new(9, 1.7f, 45), new(13, 1.4f, 44.4f), new(22, 2.6f, 44)));
         plan.BatteredGate(framed, At(21.9f, 44), yaw: -90, width: 5, height: 4.2f);
         plan.Wave(Walkers(9, leftWard, rightWard).Every(0.8f), Runners(3, eastAlley).After(6).Every(2.5f));
         var clinic = plan.Wave(Runners(3, rightWard, leftWard).Every(2), Walkers(7, leftWard, eastAlley, rightWard).Every(1.5f));
-        plan.Say(plan.Now, (Doctor, "I have the samples. Lead on, I will stay behind you."));
+        plan.Say(plan.Now, (Speaker.Doctor, "I have the samples. Lead on, I will stay behind you."));
         plan.Pause(3);
 
         plan.Objective("Get down the lane", Icons.Flag, lane.onEnd);

@@ -23,6 +23,7 @@ public static class StartScreens
         ScreenRecipes.Menu<Popup_Intro>(intro =>
         {
             Cinema(intro);
+            intro.videoPlayer.clip = Intros.FirstLaunch;
         });
     }
 

@@ -42,7 +42,7 @@ public sealed class Referee
         lull = anySeen || player.movementAgentPosition.IsMoving || !player.cameraLook.Enabled ? 0 : lull + Clock.Delta;
         LongestLull = MathF.Max(LongestLull, lull);
         MostAlive = Math.Max(MostAlive, GameInfo.enemies.Count);
-        LowestHealth = MathF.Min(LowestHealth, player.healthController.currentHealth);
+        LowestHealth = MathF.Min(LowestHealth, player.healthController.Current);
     }
 
     /// <summary>Call it when the level is won.</summary>
