@@ -32,7 +32,7 @@ public sealed class MotionPage : SpritePage
         host.RunFor(0.6f);
         host.DrawsEveryFrame = false;
         host.Check(onView.Transform.LocalPosition.X > -4.7f == (host.Window != null));
-        host.Check(rider.Transform.Position.Y > -0.5f);
+        host.Check(rider.Transform.Position is { X: > -1 and < 0, Y: > -0.8f });
         host.Screenshot($"{Name}-playing");
 
         host.Hands.Click("Stop all");

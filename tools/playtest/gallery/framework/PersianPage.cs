@@ -24,7 +24,7 @@ public sealed class PersianPage : CanvasPage
     {
         LocalKit.LoadFromJson(Table);
         var canvas = AddCanvas();
-        var card = AddCard(canvas, "String table").At(Anchor.Center, 0, 80).Size(1100, 700);
+        var card = AddCard(canvas, "String table").At(Anchor.Center, 0, 80).Size(1100, 560);
         Localise(card.Label("", TextSize.Heading, Theme.Amber), "title", -100);
         Localise(card.Label("", TextSize.Body), "reward", -220).SetFormatedText(1250, 7);
         Localise(card.Label("", TextSize.Body), "mixed", -320);

@@ -49,10 +49,7 @@ public sealed class TouchWidgetsPage : SpritePage
     private static void AddProgressRing(Input_Hold2D hold)
     {
         GreenOn(hold.onDone, hold);
-        var ring = hold.Transform.Root.GetInChildren<Canvas>()!.Dial(Theme.Amber, 200);
-        ring.Track().At(Anchor.Center, 375, 300);
-        foreach (var graphic in ring.Track().GetAllInChildren<Graphic>())
-            graphic.RaycastTarget = false;
+        var ring = hold.Transform.Root.GetInChildren<Canvas>()!.Dial(Theme.Amber, 200).At(Anchor.Center, 375, 300);
         hold.SceneObject.Add<Input_Hold2D_Visual>().visual = ring;
     }
 
