@@ -19,7 +19,7 @@ public static class PowerUpShop
             shop.modelViewData.Add(new()
             {
                 id = id,
-                UiWeaponItem = shelf.Entry(PowerUpModels.Picture(id), upgrades.unlockLevelIndex, height: 176, lockCoversAll: true),
+                UiWeaponItem = shelf.Entry(Picture(id), upgrades.unlockLevelIndex, height: 176, lockCoversAll: true),
                 modelPerLevel = [.. Enumerable.Range(0, upgrades.Transform.ChildCount).Select(level => Stand(stage, id, level))],
             });
         }
@@ -33,6 +33,14 @@ public static class PowerUpShop
         NameStats(shop);
         shop.Upgrading(panel, row: 0);
         shop.WayOn(page);
+    }
+
+    private static Sprite Picture(int id)
+    {
+        // Side views look along the x axis, and these models show their best side to the front.
+        var holder = Template.Create("Picture");
+        holder.Transform.LocalEuler = Vector3.Up * -90;
+        return SideViews.Of(PowerUpModels.Preview(holder, id, level: 0), 256, 192);
     }
 
     private static SceneObject Stand(SceneObject stage, int id, int level)

@@ -9,6 +9,8 @@ public sealed class Visitor(Host host)
     /// <summary>Long enough for the panels of a screen to come to rest.</summary>
     private const float SettlingTime = 0.8f;
 
+    private const float AdLength = 5.2f;
+
     public static GameState? Front => GameManager.CurrentPopup ?? GameManager.CurrentState;
 
     /// <summary>Waits until such a screen or popup is in front.</summary>
@@ -63,6 +65,7 @@ public sealed class Visitor(Host host)
     {
         host.Hands.Click(offer.button);
         host.RunUntil(() => SoundListener.Paused, limit: 5, "an ad to begin");
-        host.RunUntil(() => !SoundListener.Paused, limit: 30, "the ad to end");
+        host.RunFor(AdLength);
+        host.Hands.Click("CloseAd");
     }
 }

@@ -1,0 +1,194 @@
+using Mervix;
+using Qel;
+
+namespace Ravok.Tests;
+
+public sealed class CampaignTests : ShellRun
+{
+    private static HealthController Health => GameInfo.player.controller.healthController;
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1, 0, 1)]
+    public void AWinPaysAndAdvancesOnlyFromTheCurrentLevel(int reached, int played, int afterwards)
+    {
+        Play(played, reached);
+        var coins = Profile.Coins;
+        (GameInfo.stats.killCount, GameInfo.stats.headShotCount) = (3, 1);
+        var total = GameInfo.level.controller.StatsController.TotalCoinReward;
+        GameInfo.level.controller.EndLevel(true);
+        var win = Front<State_Win>();
+        Assert.Equal($"LEVEL {played}\nCOMPLETED", win.levelLabel.Value);
+        win.Back();
+        Assert.Same(win, GameManager.CurrentState);
+
+        GameInfo.stats.killCount++;
+        Click(win.adButton);
+        Services.FinishAd(earned: true);
+        Services.FinishAd(earned: true);
+        RunUntil(() => Services.CallsOf("earned").Count == 2);
+        win.Back();
+        win.Back();
+        Front<State_Main>();
+        Assert.Equal((afterwards, coins + 2 * total), (Profile.Level, Profile.Coins));
+    }
+
+    [Fact]
+    public void ALossPaysForTheKillsAndDoesNotAdvance()
+    {
+        Play();
+        (GameInfo.stats.killCount, GameInfo.stats.headShotCount) = (3, 1);
+        var total = GameInfo.level.controller.StatsController.TotalCoinRewardWithoutMission;
+        Click(Die().noThankButton!);
+        Assert.Equal(1, Clock.TimeScale);
+        var lose = Front<State_Lose>();
+        RunUntil(() => Services.CallsOf("earned").Count > 0);
+        Click(lose.noButton);
+        Front<State_Main>();
+        Assert.Equal([$"earned coins {total} Campaign lose"], Services.CallsOf("earned"));
+        Assert.Equal(0, Profile.Level);
+    }
+
+    [Fact]
+    public void OnlyAWatchedAdRevivesAndTheHudComesBack()
+    {
+        var game = Play();
+        var offer = Die();
+        Click(offer.adButton);
+        Services.FinishAd(earned: false);
+        Assert.Equal(0.1f, Clock.TimeScale);
+        Click(offer.adButton);
+        Services.FinishAd(earned: true);
+        RunFor(1.5f);
+        Assert.Same(game, Front<State_Game>());
+        Assert.Equal((1, false), (Clock.TimeScale, Health.IsDead));
+        Assert.Equal(1, game.playerHudRoot.Require<CanvasGroup>().Alpha);
+        Assert.True(GameInfo.player.controller.cameraLook.Enabled);
+    }
+
+    [Fact]
+    public void AWinClosesTheReviveOfferAndALateAdChangesNothing()
+    {
+        Play();
+        Click(Die().adButton);
+        GameInfo.level.controller.EndLevel(true);
+        Services.FinishAd(earned: true);
+        RunFor(10);
+        Front<State_Win>();
+        Assert.Equal(1, Clock.TimeScale);
+        Assert.Equal(["end True level 0 campaign"], Services.CallsOf("end"));
+        Assert.Single(Services.CallsOf("earned"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstOutcomeStands(bool isWon)
+    {
+        var game = Play();
+        game.GameFinished(isWon);
+        game.GameFinished(!isWon);
+        Step();
+        Health.Kill();
+        RunFor(10);
+        GameInfo.level.controller.EndLevel(true);
+        Assert.IsType(isWon ? typeof(State_Win) : typeof(State_Lose), Front<ResultScreen>());
+        Assert.Single(Services.CallsOf("end"));
+    }
+
+    [Fact]
+    public void ADeathInTheFrameOfAPauseLeavesOnlyTheOffer()
+    {
+        Play().Back();
+        Die().Close(keepmove: true);
+        Front<State_Game>();
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void HammeringEscapeNeverStacksPopupsOrLeavesTimeStopped()
+    {
+        var game = Play();
+        var random = new Random(3);
+        for (var round = 0; round < 200; round++)
+        {
+            for (var press = random.Next(3); press > 0; press--)
+                Gestures.Press(Key.Escape);
+            Step(random.Next(1, 12));
+            var isPaused = GameManager.CurrentPopup != null;
+            Assert.Equal(isPaused ? 0 : 1, Clock.TimeScale);
+        }
+        GameManager.CurrentPopup?.Back();
+        Assert.Same(game, Front<State_Game>());
+    }
+
+    [Fact]
+    public void ADoubleClickStartsOneLevel()
+    {
+        var menu = OpenMenu();
+        Gestures.Click(menu.playButton);
+        Gestures.Click(menu.playButton);
+        var opened = new List<GameState>();
+        GameManager.OnOpenState += opened.Add;
+        Step();
+        Gestures.Click(menu.playButton);
+        Step();
+        Assert.Single(opened);
+    }
+
+    [Fact]
+    public void TheTutorialGoesStepByStep()
+    {
+        var game = Play();
+        RunUntil(() => game.dragTutorial.ActiveSelf);
+        GameInfo.onPlayerDrag.Invoke();
+        RunFor(3.1f);
+        Assert.Equal((false, true), (game.dragTutorial.ActiveSelf, game.shootTutorial.ActiveSelf));
+        GameInfo.onPlayerShoot.Invoke();
+        GameInfo.stats.killCount = 2;
+        RunFor(1.3f);
+        Assert.Equal((false, true), (game.shootTutorial.ActiveSelf, game.reloadTutorial.ActiveSelf));
+        GameInfo.onPlayerReload.Invoke();
+        RunFor(1.1f);
+        Assert.False(game.reloadTutorial.ActiveSelf);
+    }
+
+    [Fact]
+    public void GoingHomeTakesTheTutorialsListenersAlong()
+    {
+        var game = Play();
+        RunUntil(() => game.dragTutorial.ActiveSelf);
+        Gestures.Press(Key.Escape);
+        Step();
+        Click(Front<Popup_Pause>().homeButton);
+        RunFor(1);
+        Front<State_Main>();
+        Assert.Equal((0, 0, 1), (GameInfo.onPlayerDrag.ListenerCount, GameInfo.onShowAimTutorial.ListenerCount, Clock.TimeScale));
+    }
+
+    [Fact]
+    public void AnIndexPastTheEndMeansTheLastLevelAndANegativeOneNothing()
+    {
+        OpenMenu();
+        Assert.Same(GameInfo.levelManager.Levels[^1], CampaignLogic.LoadLevel(999));
+        CampaignLogic.StartGame(-1);
+        Assert.Equal(["Level -1 not found!"], TakeErrors());
+        Front<State_Main>();
+    }
+
+    private static Popup_Prelose Die()
+    {
+        Health.Kill();
+        Step(2);
+        return Front<Popup_Prelose>();
+    }
+
+    private State_Game Play(int level = 0, int reached = 0)
+    {
+        OpenMenu(() => Profile.Level = reached);
+        CampaignLogic.StartGame(level);
+        (GameManager.CurrentState as State_LevelIntro)?.Back();
+        Step(5);
+        return Front<State_Game>();
+    }
+}

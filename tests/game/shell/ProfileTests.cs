@@ -1,0 +1,153 @@
+using Mervix;
+using Model;
+
+namespace Ravok.Tests;
+
+public sealed class ProfileTests : ShellRun
+{
+    private const string Saved = "[Profile] Saved player profile";
+
+    private int Saves => Messages.Count(message => message == Saved);
+    private static string SaveFile => Path.Combine(AppFolders.Data, PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
+
+    [Fact]
+    public void TheKitIsGivenOnceAndTheRecordSurvivesARestart()
+    {
+        Launch();
+        var preset = Config.ProfilePreset;
+        Assert.Equal((1, 0, preset.coins), (Profile.Sessions, Profile.Level, Profile.Coins));
+        Assert.NotSame(Profile.Weapons[0], Profile.EquipedWeapons[0]);
+        Profile.Powerups[1].levelIndex = 2;
+        Profile.SetInt("a", 5);
+        Profile.SetInt("a", 7);
+        Assert.Equal(0, preset.powerUps[1].levelIndex);
+
+        Launch();
+        Assert.Equal((2, preset.coins, 2, 7), (Profile.Sessions, Profile.Coins, Profile.Powerups[1].levelIndex, Profile.GetInt("a", 1)));
+        Assert.Single(Profile.Weapons);
+        Assert.Single(Profile.Data!.values);
+    }
+
+    [Theory]
+    [InlineData(10, true, 0)]
+    [InlineData(11, false, 10)]
+    [InlineData(0, true, 10)]
+    [InlineData(-5, false, 10)]
+    public void ASpendTakesOnlyWhatIsThere(int price, bool succeeds, int left)
+    {
+        Launch(scene: null);
+        Profile.EarnCoins(10, "test", "gift");
+        Assert.Equal((succeeds, left), (Profile.SpendCoins(price, "shop", "thing"), Profile.Coins));
+        Assert.Equal(succeeds ? [$"spent coins {price} shop thing"] : [], Services.CallsOf("spent"));
+    }
+
+    [Fact]
+    public void ABalanceNeverShrinksByEarning()
+    {
+        Launch(scene: null);
+        Profile.EarnGems(int.MaxValue - 1, "test", "gift");
+        Profile.EarnGems(-5, "test", "gift");
+        Profile.EarnGems(10, "test", "gift");
+        Assert.Equal(int.MaxValue, Profile.Gems);
+        Assert.Equal(2, Services.CallsOf("earned").Count);
+    }
+
+    [Fact]
+    public void TheAutoSaveWritesOnlyChanges()
+    {
+        Launch(scene: null);
+        var before = Saves;
+        Profile.Score++;
+        Profile.Score--;
+        RunFor(3);
+        Assert.Equal(before, Saves);
+        Profile.Score++;
+        RunFor(3);
+        Assert.Equal(before + 1, Saves);
+    }
+
+    [Fact]
+    public void AFailedWriteIsNotCalledSavedAndIsTriedAgain()
+    {
+        Launch(scene: null);
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+        var before = Saves;
+        Profile.Score = 9;
+        RunFor(1.1f);
+        Assert.Equal(before, Saves);
+        TakeErrors();
+
+        Directory.Delete(SaveFile);
+        RunFor(1.1f);
+        Assert.Equal(9, ((ProfileModel)PlayerPrefsEx.GetObject("Profile.Data", typeof(ProfileModel), null)!).score);
+    }
+
+    [Fact]
+    public void TheAutoSaveOutlivesAnException()
+    {
+        Launch(scene: null);
+        var store = new ExternalStore { IsBroken = true };
+        Profile.SetSerializer(store);
+        Profile.Score = 9;
+        RunFor(1.1f);
+        Assert.Single(TakeErrors());
+        store.IsBroken = false;
+        RunFor(1.1f);
+        Assert.Contains("\"score\":9", store.Stored);
+    }
+
+    [Theory]
+    [InlineData("""{"sessions":8,"coins":77}""", 77)]
+    [InlineData("""{"sessions":0,"coins":77}""", 0)]
+    [InlineData("not a record", 0)]
+    public void AnExternalRecordCountsUnlessItIsOlderOrUnreadable(string stored, int coins)
+    {
+        Launch(scene: null);
+        Profile.SetSerializer(new ExternalStore { Stored = stored });
+        Profile.LoadFromSerializer(null);
+        Assert.Equal(coins, Profile.Coins);
+    }
+
+    [Fact]
+    public void AnUnplayableRecordIsRepairedAndTheRestKept()
+    {
+        OpenMenu(() =>
+        {
+            Profile.EarnCoins(500, "test", "gift");
+            Profile.Level = 999;
+            Profile.Weapons = [new() { id = 77 }, new() { id = 2, levelIndex = 3 }, null!];
+            Profile.EquipedWeapons = [new() { id = 77 }];
+            Profile.Data!.powerUps = [new() { id = 2, levelIndex = 1 }];
+            Profile.Data.values = null!;
+        });
+        Assert.Equal(Qel.GameInfo.levelManager.Levels.Count - 1, Profile.Level);
+        Assert.Equal([(2, 3), (0, 0)], Profile.Weapons.Select(weapon => (weapon.id, weapon.levelIndex)));
+        Assert.Equal(0, Assert.Single(Profile.EquipedWeapons).id);
+        Assert.Equal([(0, 0), (1, 0), (2, 1)], Profile.Powerups.Select(powerUp => (powerUp.id, powerUp.levelIndex)));
+        Assert.Equal(500 + Config.ProfilePreset.coins, Profile.Coins);
+    }
+
+    [Fact]
+    public void ADamagedSaveStartsAFreshGameAndIsKeptAside()
+    {
+        Launch();
+        var file = SaveFile;
+        Application.Stop();
+        File.WriteAllText(file, "damaged");
+        Launch();
+        TakeErrors();
+        Assert.True(Profile.IsFirstSession);
+        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept => kept != file && new FileInfo(kept).Length == 7);
+    }
+
+    private sealed class ExternalStore : Profile.ISerializer
+    {
+        public bool IsBroken { get; set; }
+        public string Stored { get; set; } = "";
+
+        public void SignIn(Action<bool>? callback) => callback?.Invoke(true);
+        public void Load(Action<string> onCompleted) => onCompleted(Stored);
+        public void Save(string data, Action<bool> callback) => Stored = IsBroken ? throw new IOException("No connection.") : data;
+    }
+}

@@ -1,0 +1,72 @@
+using Mervix;
+using Qelvarn;
+
+namespace Ravok.Tests;
+
+public sealed class StartUpTests : ShellRun
+{
+    [Fact]
+    public void TasksRunInOrderOneAtATimeWhateverFails()
+    {
+        var steps = new List<string>();
+        Loader.AddPostloadAction(7, () => Slow("late"));
+        Loader.AddPostloadAction(3, () => Slow("early"));
+        Loader.AddPostloadAction(5, () => throw new InvalidOperationException("task"));
+        Loader.AddPreloadAction(9, () => Slow("first"));
+        Loader.OnLoadCompleted += () => throw new InvalidOperationException("listener");
+        Loader.OnLoadCompleted += () => steps.Add("done");
+        RunFor(2);
+        Assert.Equal(["first", "/first", "early", "/early", "late", "/late", "done"], steps);
+        Assert.Equal(2, TakeErrors().Count);
+
+        async Task Slow(string name)
+        {
+            steps.Add(name);
+            await TaskEx.DelayInSeconds(0.2f);
+            steps.Add('/' + name);
+        }
+    }
+
+    [Fact]
+    public void OverlappingLoadingRequestsEachRunOnceAndThePopupCloses()
+    {
+        OpenMenu();
+        var finished = new List<int>();
+        Loading.Show(() => finished.Add(1)).Forget();
+        RunFor(0.5f);
+        Loading.Show(() => finished.Add(2)).Forget();
+        RunUntil(() => finished.Count == 1);
+        Front<Popup_Loading>();
+        RunFor(5);
+        Assert.Equal([1, 2], finished);
+        Assert.Equal(["event app_loading_open", "event app_loading_closed"], Services.Calls.Where(call => call.Contains("app_loading")));
+        Front<State_Main>();
+    }
+
+    [Fact]
+    public void AnIntroSkippedJustBeforeItsEndCallsBackOnce()
+    {
+        OpenMenu();
+        var calls = 0;
+        var intro = GameManager.OpenPopup<Popup_Intro>()!;
+        (intro.videoPlayer.clip, intro.videoPlayDelay, intro.closeDelay) = (null, 0, 1);
+        intro.Setup(() => calls++);
+        RunFor(1.9f);
+        Click(intro.skipButton);
+        RunFor(1);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void ReminderTextsRotateAndAnItemWithoutTextsKeepsItsTurn()
+    {
+        Launch(scene: null);
+        InfrastructureConfig.Notifications.items = [new(), new() { texts = ["A|a", "B|b"] }];
+        for (var pause = 0; pause < 3; pause++)
+        {
+            Application.SetPaused(true);
+            Application.SetPaused(false);
+        }
+        Assert.Equal((0, 3), (Preferences.GetInt("LocalPush.Notif.0.Index"), Preferences.GetInt("LocalPush.Notif.1.Index")));
+    }
+}
