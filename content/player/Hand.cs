@@ -39,8 +39,8 @@ internal readonly record struct Hand(Vector3 Wrist, Quaternion Rotation, Vector3
 
     /// <summary>The left hand cupped under a fore-end whose axis passes through a point.</summary>
     public static Hand Cradling(Vector3 center, float radius) => At(
-        center + new Vector3(0.9f, -radius - 1.7f, 1.5f), new(0.62f, 0.1f, 0.78f), new(-0.42f, -1, 0.1f), new(48, 50, 34),
-        thumb: new(-0.12f, 0.78f, 0.62f), thumbTip: new(0.14f, 0.34f, 1));
+        center + new Vector3(0.5f, -radius - 1.8f, 1.5f), new(0.6f, 0.16f, 0.78f), new(-0.34f, -1, 0.1f), new(30, 56, 40),
+        thumb: new(0.02f, 0.8f, 0.6f), thumbTip: new(0.3f, 0.42f, 1));
 
     /// <summary>The left hand hooked over a handle from the side.</summary>
     public static Hand Hooking(Vector3 handle) => At(

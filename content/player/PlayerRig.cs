@@ -71,6 +71,7 @@ public static class PlayerRig
         var camera = eye.Add<VirtualCamera>(camera => camera.FieldOfView = FieldOfView);
         eye.Add<CameraShake>(shake => shake.virtualCamera = camera);
         view.Add<CharacterAnimationEventHandler>();
+        PostEffects.Add(view.Bone(ViewBones.WeaponCamera));
         ArmsModel.AddTo(view.Bone(ViewBones.Arms));
 
         return root.Add<Character>(character =>

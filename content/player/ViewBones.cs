@@ -25,7 +25,7 @@ internal static class ViewBones
     /// <summary>Where the arms rest before the eye, in centimetres. Each weapon's poses are counted from here.</summary>
     public static readonly Vector3 Rest = new(13, -12, 36);
 
-    public static readonly Digit Thumb = new("Thumb", new(2.5f, -0.9f, 2), new(4.5f, 3.2f, 2.7f), 1.2f);
+    public static readonly Digit Thumb = new("Thumb", new(2.5f, -0.9f, 2), new(4.1f, 2.9f, 2.6f), 1.15f);
     public static readonly Digit Index = new("Index", new(3, 0, 9), new(4.3f, 2.6f, 2.2f), 1.03f);
     public static readonly Digit[] Fingers =
     [
@@ -57,7 +57,7 @@ internal static class ViewBones
         eye.AddChild(WeaponCamera);
 
         var arms = eye.AddChild(Hands, Rest * Centimetre).AddChild(Arms);
-        arms.AddChild(ElbowHint, new Vector3(0, -2, -0.3f));
+        arms.AddChild(ElbowHint, new Vector3(-0.5f, -2, -0.6f));
         var gun = arms.AddChild(Gun);
         gun.AddChild(Inventory);
         foreach (var side in Sides)

@@ -3,10 +3,17 @@ namespace Ravok.Content;
 /// <summary>What everything held before the eye has in common: its scale, its material and a light of its own.</summary>
 internal static class ViewModels
 {
-    private static readonly Vector3 ToKeyLight = new Vector3(-0.55f, 0.75f, -0.35f).Normalized;
-    private static readonly Color KeyLight = new(0.4f, 0.39f, 0.38f);
+    /// <summary>Shrinks the stains and cracks of walls to the wear and scratches of a gun.</summary>
+    private const float WearScale = 15;
 
-    public static Material Material { get; } = new(Shader.Lit) { Rim = new Color(0.1f, 0.12f, 0.15f) };
+    private static readonly Vector3 ToKeyLight = new Vector3(-0.55f, 0.75f, -0.35f).Normalized;
+    private static readonly Color KeyLight = new(0.41f, 0.4f, 0.39f);
+
+    public static Material Material { get; } = new(Shader.Lit)
+    {
+        MainTexture = Materials.Patterned.MainTexture,
+        Rim = new Color(0.1f, 0.12f, 0.15f),
+    };
 
     /// <summary>A mesh from a model in centimetres, with a soft light baked in so that it reads in the darkest level.</summary>
     public static Mesh Make(Action<MeshBuilder> model) => MeshBuilder.Make(m =>
@@ -16,7 +23,9 @@ internal static class ViewModels
         foreach (ref var vertex in m.Vertices)
         {
             var facing = Vector3.Dot(vertex.Normal, ToKeyLight) * 0.5f + 0.5f;
-            vertex.Baked = KeyLight.Shade(0.35f + 0.65f * facing).WithAlpha(0).Packed;
+            vertex.Baked = KeyLight.Shade(0.15f + 0.85f * facing).WithAlpha(0.5f * (1 - facing)).Packed;
+            vertex.Uv *= WearScale;
+            vertex.Pattern = (byte)(vertex.Glow > 0 ? Pattern.None : Pattern.Grime);
         }
     });
 

@@ -6,6 +6,9 @@ internal static class SideViews
     private const int Samples = 2;
     private const float Margin = 0.94f;
 
+    /// <summary>Keeps black parts from vanishing into the interface's dark panels.</summary>
+    private const float Lift = 0.08f;
+
     /// <summary>From the right, a little from above and behind, with the muzzle to the right.</summary>
     private static readonly Matrix4x4 ToPicture = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(-7, 0, 0) * Quaternion.FromEuler(0, 84, 0));
     private static readonly Vector3 ToLight = new Vector3(-0.3f, 0.75f, -0.6f).Normalized;
@@ -41,7 +44,8 @@ internal static class SideViews
         var facing = MathF.Max(Vector3.Dot(normal, ToLight), 0);
         var light = 0.62f + 0.85f * facing + vertex.Glow / 128f;
         var glint = MathF.Pow(facing, 6) * vertex.Gloss / 255f * 0.3f;
-        return new Corner(Vector3.Transform(vertex.Position, placing), Color.Unpack(vertex.Color).Rgb * light + new Vector3(glint));
+        var color = (Color.Unpack(vertex.Color).Rgb + new Vector3(Lift)) * light + new Vector3(glint);
+        return new Corner(Vector3.Transform(vertex.Position, placing), color);
     }
 
     private record struct Corner(Vector3 Position, Vector3 Color);

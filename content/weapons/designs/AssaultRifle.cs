@@ -9,16 +9,16 @@ internal sealed class AssaultRifle : GunDesign
     private static readonly Vector3 Handle = new(-3.2f, 1.1f, 11);
 
     public override GunSounds Voice => Sounds.Guns.AssaultRifle;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x9a8158), Finish.Tuned(0x59653f, 0xd8742c), Finish.Gilded(0x2b2b30)];
-    public override SightDesign Sights { get; } = GunFittings.Aperture(5.7f, rear: (-7, RailTop), front: (37, RailTop), eye: -25);
-    public override SightDesign Optic { get; } = GunFittings.RedDot(RailTop, z: 0, eye: -25, size: 1.1f);
+    public override Finish[] Finishes { get; } = [Finish.Issued(0x85704d), Finish.Tuned(0x59653f, 0xd8742c), Finish.Gilded(0x2b2b30)];
+    public override SightDesign Sights { get; } = GunFittings.Aperture(5.7f, rear: (-7, RailTop), front: (37, RailTop), eye: -28);
+    public override SightDesign Optic { get; } = GunFittings.RedDot(RailTop, z: 0, eye: -28, size: 1.1f);
 
     public override float MuzzleAt => 52;
-    public override float FlashSize => 0.34f;
+    public override float FlashSize => 0.27f;
     public override Vector3 Port => new(2, 0.4f, 6);
     public override Vector3 LaserAt => new(-3.3f, 0.4f, 36);
 
-    public override Displacement Hip => new(new Vector3(13.5f, -12, 35), new Vector3(-1, -3, 3));
+    public override Displacement Hip => new(new Vector3(15.5f, -11.6f, 43), new Vector3(-1, -5, 0));
     public override Hand SupportHand => Hand.Cradling(new Vector3(0, -0.2f, 25), 2.5f);
     public override (float Back, float Rise, float View, float Seconds) Kick => (2.9f, 2.6f, 0.3f, 0.2f);
 

@@ -9,18 +9,18 @@ internal sealed class BoltRifle : GunDesign
     private static readonly Vector3 Knob = new(5, -2.4f, -4.6f);
 
     public override GunSounds Voice => Sounds.Guns.BoltRifle;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x5c6b44), Finish.Tuned(0xa9aeb2, 0x3c9ad0), Finish.Gilded(0x4a2a20)];
+    public override Finish[] Finishes { get; } = [Finish.Issued(0x515c3e), Finish.Tuned(0x8d9398, 0x3c9ad0), Finish.Gilded(0x4a2a20)];
     public override SightDesign Sights { get; } = Telescopes.Make(ScopeY, rear: -9, length: 31, bell: 2.6f, zoom: 0.36f);
     public override SightDesign Optic { get; } = Telescopes.Make(ScopeY, rear: -9, length: 38, bell: 3.3f, zoom: 0.28f);
 
     public override float MuzzleAt => 72;
     public override float BrakeLength => 8;
-    public override float FlashSize => 0.46f;
+    public override float FlashSize => 0.38f;
     public override Vector3 Port => new(2, 1, 5);
     public override Vector3 LaserAt => new(-3.4f, -1.8f, 37);
     public override float AimedSpread => 0;
 
-    public override Displacement Hip => new(new Vector3(14, -13.2f, 38), new Vector3(-1, -3, 4));
+    public override Displacement Hip => new(new Vector3(16.5f, -13.2f, 46), new Vector3(-1, -4.5f, 0));
     public override Hand SupportHand => Hand.Cradling(new Vector3(0, -2.2f, 25), 2.4f);
     public override (float Back, float Rise, float View, float Seconds) Kick => (6.5f, 7, 1.5f, 0.42f);
 

@@ -8,12 +8,12 @@ internal sealed record Finish(Paint Steel, Paint Dark, Paint Furniture, Paint Ac
     public static readonly Paint Brass = Paint.Metal(0xd3a03e, 1);
     public static readonly Paint Rubber = new(Color.Hex(0x26272b), Gloss: 0.1f);
 
-    public static Finish Issued(uint furniture) => new(Paint.Metal(0x565c66), Paint.Metal(0x33363d, 0.5f), Matt(furniture), Bright);
+    public static Finish Issued(uint furniture) => new(Paint.Metal(0x4b515b), Paint.Metal(0x33363d, 0.5f), Matt(furniture), Bright);
 
     public static Finish Tuned(uint furniture, uint accent) =>
-        new(Paint.Metal(0x474d57), Paint.Metal(0x2d3036, 0.5f), Matt(furniture), Paint.Metal(accent, 0.6f));
+        new(Paint.Metal(0x3f444d), Paint.Metal(0x2d3036, 0.5f), Matt(furniture), Paint.Metal(accent, 0.6f));
 
-    public static Finish Gilded(uint furniture) => new(Paint.Metal(0xb98c36, 1), Paint.Metal(0x2b2b30, 0.6f), Matt(furniture), Paint.Metal(0xf0cc70, 1));
+    public static Finish Gilded(uint furniture) => new(Paint.Metal(0x9c7229, 1), Paint.Metal(0x2b2b30, 0.6f), Matt(furniture), Paint.Metal(0xd8b058, 1));
 
     private static Paint Matt(uint rgb) => new(Color.Hex(rgb), Gloss: 0.22f);
 }
@@ -22,7 +22,7 @@ internal sealed record Finish(Paint Steel, Paint Dark, Paint Furniture, Paint Ac
 /// <param name="Eye">Where the eye is when it looks through them.</param>
 /// <param name="Zoom">The factor on the world's field of view.</param>
 /// <param name="WeaponZoom">The factor on the weapon's.</param>
-internal sealed record SightDesign(Vector3 Eye, Action<MeshBuilder, Finish> Model, float Zoom = 0.78f, float WeaponZoom = 0.72f)
+internal sealed record SightDesign(Vector3 Eye, Action<MeshBuilder, Finish> Model, float Zoom = 0.78f, float WeaponZoom = 0.8f)
 {
     public Action<MeshBuilder>? Glass { get; init; }
 
@@ -58,7 +58,7 @@ internal abstract class GunDesign
     public abstract Displacement Hip { get; }
     public virtual Hand TriggerHand => Hand.OnTrigger(new Vector3(0, -8.8f, -6));
     public abstract Hand SupportHand { get; }
-    public virtual (Vector3 Left, Vector3 Right) Shoulders => (new(-30, -30, -26), new(20, -34, -58));
+    public virtual (Vector3 Left, Vector3 Right) Shoulders => (new(-40, -26, -22), new(20, -34, -58));
 
     /// <summary>How far a shot shoves the gun back, the degrees that it and the view rise, and the seconds that they take.</summary>
     public abstract (float Back, float Rise, float View, float Seconds) Kick { get; }
@@ -69,7 +69,7 @@ internal abstract class GunDesign
     public virtual bool LocksOpen => false;
     public virtual bool LoadsSingly => false;
 
-    public virtual Displacement ReloadTilt => new(new Vector3(-2, 6, 3), new Vector3(-16, -20, -30));
+    public virtual Displacement ReloadTilt => new(new Vector3(1, 6.5f, 7), new Vector3(-12, -20, -34));
     public virtual Vector3 MagazineWell => default;
     public virtual Vector3 ExtraPivot => default;
 
@@ -86,7 +86,7 @@ internal abstract class GunDesign
     /// <summary>The way out of the well, as long as the magazine has to go before it is clear.</summary>
     protected virtual Vector3 MagazineExit => new(0, -7, 0);
     protected virtual Hand MagazineHand => Hand.Fist(BodySide.Left, MagazineWell + new Vector3(0, -9, 0));
-    protected abstract Hand RackHand { get; }
+    protected virtual Hand RackHand => SupportHand;
 
     public abstract void Body(MeshBuilder m, Finish f);
 

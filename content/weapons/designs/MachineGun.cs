@@ -14,21 +14,21 @@ internal sealed class MachineGun : GunDesign
 
     public override GunSounds Voice => Sounds.Guns.MachineGun;
     public override Finish[] Finishes { get; } = [Finish.Issued(0x3a3d42), Finish.Tuned(0x96805a, 0xc8402c), Finish.Gilded(0x2b2b30)];
-    public override SightDesign Sights { get; } = GunFittings.Aperture(7, rear: (-6.5f, CoverTop + 0.9f), front: (49, 1), eye: -25);
-    public override SightDesign Optic { get; } = GunFittings.RedDot(CoverTop + 0.9f, z: -1, eye: -26, size: 1.15f);
+    public override SightDesign Sights { get; } = GunFittings.Aperture(7, rear: (-6.5f, CoverTop + 0.9f), front: (49, 1), eye: -30);
+    public override SightDesign Optic { get; } = GunFittings.RedDot(CoverTop + 0.9f, z: -1, eye: -30, size: 1.15f);
 
     public override float MuzzleAt => 62;
-    public override float FlashSize => 0.42f;
+    public override float FlashSize => 0.32f;
     public override Vector3 Port => new(2.8f, -1, 7);
     public override Vector3 LaserAt => new(-3.9f, -1.6f, 37);
     public override float AimedSpread => 0.4f;
 
-    public override Displacement Hip => new(new Vector3(15, -13.6f, 37), new Vector3(-1, -3, 2));
+    public override Displacement Hip => new(new Vector3(17.5f, -13.4f, 46), new Vector3(-1, -4.5f, 0));
     public override Hand SupportHand => Hand.Cradling(new Vector3(0, -2.4f, 27), 2.8f);
     public override (float Back, float Rise, float View, float Seconds) Kick => (3.2f, 2, 0.36f, 0.2f);
 
     public override Displacement Travel => new(new Vector3(0, 0, -4));
-    public override Displacement ReloadTilt => new(new Vector3(0, 1.5f, 6), new Vector3(-7, -24, -8));
+    public override Displacement ReloadTilt => new(new Vector3(4, 1, 7), new Vector3(-5, -22, -8));
     public override Vector3 MagazineWell => new(-1, -5, 9);
     public override Vector3 ExtraPivot => new(0, 2.8f, 14);
     public override float SeatedAt => float.Lerp(SwapStart, SwapEnd, base.SeatedAt);
@@ -95,7 +95,7 @@ internal sealed class MachineGun : GunDesign
     public override void Swap(Beat beat, float t)
     {
         var open = Keys.At(t, (0.1f, 0), (0.19f, 1), (0.79f, 1), (0.86f, 0));
-        beat.Extra = new Displacement(default, Vector3.UnitX * 58 * open);
+        beat.Extra = new Displacement(default, Vector3.UnitX * 42 * open);
         var (rest, onCover) = (beat.Left, Hand.Hooking(new Vector3(-1.6f, 3, -1)).CarriedBy(beat.Extra, ExtraPivot));
 
         beat.Left = onCover;

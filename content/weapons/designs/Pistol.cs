@@ -10,23 +10,23 @@ internal sealed class Pistol : GunDesign
     public override GunSounds Voice => Sounds.Guns.Pistol;
     public override Finish[] Finishes { get; } =
     [
-        Finish.Issued(0x393c42) with { Steel = Paint.Metal(0x717882) },
+        Finish.Issued(0x393c42) with { Steel = Paint.Metal(0x646b76) },
         Finish.Tuned(0x8f7a56, 0xd8742c),
         Finish.Gilded(0x2b2b30),
     ];
 
-    public override SightDesign Sights { get; } = GunFittings.Notch(SlideTop, rear: -7.6f, front: 9.8f, eye: -44, SlideTop);
-    public override SightDesign Optic { get; } = GunFittings.RedDot(SlideTop, z: -5.6f, eye: -38, size: 0.72f);
+    public override SightDesign Sights { get; } = GunFittings.Notch(SlideTop, rear: -7.6f, front: 9.8f, eye: -47, SlideTop);
+    public override SightDesign Optic { get; } = GunFittings.RedDot(SlideTop, z: -5.6f, eye: -40, size: 0.72f);
     public override string SightBone => GunBones.Action;
 
     public override float MuzzleAt => 11.6f;
     public override float BrakeLength => 4;
-    public override float FlashSize => 0.2f;
+    public override float FlashSize => 0.17f;
     public override Vector3 Port => new(1.6f, 1.2f, 0);
     public override string Casing => Casings.Pistol;
     public override Vector3 LaserAt => new(0, -4.1f, 7.4f);
 
-    public override Displacement Hip => new(new Vector3(12.5f, -8.6f, 41), new Vector3(-1, -5, 2));
+    public override Displacement Hip => new(new Vector3(14, -7.8f, 47), new Vector3(-1, -7, 0));
     public override Hand TriggerHand => Hand.OnTrigger(new Vector3(0, -7.5f, -6));
     public override Hand SupportHand => Hand.At(
         new Vector3(-3.9f, -9.4f, -1.6f), new(0.02f, -0.2f, 1), new(-1, -0.12f, 0), new(58, 50, 40),
@@ -36,17 +36,14 @@ internal sealed class Pistol : GunDesign
 
     public override Displacement Travel => new(new Vector3(0, 0, -3.8f));
     public override bool LocksOpen => true;
-    public override Displacement ReloadTilt => new(new Vector3(-1, 6, 0), new Vector3(-22, -22, -32));
+    public override Displacement ReloadTilt => new(new Vector3(1, 7, 1), new Vector3(-20, -20, -36));
     public override Vector3 MagazineWell => new(0, -11.8f, -7);
-    public override float RackSeconds => 0.62f;
+    public override float RackSeconds => 0.5f;
 
     protected override Vector3 MagazineExit => Quaternion.FromEuler(Rake, 0, 0) * Vector3.Down * 11;
     protected override Hand MagazineHand => Hand.At(
         MagazineWell + new Vector3(-0.6f, -3.4f, 3.6f), new(0.45f, 0.15f, 0.9f), new(-0.45f, -1, 0), new(40, 52, 36),
         thumb: new(-0.1f, 0.7f, 0.7f), thumbTip: new(0.25f, 0.6f, 0.75f));
-    protected override Hand RackHand => Hand.At(
-        new Vector3(-0.6f, 3.6f, -3.4f), new(0.9f, 0.25f, 0.35f), new(-0.3f, 1, 0), new(50, 50, 30),
-        thumb: new(0.4f, -0.4f, -0.5f), thumbTip: new(0.5f, -0.4f, -0.5f));
 
     public override void Body(MeshBuilder m, Finish f)
     {
@@ -85,5 +82,12 @@ internal sealed class Pistol : GunDesign
         if (isLong)
             m.Slab((-2.3f, 2.3f), (0, -3), 2.8f, f.Accent, 0.4f);
         m.Slab((-2.6f, 2.7f), isLong ? (-2.8f, -3.7f) : (0, -1.1f), 3.1f, f.Dark, 0.35f);
+    }
+
+    /// <summary>The thumb lets the slide go, which is quicker than pulling it.</summary>
+    public override void Rack(Beat beat, float t)
+    {
+        beat.Right = beat.Right with { ThumbTip = beat.Right.ThumbTip + Vector3.Left * 0.5f * Keys.At(t, (0.1f, 0), (0.35f, 1), (0.5f, 0)) };
+        beat.Gun += new Displacement(Vector3.Forward * 1.6f, Vector3.UnitX * 7) * Ease.Shudder(Ease.Between(t, 0.5f, 1), 1);
     }
 }

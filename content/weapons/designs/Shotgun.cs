@@ -10,33 +10,31 @@ internal sealed class Shotgun : GunDesign
     private static readonly Paint Hull = new(Color.Hex(0xb22a22), Gloss: 0.4f);
 
     public override GunSounds Voice => Sounds.Guns.Shotgun;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x8a522c), Finish.Tuned(0x3b3e44, 0xc8402c), Finish.Gilded(0x58281c)];
-    public override SightDesign Sights { get; } = GunFittings.Aperture(4.1f, rear: (-1.5f, Top), front: (54, 1.2f), eye: -21);
-    public override SightDesign Optic { get; } = GunFittings.RedDot(Top + 0.9f, z: 5, eye: -21);
+    public override Finish[] Finishes { get; } = [Finish.Issued(0x754527), Finish.Tuned(0x3b3e44, 0xc8402c), Finish.Gilded(0x58281c)];
+    public override SightDesign Sights { get; } = GunFittings.Aperture(4.1f, rear: (-1.5f, Top), front: (54, 1.2f), eye: -26);
+    public override SightDesign Optic { get; } = GunFittings.RedDot(Top + 0.9f, z: 5, eye: -26);
 
     public override float MuzzleAt => 57;
-    public override float FlashSize => 0.46f;
+    public override float FlashSize => 0.38f;
     public override Vector3 Port => new(2, 0.4f, 10);
     public override string Casing => Casings.Shell;
     public override Vector3 LaserAt => new(-2.4f, -1.3f, 47);
     public override float AimedSpread => 0.7f;
 
-    public override Displacement Hip => new(new Vector3(13, -10.6f, 33), new Vector3(-1, -3, 3));
+    public override Displacement Hip => new(new Vector3(15.5f, -10.8f, 40), new Vector3(-1, -4.5f, 0));
     public override Hand SupportHand => Hand.Cradling(new Vector3(0, TubeY, 29), 2.4f);
-    public override (Vector3 Left, Vector3 Right) Shoulders => (new(-30, -32, -18), base.Shoulders.Right);
+    public override (Vector3 Left, Vector3 Right) Shoulders => (new(-40, -26, -14), base.Shoulders.Right);
     public override (float Back, float Rise, float View, float Seconds) Kick => (7, 9, 1.7f, 0.4f);
 
     public override Displacement Travel => new(new Vector3(0, 0, -7.5f));
     public override bool IsWorkedByHand => true;
     public override bool LoadsSingly => true;
-    public override Displacement ReloadTilt => new(new Vector3(-1, 5, 4), new Vector3(-14, -20, -52));
+    public override Displacement ReloadTilt => new(new Vector3(1, 4, 4), new Vector3(-9, -17, -55));
     public override Vector3 ExtraPivot => new(0, TubeY, 13);
     public override float SeatedAt => 0.7f;
     public override float RackSeconds => 0.54f;
     public override float RackSoundAt => 0.24f;
     public override SoundClip RackSound => Sounds.Guns.Pump;
-
-    protected override Hand RackHand => SupportHand;
 
     public static void Shell(MeshBuilder m)
     {
@@ -51,6 +49,9 @@ internal sealed class Shotgun : GunDesign
         m.Slab((6.4f, 13.6f), (-0.8f, 1.1f), 1, Finish.Hollow, 0.2f, x: 1.5f);
         m.Slab((5.4f, 14.6f), (-4, -4.44f), 2.3f, Finish.Hollow, bevel: 0);
         m.Rail((0.6f, 12), Top, f.Dark);
+        m.Inlay((3.6f, 13.4f), (-0.4f, 0.9f), Width, f.Steel.Shade(0.72f));
+        m.Slots((4.4f, 12.6f), (0.1f, 0.4f), Width + 0.04f, 9, f.Accent.Shade(0.8f), fill: 0.65f);
+        m.Slab((-4.6f, -3), (1.2f, 2), 0.9f, 0xb03428);
         m.Pin(-3.4f, -2, Width, f.Accent);
         m.Pin(2.6f, -2, Width, f.Accent);
 

@@ -9,16 +9,16 @@ internal sealed class SubmachineGun : GunDesign
 
     public override GunSounds Voice => Sounds.Guns.SubmachineGun;
     public override Finish[] Finishes { get; } = [Finish.Issued(0x383b41), Finish.Tuned(0x52657a, 0xe0b030), Finish.Gilded(0x2b2b30)];
-    public override SightDesign Sights { get; } = GunFittings.Aperture(6, rear: (-9.5f, RailTop), front: (24.5f, 3.2f), eye: -27);
-    public override SightDesign Optic { get; } = GunFittings.RedDot(RailTop, z: -3, eye: -27);
+    public override SightDesign Sights { get; } = GunFittings.Aperture(6, rear: (-9.5f, RailTop), front: (24.5f, 3.2f), eye: -30);
+    public override SightDesign Optic { get; } = GunFittings.RedDot(RailTop, z: -3, eye: -30);
 
     public override float MuzzleAt => 31;
-    public override float FlashSize => 0.24f;
+    public override float FlashSize => 0.2f;
     public override Vector3 Port => new(2, 1.4f, 7);
     public override string Casing => Casings.Pistol;
     public override Vector3 LaserAt => new(-3.4f, 0.4f, 23.5f);
 
-    public override Displacement Hip => new(new Vector3(13.5f, -12.4f, 38), new Vector3(-1, -4, 3));
+    public override Displacement Hip => new(new Vector3(15.5f, -12, 46), new Vector3(-1, -6, 0));
     public override Hand SupportHand => Hand.Cradling(new Vector3(0, -1, 19), 2.5f);
     public override (float Back, float Rise, float View, float Seconds) Kick => (2, 2.4f, 0.2f, 0.16f);
 

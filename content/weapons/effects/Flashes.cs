@@ -57,7 +57,7 @@ public static class Flashes
             Burst = pellets,
             Cone = spread,
             Speed = (22, 28),
-            Lifetime = 0.13f,
+            Lifetime = 0.085f,
             Size = 0.022f,
             Stretch = 0.028f,
             Color = Hot,
