@@ -13,6 +13,9 @@ public sealed class Skeleton
 
     public IReadOnlyList<Bone> Bones => bones;
 
+    /// <summary>Spares the start-up the work. A posing function must then capture nothing that changes.</summary>
+    public bool BakesOnFirstPlay { get; init; }
+
     public int IndexOf(string bone) =>
         indexOf.TryGetValue(bone, out var index) ? index : throw new ArgumentException($"There is no bone \"{bone}\".");
 
@@ -20,17 +23,8 @@ public sealed class Skeleton
     public AnimationClip Clip(
         string name, float seconds, Action<Pose, float> pose, bool loops = false, float rate = SamplesPerSecond)
     {
-        var frames = new Pose[Math.Max(2, Maths.CeilToInt(seconds * rate) + 1)];
-        for (var i = 0; i < frames.Length; i++)
-            pose(frames[i] = new Pose(this), i / (frames.Length - 1f));
-
-        var clip = new AnimationClip(name, seconds, loops);
-        for (var bone = 0; bone < bones.Count; bone++)
-        {
-            if (TrackOf(bone, frames) is not (_, null, null, null) and var track)
-                clip.Bones.Add(track);
-        }
-        return clip;
+        var tracks = Bake(Math.Max(2, Maths.CeilToInt(seconds * rate) + 1), pose);
+        return new AnimationClip(name, seconds, loops, BakesOnFirstPlay ? tracks : tracks.ToArray());
     }
 
     /// <summary>A clip through key poses, each posed from rest. It ends with the last key.</summary>
@@ -49,6 +43,18 @@ public sealed class Skeleton
 
     /// <summary>A looping clip of one pose.</summary>
     public AnimationClip Still(string name, Action<Pose> pose) => Clip(name, 1, (frame, _) => pose(frame), loops: true, rate: 1);
+
+    private IEnumerable<BoneTrack> Bake(int frameCount, Action<Pose, float> pose)
+    {
+        var frames = new Pose[frameCount];
+        for (var i = 0; i < frameCount; i++)
+            pose(frames[i] = new Pose(this), i / (frameCount - 1f));
+        for (var bone = 0; bone < bones.Count; bone++)
+        {
+            if (TrackOf(bone, frames) is not (_, null, null, null) and var track)
+                yield return track;
+        }
+    }
 
     private BoneTrack TrackOf(int bone, Pose[] frames)
     {

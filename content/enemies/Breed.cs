@@ -8,7 +8,8 @@ internal sealed class Breed
     private Breed(EnemyKind kind, Physique physique, Manner manner, Look[] looks, Color eyes, ZombieSounds voice)
     {
         (Physique, Voice) = (physique, voice);
-        Meshes = [.. looks.Select((look, index) => BodyModel.Build(physique, look, eyes, seed: (int)kind * 100 + index))];
+        Meshes = new Mesh[looks.Length];
+        Parallel.For(0, looks.Length, i => Meshes[i] = BodyModel.Build(physique, looks[i], eyes, seed: (int)kind * 100 + i));
         Controllers = ZombieStates.Build(physique, manner, EnemyNumbers.Of(kind).speed / physique.Scale);
     }
 

@@ -1,8 +1,10 @@
 namespace Ravok.Content;
 
-/// <summary>The enemy templates.</summary>
+/// <summary>The enemy templates. Every copy picks its own look, gait and height.</summary>
 public static class Enemies
 {
+    private const float HeightSpread = 0.05f;
+
     public static string PathOf(EnemyKind kind) => $"Enemies/{kind}";
 
     public static EnemyControllerBase Of(EnemyKind kind) => Resources.Require<EnemyControllerBase>(PathOf(kind));
@@ -40,6 +42,8 @@ public static class Enemies
         AddVoice(body, breed.Voice, chaser);
         AddHeadBurst(bones[(int)Joint.Neck].SceneObject, health);
         AddBloodPool(body.Transform.FindDeep(Physique.PoolBone)!.SceneObject, health);
+        if (kind == EnemyKind.Brute)
+            Hud.EnemyHealthBar(root, height: 1.85f * breed.Physique.Scale);
         return root;
     }
 
@@ -82,8 +86,17 @@ public static class Enemies
 
     private static void AddVariety(SceneObject body, Transform[] bones, Breed breed)
     {
-        body.Add<Animator>(a => a.Controller = breed.Controllers[0]);
-        ZombieFigures.AddLook(body, bones, breed.Meshes[0]);
+        var animator = body.Add<Animator>(a => a.Controller = breed.Controllers[0]);
+        body.Add<RandomAnimatorSetter>(
+            setter => (setter.animator, setter.animatorControllers) = (animator, [.. breed.Controllers]));
+        body.Add<RandomGameObjectActivator>(
+            looks => looks.partList = [.. breed.Meshes.Select(mesh => ZombieFigures.AddLook(body, bones, mesh))]);
+        body.Add<RandomScale>(height =>
+        {
+            (height.min, height.max) =
+                (body.Transform.LocalScale * (1 - HeightSpread), body.Transform.LocalScale * (1 + HeightSpread));
+            height.setOnStart = false;
+        });
     }
 
     private static void AddVoice(SceneObject body, ZombieSounds sounds, EnemyControllerBase enemy)

@@ -6,9 +6,12 @@ public sealed class AnimationClip : Asset
     private const float Shortest = 1e-3f;
 
     private readonly List<AnimationEvent> events = [];
+    private readonly IEnumerable<BoneTrack> bones;
 
-    public AnimationClip(string name, float length, bool loops = false)
+    /// <param name="bones">Not enumerated until the tracks are first needed.</param>
+    public AnimationClip(string name, float length, bool loops = false, IEnumerable<BoneTrack>? bones = null)
     {
+        this.bones = bones ?? [];
         Name = name;
         Length = length > Shortest ? length : Shortest;
         Loops = loops;
@@ -16,7 +19,7 @@ public sealed class AnimationClip : Asset
 
     public float Length { get; }
     public bool Loops { get; }
-    public List<BoneTrack> Bones { get; } = [];
+    public List<BoneTrack> Bones => field ??= [.. bones];
     public List<PropertyTrack> Properties { get; } = [];
 
     /// <summary>In order of time.</summary>

@@ -18,7 +18,7 @@ internal sealed partial class BodyModel
         sculpt.Plate(trunk, (-1 / 12f, 1 / 12f), (0.2f, 1), Steel, thickness: 0.025f);
         var collar = sculpt.Loft(
             default, 8, [new(1.47f, 0.14f, 0.125f, Joint.Chest), new(1.575f, 0.115f, 0.11f, Joint.Chest) { Z = -0.02f }]);
-        sculpt.Cover(collar, (turn, _) => MathF.Abs(turn) < 0.12f ? null : Steel, lined: true);
+        sculpt.Cover(collar, (turn, _) => MathF.Abs(turn) < 0.12f ? null : Steel, linedRows: 1);
     }
 
     private void AddArmPlates(Side side, Shell sleeve)

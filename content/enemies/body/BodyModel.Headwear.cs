@@ -27,7 +27,7 @@ internal sealed partial class BodyModel
         var ends = Array.ConvertAll(scalp[0], point => point + Vector3.Down * (hang + Random.Between(0, ragged)));
         scalp[1] = Array.ConvertAll(scalp[1], point => point + Vector3.Up * Random.Between(-0.022f, 0.004f));
         var hair = sculpt.Cover(
-            new Shell([ends, .. scalp]), (turn, row) => row < 2 && MathF.Abs(turn) < opening ? null : look.Hair, lined: true);
+            new Shell([ends, .. scalp]), (turn, row) => row < 2 && MathF.Abs(turn) < opening ? null : look.Hair, linedRows: 2);
         sculpt.CapTop(hair, 0.014f, look.Hair);
         for (var i = 0; i < 4; i++)
         {
@@ -40,8 +40,8 @@ internal sealed partial class BodyModel
 
     private void AddHood()
     {
-        var hood = HatShell(12, (-0.03f, 1.05f), (0.06f, 1.28f), (0.155f, 1.22f), (0.215f, 0.85f));
-        sculpt.Cover(hood, (turn, row) => row < 2 && MathF.Abs(turn) < 0.16f ? null : look.Hair, lined: true);
+        var hood = HatShell(12, (-0.07f, 0.85f), (0.05f, 1.25f), (0.16f, 1.14f), (0.212f, 0.78f));
+        sculpt.Cover(hood, (turn, row) => row < 2 && MathF.Abs(turn) < 0.16f ? null : look.Hair, linedRows: 2);
         sculpt.CapTop(hood, 0.025f, look.Hair);
     }
 

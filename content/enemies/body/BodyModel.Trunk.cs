@@ -81,7 +81,7 @@ internal sealed partial class BodyModel
 
     private void AddHem(Section[] rings, float hem) => sculpt.Cover(
         Draped([HemRing(rings, hem), rings[BeltRow].Grown(0.014f) with { Y = 0.99f }, rings[BeltRow + 1]]), (_, _) =>
-            look.Shirt, lined: hem < 0.9f);
+            look.Shirt, linedRows: hem < 0.9f ? 1 : 0);
 
     /// <summary>A garment over the trunk that hangs open at the front.</summary>
     private Shell AddOpenGarment(Section[] rings, float hem)
@@ -93,7 +93,7 @@ internal sealed partial class BodyModel
             var closing = Random.Between(0.25f, 0.45f);
             (row[1], row[^1]) = (SkinPoint.Between(row[1], row[0], closing), SkinPoint.Between(row[^1], row[0], closing));
         }
-        sculpt.Cover(garment, (turn, _) => MathF.Abs(turn) < 0.08f ? null : look.Outer, lined: true);
+        sculpt.Cover(garment, (turn, _) => MathF.Abs(turn) < 0.08f ? null : look.Outer, linedRows: 1);
         sculpt.Blotch(garment, Random.OneOf(-0.16f, 0.16f), Random.Between(1.4f, 2.6f), new(0.05f, 0.8f), Gore.Blood);
         AddTear(garment, Random.Between(0.42f, 0.58f), 3, new(0.07f, 0.9f), throughCloth: true);
         return garment;
@@ -125,7 +125,7 @@ internal sealed partial class BodyModel
         var neckline = garment.Rows[^1];
         var collar = Array.ConvertAll(neckline, point => point + point.At.Flat * 0.12f + Vector3.Up * 0.035f);
         sculpt.Cover(
-            new Shell([neckline, collar]), (turn, _) => MathF.Abs(turn) < 0.16f ? null : look.Outer.Shade(0.8f), lined: true);
+            new Shell([neckline, collar]), (turn, _) => MathF.Abs(turn) < 0.16f ? null : look.Outer.Shade(0.8f), linedRows: 1);
     }
 
     private void AddReflectors(Shell vest)

@@ -22,7 +22,7 @@ internal static class Looks
             Headwear = Headwear.ShortHair,
             Shirt = Linen,
             Outerwear = Outerwear.Jacket,
-            Outer = Color.Hex(0x4d5a73),
+            Outer = Color.Hex(0x5f6f8e),
             Tie = Color.Hex(0xa8282a),
         },
         new(Wax, Denim)

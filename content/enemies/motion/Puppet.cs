@@ -18,7 +18,7 @@ internal sealed class Puppet
         this.physique = physique;
         var body = Template.Create("Body");
         physique.AddBones(body);
-        Skeleton = new Skeleton(body.Transform);
+        Skeleton = new Skeleton(body.Transform) { BakesOnFirstPlay = true };
     }
 
     public Skeleton Skeleton { get; }

@@ -6,6 +6,11 @@ internal sealed class Sculpt(int seed)
     private const float Mottle = 0.05f;
     private const float DecalLift = 0.006f;
 
+    /// <summary>A little light of its own keeps a body's colours when the sun is behind it or the street is dark.</summary>
+    private const float BodyLight = 0.13f;
+
+    private const float FaceLight = 0.26f;
+
     /// <summary>Above this height lies the face, which is kept cleaner so that it stands out.</summary>
     private const float Collar = 1.54f;
 
@@ -33,7 +38,8 @@ internal sealed class Sculpt(int seed)
     public Shell Cover(Shell shell, Paint paint) => Cover(shell, (_, _) => paint);
 
     /// <summary>Makes the faces of a shell, painted by their turn and row. Those without a paint are left open.</summary>
-    public Shell Cover(Shell shell, Func<float, int, Paint?> paintAt, bool lined = false)
+    /// <param name="linedRows">How many rows, from the bottom, can also be seen from inside.</param>
+    public Shell Cover(Shell shell, Func<float, int, Paint?> paintAt, int linedRows = 0)
     {
         for (var row = 0; row < shell.Rows.Length - 1; row++)
         {
@@ -48,7 +54,7 @@ internal sealed class Sculpt(int seed)
                 if (turn > 0.5f)
                     (a, b, c, d) = (b, c, d, a);
                 Quad(a, b, c, d, paint);
-                if (lined && row == 0)
+                if (row < linedRows)
                     Quad(a, d, c, b, paint.Color.Shade(0.5f));
             }
         }
@@ -127,7 +133,8 @@ internal sealed class Sculpt(int seed)
     public void Triangle(SkinPoint a, SkinPoint b, SkinPoint c, Paint paint, float? shade = null)
     {
         var first = builder.Vertices.Length;
-        builder.Polygon([a.At, b.At, c.At], paint, [a.Skin, b.Skin, c.Skin]);
+        var lift = a.Bone is Joint.Head or Joint.Jaw ? FaceLight : BodyLight;
+        builder.Polygon([a.At, b.At, c.At], paint with { Glow = MathF.Max(paint.Glow, lift) }, [a.Skin, b.Skin, c.Skin]);
         if (paint.Glow > 0)
             return;
         shade ??= 1 + Random.Spread(Mottle);

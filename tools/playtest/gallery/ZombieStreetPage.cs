@@ -13,7 +13,7 @@ public sealed class ZombieStreetPage : ZombiePage
     public override void Show(Host host)
     {
         new SceneObject("Street").Add<Scenery>(scenery => scenery.plan = OldTown.Avenue);
-        var player = new SceneObject("Player").Transform;
+        var player = new SceneObject("Player").Add<HealthController>(health => health.invincible = true).Transform;
         player.Position = Vector3.Forward * 42;
         NewPicture(player.Position + Eye, player.Position + Eye + Vector3.Forward, 58);
 
