@@ -14,7 +14,7 @@ internal sealed class Breed
     }
 
     /// <summary>A cold edge of light, which parts a body from a dark street as well as from a warm one.</summary>
-    public static Material Material { get; } = new(Shader.Lit) { Rim = new Color(0.34f, 0.41f, 0.47f) };
+    public static Material Material { get; } = new(Shader.Lit) { Rim = new Color(0.3f, 0.39f, 0.46f) };
 
     public Physique Physique { get; }
     public ZombieSounds Voice { get; }

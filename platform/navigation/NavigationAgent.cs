@@ -71,6 +71,10 @@ public sealed class NavigationAgent : Component
     internal void Walk(Vector2 velocity, Vector2 shove, float seconds)
     {
         var start = route.Point;
+
+        // Those behind must not press it on into what it has stopped short of.
+        if (RemainingDistance < StoppingDistance && (Destination.XZ - start).Normalized is var inward)
+            shove -= inward * MathF.Max(Vector2.Dot(shove, inward), 0);
         route.Step(velocity * seconds + shove);
         Transform.Position = route.Lift(Transform.Position.Y);
         placedAt = Transform.Position;

@@ -78,7 +78,7 @@ internal sealed partial class BodyModel
         sculpt.CapTop(jaw, -0.022f, Gore.Blood.Color.Shade(0.7f));
         sculpt.CapBottom(jaw, 0, look.Skin.Shade(0.6f));
         sculpt.Quad(
-            OnHead(-0.043f, 0, 0.05f, Joint.Jaw), OnHead(0.043f, 0, 0.05f, Joint.Jaw), OnHead(0.046f, 0.026f, 0.046f), OnHead(
+            OnHead(-0.043f, 0, 0.056f, Joint.Jaw), OnHead(0.043f, 0, 0.056f, Joint.Jaw), OnHead(0.046f, 0.026f, 0.046f), OnHead(
                 -0.046f, 0.026f, 0.046f),
             Gore.Hollow);
         AddTeeth(skull, GumRow, span: 0.15f, count: 7, length: -0.016f);
@@ -137,11 +137,11 @@ internal sealed partial class BodyModel
         var neck = sculpt.Cover(sculpt.Loft(Vector3.Forward * physique.Hump, 6,
         [
             new Section(1.46f, 0.066f, 0.06f, Joint.Chest) { Z = -0.008f, Shade = 0.85f }.Times(physique.Bulk),
-            new Section(1.54f, 0.046f, 0.048f, Joint.Neck) { Shade = 0.7f }.Times(girth),
-            new Section(1.615f, 0.047f, 0.047f, Joint.Neck) { Z = 0.002f, Shade = 0.55f, Ragged = 0.015f }.Times(girth),
+            new Section(1.54f, 0.046f, 0.046f, Joint.Neck) { Z = -0.006f, Shade = 0.62f }.Times(girth),
+            new Section(1.615f, 0.047f, 0.047f, Joint.Neck) { Z = -0.014f, Shade = 0.2f, Ragged = 0.015f }.Times(girth),
         ]), look.Skin);
         sculpt.CapTop(neck, -0.006f, Gore.Flesh);
         sculpt.Taper(
-            new(new(0, 1.59f, physique.Hump - 0.012f), Joint.Neck), 0.016f, Gore.Bone, Gore.Bone, sides: 3, Vector3.Up * 0.06f);
+            new(new(0, 1.59f, physique.Hump - 0.02f), Joint.Neck), 0.016f, Gore.Bone, Gore.Bone, sides: 3, Vector3.Up * 0.06f);
     }
 }

@@ -98,7 +98,7 @@ internal static class Looks
             Shoes = Linen,
             Belly = -0.02f,
         },
-        new(Raw, Color.Hex(0x30343f))
+        new(Wax, Color.Hex(0x30343f))
         {
             Headwear = Headwear.Crest,
             Hair = Color.Hex(0xc23a2a),

@@ -16,6 +16,9 @@ internal sealed class Sculpt(int seed)
 
     private static readonly Color Grime = Color.Hex(0x4b4236);
 
+    /// <summary>A light from above and one side, painted in so that facets still show in the shade.</summary>
+    private static readonly Vector3 PaintedLight = new(0.11f, 0.17f, 0.04f);
+
     private readonly MeshBuilder builder = new();
     private readonly List<(Vector3 Center, float Radius, Color Color)> stains = [];
 
@@ -141,7 +144,10 @@ internal sealed class Sculpt(int seed)
         ReadOnlySpan<SkinPoint> corners = [a, b, c];
         var added = builder.Vertices[first..];
         for (var i = 0; i < added.Length; i++)
-            added[i].Color = Weathered(paint.Color, corners[i].At).Shade(shade.Value * corners[i].Shade).Packed;
+        {
+            var relief = 1 + Vector3.Dot(added[i].Normal, PaintedLight);
+            added[i].Color = Weathered(paint.Color, corners[i].At).Shade(shade.Value * corners[i].Shade * relief).Packed;
+        }
     }
 
     public Mesh ToMesh(Physique physique)

@@ -68,6 +68,14 @@ public sealed class ZombieTests() : TestRun("Framework", "Game", "Content")
     }
 
     [Fact]
+    public void A_crowd_does_not_press_its_front_row_into_the_camera()
+    {
+        var crowd = Enumerable.Range(0, 16).Select(i => Duel(EnemyKind.Walker, distance: 4 + i * 0.5f).Enemy).ToList();
+        RunFor(20);
+        Assert.InRange(crowd.Min(enemy => enemy.Transform.Position.Length()), EnemyNumbers.Of(EnemyKind.Walker).standOff - 0.1f, 1.5f);
+    }
+
+    [Fact]
     public void A_walking_horde_makes_no_garbage()
     {
         var kinds = Enum.GetValues<EnemyKind>();
