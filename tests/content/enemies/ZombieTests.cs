@@ -2,7 +2,7 @@ using Ravok.Content;
 
 namespace Ravok.Tests;
 
-public sealed class ZombieTests() : TestRun("Framework", "Game", "Content")
+public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Game", "Content")
 {
     private static readonly Vector3 Eye = new(0, 1.65f, 0);
 

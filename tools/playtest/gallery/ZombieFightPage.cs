@@ -49,7 +49,11 @@ public sealed class ZombieFightPage : ZombiePage
     private void ShowDeaths(Host host)
     {
         var enemies = Array.ConvertAll(Kinds, kind => Spawn(kind, ((int)kind - 2) * 15, kind == EnemyKind.Runner ? 7.5f : 5.5f));
-        host.RunFor(1);
+        host.RunFor(0.8f);
+        foreach (var enemy in enemies)
+            enemy.healthController.Damage(25, null, default, DamageKind.Bullet);
+        host.RunFor(0.1f);
+        host.Screenshot("hits");
         foreach (var (index, enemy) in enemies.Index())
             enemy.healthController.Damage(9999, null, default, index % 2 == 0 ? DamageKind.BulletHeadShot : DamageKind.Bullet);
         foreach (var (picture, seconds) in ((float[])[0.1f, 0.2f, 0.35f, 0.5f, 2.2f, 2]).Index())

@@ -12,7 +12,7 @@ public sealed class ZombieStreetPage : ZombiePage
 
     public override void Show(Host host)
     {
-        new SceneObject("Street").Add<Scenery>(scenery => scenery.plan = OldTown.Avenue);
+        new SceneObject("Street").Add<Scenery>(scenery => scenery.plan = Avenue.Plan);
         var player = new SceneObject("Player").Add<HealthController>(health => health.invincible = true).Transform;
         player.Position = Vector3.Forward * 42;
         NewPicture(player.Position + Eye, player.Position + Eye + Vector3.Forward, 58);
