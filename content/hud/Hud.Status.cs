@@ -10,6 +10,9 @@ public static partial class Hud
     private const float PowerUpSize = 104;
     private const int HealthSegments = 5;
 
+    /// <summary>A thumb has less room than a mouse.</summary>
+    private const float ThumbGain = 2.2f;
+
     private static readonly Color Backing = Theme.Ink.WithAlpha(0.62f);
 
     private static void AddHealth(SceneObject panel)
@@ -93,14 +96,16 @@ public static partial class Hud
 
     private static void AddTouchControls(SceneObject panel)
     {
-        panel.Fill(Color.Clear).Named("Look").Blocking().SceneObject.Add<ActionDragArea>(area => area.action = "Look");
+        panel.Fill(Color.Clear).Named("Look").Blocking().SceneObject.Add<ActionDragArea>(Looks);
         var controls = panel.Group("Touch Controls").Only(InputMode.Touch);
         // A thumb on the trigger can aim at the same time.
         TouchButton(controls, "Fire", Icons.Bullet, 208).At(Anchor.BottomRight, -152, 264)
-            .SceneObject.Add<ActionDragArea>(area => area.action = "Look");
+            .SceneObject.Add<ActionDragArea>(Looks);
         TouchButton(controls, "Aim", Icons.Crosshair, 136).At(Anchor.BottomRight, -Margin, 504);
         TouchButton(controls, "Reload", Icons.Reload, 120).At(Anchor.BottomRight, -408, 232);
     }
+
+    private static void Looks(ActionDragArea area) => (area.action, area.scale) = ("Look", ThumbGain);
 
     private static Image TouchButton(SceneObject controls, string action, Sprite icon, float size)
     {

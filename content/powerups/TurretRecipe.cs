@@ -67,23 +67,11 @@ internal static class TurretRecipe
 
     private static Muzzle AddMuzzle(SceneObject gun)
     {
-        var flash = Template.Create("Flash");
-        flash.AddParticles(Materials.Flash, new ParticleStyle
-        {
-            Lifetime = (0.04f, 0.07f),
-            Cone = 4,
-            Speed = (1, 5),
-            Size = (MuzzleSize * 0.6f, MuzzleSize),
-            Color = Color.Hex(0xFFC873),
-        });
-        var glare = Template.Create("Glare");
-        glare.AddLight(Color.Hex(0xFFB866), 2, 5);
-
         var tip = gun.AddChild("Muzzle", Vector3.Forward * TurretModel.MuzzleReach);
         return tip.Add<Muzzle>(muzzle =>
         {
-            (muzzle.socket, muzzle.prefabFlashParticles, muzzle.flashParticlesCount) = (tip.Transform, flash, 2);
-            (muzzle.prefabFlashLight, muzzle.flashLightDuration) = (glare, 0.04f);
+            (muzzle.socket, muzzle.prefabFlashParticles, muzzle.flashParticlesCount) = (tip.Transform, Flashes.Star(MuzzleSize), 2);
+            (muzzle.prefabFlashLight, muzzle.flashLightDuration) = (Flashes.Light(), 0.04f);
         });
     }
 
