@@ -8,7 +8,7 @@ public static class SdkCardRecipes
     private static readonly Color Night = Color.Hex(0x0D141E);
 
     [StartUp(StartUpPhase.Register)]
-    public static void Register()
+    private static void Register()
     {
         Resources.Register(AdCard.TemplatePath, Ad);
         Resources.Register(ChoiceCard.TemplatePath, Choice);

@@ -19,7 +19,14 @@ internal static class Crowd
     /// <summary>The share of the speed lost by giving way that goes into stepping round.</summary>
     private const float Sidestep = 0.5f;
 
+    /// <summary>The cosine from which walking towards another counts as walking into it.</summary>
+    private const float HeadOn = 0.3f;
+
+    /// <summary>A longer frame is walked in several steps, or agents would stride through each other.</summary>
+    private const float LongestStep = 0.035f;
+
     private static readonly List<Walker> Walkers = [];
+    private static readonly List<(Vector2 Away, float Closeness)> Blockers = [];
     private static readonly int[] Buckets = new int[BucketCount];
     private static float squareSize;
 
@@ -27,9 +34,13 @@ internal static class Crowd
 
     private static void Advance()
     {
-        var seconds = Clock.Delta;
-        if (Agents.Count == 0 || seconds <= 0)
-            return;
+        var steps = Agents.Count > 0 ? Maths.CeilToInt(Clock.Delta / LongestStep) : 0;
+        for (var step = 0; step < steps; step++)
+            Step(Clock.Delta / steps);
+    }
+
+    private static void Step(float seconds)
+    {
         var walkers = Gather(seconds);
         for (var i = 0; i < walkers.Length; i++)
         {
@@ -63,7 +74,8 @@ internal static class Crowd
     private static (Vector2 Velocity, Vector2 Overlap) Avoid(Span<Walker> walkers, int index)
     {
         var self = walkers[index];
-        var (velocity, overlap) = (self.Velocity, Vector2.Zero);
+        var overlap = Vector2.Zero;
+        Blockers.Clear();
         for (var square = 0; square < 9; square++)
         {
             for (var i = Buckets[BucketOf(self.Point, square % 3 - 1, square / 3 - 1)]; i >= 0; i = walkers[i].Next)
@@ -77,17 +89,27 @@ internal static class Crowd
                     away = new Vector2(MathF.Cos(i + index), MathF.Sin(i + index)) * Math.Sign(index - i);
                 overlap += away * MathF.Max(-gap, 0);
                 if ((other.Rank, i).CompareTo((self.Rank, index)) < 0)
-                    velocity = GiveWay(velocity, away, Maths.Clamp01(1 - gap / Courtesy));
+                    Blockers.Add((away, Maths.Clamp01(1 - gap / Courtesy)));
             }
         }
-        return (velocity.Limited(self.Velocity.Length()), overlap);
+        return (GiveWay(self.Velocity), overlap);
     }
 
-    private static Vector2 GiveWay(Vector2 velocity, Vector2 away, float closeness)
+    private static Vector2 GiveWay(Vector2 wanted)
     {
-        var lost = MathF.Max(-Vector2.Dot(velocity, away), 0) * closeness;
-        var aside = new Vector2(-away.Y, away.X);
-        return velocity + away * lost + aside * MathF.CopySign(lost * Sidestep, Vector2.Dot(velocity, aside));
+        var velocity = wanted;
+        foreach (var (away, closeness) in Blockers)
+        {
+            var lost = MathF.Max(-Vector2.Dot(velocity, away), 0) * closeness;
+            var aside = new Vector2(-away.Y, away.X);
+            velocity += away * lost + aside * MathF.CopySign(lost * Sidestep, Vector2.Dot(velocity, aside));
+        }
+
+        // Where stepping round one leads into another there is no way through, and it waits.
+        var direction = velocity.Normalized;
+        foreach (var (away, closeness) in Blockers)
+            velocity *= 1 - closeness * Maths.Clamp01(-Vector2.Dot(direction, away) / HeadOn);
+        return velocity.Limited(wanted.Length());
     }
 
     // The buckets are a 32 by 32 grid that repeats over the world.

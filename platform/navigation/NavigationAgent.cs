@@ -6,7 +6,8 @@ public sealed class NavigationAgent : Component
     private readonly Route route = new();
     private Vector3? destination;
     private Vector3? placedAt;
-    private Vector2 stride;
+    private Vector2 heading;
+    private float pace;
 
     [field: Copied] public float Speed { get; set => field = float.IsFinite(value) ? MathF.Max(value, 0) : field; } = 3.5f;
     [field: Copied] public float Acceleration { get; set; } = 12;
@@ -51,7 +52,7 @@ public sealed class NavigationAgent : Component
     {
         Crowd.Agents.Remove(this);
         route.HeadFor(null);
-        (destination, placedAt, stride, Velocity, RemainingDistance) = (null, null, default, default, 0);
+        (destination, placedAt, pace, Velocity, RemainingDistance) = (null, null, 0, default, 0);
     }
 
     /// <summary>Answers with the velocity that it would take if it were alone.</summary>
@@ -63,9 +64,12 @@ public sealed class NavigationAgent : Component
         RemainingDistance = route.Remaining;
         Rank = IsStopped ? 0 : MathF.Max(RemainingDistance - StoppingDistance, 0);
 
+        // It slows for a turn and does not swing wide: momentum would carry it round the wrong side of a sharp corner.
+        pace *= (1 + Vector2.Dot(heading, route.Heading)) / 2;
+        heading = route.Heading;
         var brakingSpeed = MathF.Sqrt(2 * Acceleration * Rank);
-        stride = Vector2.MoveTowards(stride, route.Heading * MathF.Min(Speed, brakingSpeed), Acceleration * seconds);
-        return IsStopped ? stride : stride = stride.Limited(Rank / seconds);
+        pace = Maths.MoveTowards(pace, MathF.Min(Speed, brakingSpeed), Acceleration * seconds);
+        return heading * MathF.Min(pace, route.ToCorner / seconds);
     }
 
     internal void Walk(Vector2 velocity, Vector2 shove, float seconds)

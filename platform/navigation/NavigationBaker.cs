@@ -28,32 +28,34 @@ internal static class NavigationBaker
     /// <summary>Three corners for each triangle. Neighbours share their corners to within rounding.</summary>
     public static List<Coordinate> Triangulate(Vector3[][] grounds, List<RoundedBox> obstacles, float clearance)
     {
-        var corners = new List<Coordinate>();
         if (grounds.Length == 0)
-            return corners;
+            return [];
         var ground = OverlayNGRobust.Union(grounds.Select(outline => Outline(outline).Buffer(Seam, Mitred)).ToList())
             .Buffer(-clearance - Seam, Mitred);
         var footprints = obstacles.ConvertAll(obstacle => Footprint(obstacle, clearance));
+        var tiles = TilesOver(ground.EnvelopeInternal).ToList();
+        return [.. tiles.AsParallel().AsOrdered().SelectMany(tile => CornersOf(tile, ground, footprints))];
+    }
 
-        var area = ground.EnvelopeInternal;
+    private static IEnumerable<Envelope> TilesOver(Envelope area)
+    {
         for (var x = area.MinX - TileShift; x < area.MaxX; x += TileSize)
         {
             for (var z = area.MinY - TileShift; z < area.MaxY; z += TileSize)
-                AddTile(new Envelope(x, x + TileSize, z, z + TileSize), ground, footprints, corners);
+                yield return new Envelope(x, x + TileSize, z, z + TileSize);
         }
-        return corners;
     }
 
-    private static void AddTile(Envelope tile, Geometry ground, List<Geometry> footprints, List<Coordinate> corners)
+    private static IEnumerable<Coordinate> CornersOf(Envelope tile, Geometry ground, List<Geometry> footprints)
     {
         var free = AreasOf(OverlayNGRobust.Overlay(ground, Factory.ToGeometry(tile), SpatialFunction.Intersection));
         var standing = footprints.FindAll(footprint => footprint.EnvelopeInternal.Intersects(tile));
         if (standing.Count > 0 && !free.IsEmpty)
-            free = AreasOf(OverlayNGRobust.Overlay(free, Factory.BuildGeometry(standing).Buffer(0), SpatialFunction.Difference));
-        if (free.IsEmpty)
-            return;
-        foreach (var triangle in new ConstrainedDelaunayTriangulator(free).GetTriangles())
-            corners.AddRange(triangle.GetCoordinate(0), triangle.GetCoordinate(1), triangle.GetCoordinate(2));
+            free = AreasOf(OverlayNGRobust.Overlay(free, OverlayNGRobust.Union(standing), SpatialFunction.Difference));
+        return free.IsEmpty
+            ? []
+            : new ConstrainedDelaunayTriangulator(free).GetTriangles()
+                .SelectMany(triangle => Enumerable.Range(0, 3).Select(triangle.GetCoordinate));
     }
 
     private static Geometry AreasOf(Geometry geometry) => Factory.BuildGeometry(PolygonExtracter.GetPolygons(geometry));

@@ -6,7 +6,10 @@ internal sealed class Route
     /// <summary>Seconds between two checks of whether the crowd has pushed the walker past a corner, or away from it.</summary>
     private const float ReviewInterval = 0.15f;
 
-    private const float CornerReached = 0.05f;
+    /// <summary>This close to a corner the check is made every time. Turning any sooner can end on the wrong side of a tip.</summary>
+    private const float NearCorner = 0.5f;
+
+    private const float OnCorner = 0.003f;
 
     private readonly List<MeshPlace> corners = new(8);
     private NavigationMesh? mesh;
@@ -42,7 +45,8 @@ internal sealed class Route
     public void Update(float seconds)
     {
         untilReview -= seconds;
-        if (!needsPlan && place.Cell != null && corners.Count > 0 && (untilReview <= 0 || (corners.Count > 1 && ToCorner < CornerReached)))
+        var isDue = untilReview <= 0 || (corners.Count > 1 && ToCorner < NearCorner);
+        if (isDue && !needsPlan && place.Cell != null && corners.Count > 0)
             Review();
         if (needsPlan)
             Plan();
@@ -53,7 +57,7 @@ internal sealed class Route
         untilReview = ReviewInterval;
         var passed = 0;
         while (passed + 1 < corners.Count
-            && (Vector2.Distance(corners[passed].Point, Point) < CornerReached || place.Sees(corners[passed + 1].Point)))
+            && (Vector2.Distance(corners[passed].Point, Point) < OnCorner || place.Sees(corners[passed + 1].Point)))
         {
             passed++;
         }
