@@ -78,7 +78,8 @@ public sealed partial class CorvaneMono
     public void OnFcmMessageReceived(string json) => Receive(json, () => onFcmMessageReceived?.Invoke(json));
     public void OnATTAuthorizationResult(string json) => Receive(json, () => onATTAuthorizationResult?.Invoke(json));
     public void OnAdMobImpressionRevenue(string json) => Receive(json, () => OnAdMobImpressionRevenueEvent?.Invoke(json));
-    public void OnAppLovinMaxImpressionRevenue(string json) => Receive(json, () => OnAppLovinMaxImpressionRevenueEvent?.Invoke(json));
+    public void OnAppLovinMaxImpressionRevenue(string json) =>
+        Receive(json, () => OnAppLovinMaxImpressionRevenueEvent?.Invoke(json));
     public void OnLevelPlayImpressionRevenue(string json) => Receive(json, () => OnLevelPlayImpressionRevenueEvent?.Invoke(json));
 
     private static void Receive(string shown, Action handOver, [CallerMemberName] string method = "") =>
@@ -114,9 +115,10 @@ public sealed partial class CorvaneMono
     {
         onAdInitialized = onRemoteConfigFailed = onGameAnalyticsInitialized = null;
         onPlayServiceSaveResult = onRateAppResult = null;
-        onAdClosed = onRemoteConfigFetched = onPlayServiceSignInResult = onPlayServiceSignOutResult = onPlayServiceLoadData = null;
+        onAdClosed = onRemoteConfigFetched = onPlayServiceSignInResult = onPlayServiceSignOutResult = null;
+        onPlayServiceLoadData = onRestorePurchasesSuccess = null;
         onPurchaseResult = onSkuDetailsResult = onPurchaseHistoryResult = onBillingInitializationResult = null;
-        onConsumeOrAcknowledgeResult = onRequestConsentInfoUpdateResult = onConsentFormDismissed = onRestorePurchasesSuccess = null;
+        onConsumeOrAcknowledgeResult = onRequestConsentInfoUpdateResult = onConsentFormDismissed = null;
         onFcmTokenReceived = onFcmMessageReceived = onATTAuthorizationResult = null;
         OnAdMobImpressionRevenueEvent = OnAppLovinMaxImpressionRevenueEvent = OnLevelPlayImpressionRevenueEvent = null;
     }

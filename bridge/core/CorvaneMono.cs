@@ -1,6 +1,8 @@
 namespace Corvane.Proxy;
 
-/// <summary>Receives the SDK's answers on any thread, hands them over on the main one, and draws the backdrop behind ads.</summary>
+/// <summary>
+/// Receives the SDK's answers on any thread, hands them over on the main one, and draws the backdrop behind ads.
+/// </summary>
 public sealed partial class CorvaneMono : Behaviour
 {
     public const int NoBanner = 0;

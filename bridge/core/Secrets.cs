@@ -14,6 +14,7 @@ internal static partial class Secrets
         json != null && json.TrimStart().StartsWith('{') ? SecretValue().Replace(json, $"$1\"{Hidden}\"") : Mask(json);
 
     // The closing quotation mark is optional, so that an answer that was cut short gives nothing away.
-    [GeneratedRegex("""("\w*(?:token|receipt|signature|secretKey|authCode|salt)"\s*:\s*)"(?:[^"\\]|\\.)+"?""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(
+        """("\w*(?:token|receipt|signature|secretKey|authCode|salt)"\s*:\s*)"(?:[^"\\]|\\.)+"?""", RegexOptions.IgnoreCase)]
     private static partial Regex SecretValue();
 }

@@ -37,7 +37,8 @@ public static partial class Utils
             }
 
             // Every key is read first: one that is no text must not leave half an object behind for the next build.
-            foreach (var (key, value) in args.Chunk(2).Where(pair => pair[1] != null).Select(pair => ((string)pair[0]!, pair[1])).ToList())
+            var pairs = args.Chunk(2).Where(pair => pair[1] != null).Select(pair => ((string?)pair[0], pair[1])).ToList();
+            foreach (var (key, value) in pairs)
                 AddByType(key ?? "", value);
         }
 

@@ -49,5 +49,6 @@ public sealed partial class SampleTest
 
     private static void SayRevenue(string name, Ad.MediatedImpressionRevenue data, string version) => Say(
         $"[Ad] {name}: adType={data.adType}, networkName={data.networkName}, adUnitId={data.adUnitId}, country={data.country}, "
-        + $"precision={data.precision}, creativeId={data.creativeId}, revenue={data.revenue}, {version}, placement={data.placement}");
+        + $"precision={data.precision}, creativeId={data.creativeId}, revenue={data.revenue}, {version}, "
+        + $"placement={data.placement}");
 }

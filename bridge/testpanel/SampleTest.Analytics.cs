@@ -28,7 +28,8 @@ public sealed partial class SampleTest
             keys => Say($"[GeneralAnalytics] Remote Config fetched. Keys:[{keys}]"),
             () => Say("[GeneralAnalytics] Remote Config fetch FAILED!")));
         Button("Remote Config Get", () =>
-            Say($"[GeneralAnalytics] Remote Config get value for key ({RemoteKey}) is:{RemoteConfig.Get(RemoteKey, "default_value")}"));
+            Say($"[GeneralAnalytics] Remote Config get value for key ({RemoteKey}) is:"
+                + RemoteConfig.Get(RemoteKey, "default_value")));
     }
 
     private void GameAnalyticsTest()
@@ -51,10 +52,12 @@ public sealed partial class SampleTest
     {
         Button("Business Event", () => AddBusinessEvent("USD", 1, "shop", "stone_pack", "shop_01"));
         Button("Business Event + Receipt", () =>
-            AddBusinessEventWithReceipt("USD", 1, "shop", "stone_pack", "shop_01", "test_receipt", "google_play", "test_signature"));
+            AddBusinessEventWithReceipt(
+                "USD", 1, "shop", "stone_pack", "shop_01", "test_receipt", "google_play", "test_signature"));
         Button("Resource Event", () => AddResourceEvent(ResourceFlowType.Source, "stone", 125, "shop", "stone_pack"));
         Button("Progression Event", () => AddProgressionEvent(ProgressionStatus.Start, "world_0", "zone_1", "boos_2"));
-        Button("Progression Event + Score", () => AddProgressionEventWithScore(ProgressionStatus.Start, "world_0", "zone_1", "boos_2", 20));
+        Button("Progression Event + Score", () =>
+            AddProgressionEventWithScore(ProgressionStatus.Start, "world_0", "zone_1", "boos_2", 20));
         Button("Design Event", () => AddDesignEvent("test_event"));
         Button("Design Event + Value", () => AddDesignEventWithValue("test_event", 1.5f));
         Button("Error Event", () => AddErrorEvent(ErrorSeverity.Error, "test error message"));
@@ -71,7 +74,8 @@ public sealed partial class SampleTest
         Button("Impression\nMax Event", () =>
             AddImpressionMaxEvent("test_unit_id", "interstitial", "AppLovin", "US", "win", "test_creative_id", 0.0, "2.3.4"));
         Button("Impression\nLevelPlay Event", () =>
-            AddImpressionIronSourceEvent("test_unit_id", "rewarded", "ironsource", "US", "win", "test_creative_id", 0.0, "BID", "3.4.5"));
+            AddImpressionIronSourceEvent(
+                "test_unit_id", "rewarded", "ironsource", "US", "win", "test_creative_id", 0.0, "BID", "3.4.5"));
     }
 
     private void InitializeGameAnalytics()

@@ -17,7 +17,8 @@ public sealed partial class SampleTest
             Button($"ConsumeOrAcknowledge\nOrFinishTransaction\ntoken:{shown}...", () => Finish(token));
         }
         foreach (var sku in marketModel.skus)
-            Button($"Purchase\n{sku}", () => Billing.StartPurchase(sku, OnPurchase, $"test_accountId_{sku}", $"test_profileId_{sku}"));
+            Button($"Purchase\n{sku}", () =>
+                Billing.StartPurchase(sku, OnPurchase, $"test_accountId_{sku}", $"test_profileId_{sku}"));
     }
 
     private static void OnSkuDetails(bool success, List<Billing.Detail> details)

@@ -17,21 +17,24 @@ public sealed partial class SampleTest
     {
         Gui.Label("Google Ump");
         Button("Can Request Ads", () => Say($"[GoogleUmp] CanRequestAds:{GoogleUmp.CanRequestAds()}"));
-        Button("Is Privacy Options\nRequired", () => Say($"[GoogleUmp] IsPrivacyOptionsRequired:{GoogleUmp.IsPrivacyOptionsRequired()}"));
+        Button("Is Privacy Options\nRequired", () =>
+            Say($"[GoogleUmp] IsPrivacyOptionsRequired:{GoogleUmp.IsPrivacyOptionsRequired()}"));
         Button("Request Consent\nInfo Update", () => GoogleUmp.RequestConsentInfoUpdate(SayConsent("RequestConsentInfoUpdate")));
         Button("Load And Show\nConsent Form\nIf Required", () =>
             GoogleUmp.LoadAndShowConsentFormIfRequired(SayConsent("LoadAndShowConsentFormIfRequired")));
         Button("Show Privacy\nOptions Form", () => GoogleUmp.ShowPrivacyOptionsForm(SayConsent("ShowPrivacyOptionsForm")));
         Button("Reset Consent\nInformation", GoogleUmp.ResetConsentInformation);
 
-        static Action<GoogleUmp.ConsentResults> SayConsent(string operation) => result => Say($"[GoogleUmp] {operation} result:{result}");
+        static Action<GoogleUmp.ConsentResults> SayConsent(string operation) => result =>
+            Say($"[GoogleUmp] {operation} result:{result}");
     }
 
     private static void AppTT()
     {
         Gui.Label("App Tracking Transparency");
         Button("Get Tracking\nAuthorization Status", () =>
-            Say($"[AppTrackingTransparency] GetTrackingAuthorizationStatus:{AppTrackingTransparency.GetTrackingAuthorizationStatus()}"));
+            Say("[AppTrackingTransparency] GetTrackingAuthorizationStatus:"
+                + AppTrackingTransparency.GetTrackingAuthorizationStatus()));
         Button("Request Tracking\nAuthorization", () => AppTrackingTransparency.RequestTrackingAuthorization(status =>
             Say($"[AppTrackingTransparency] RequestTrackingAuthorization result:{status}")));
     }

@@ -1,6 +1,8 @@
 namespace Corvane;
 
-/// <summary>A developers' panel: sections on the left, and on the right a button for each operation of the chosen facade.</summary>
+/// <summary>
+/// A developers' panel: sections on the left, and on the right a button for each operation of the chosen facade.
+/// </summary>
 public sealed partial class SampleTest : Behaviour
 {
     private const string logName = "[Test]";

@@ -20,8 +20,10 @@ public static class SdkCardRecipes
         new(Icons.HeadShot, "Aim high", "One round to the head does the work of several to the chest. Aim first, then fire."),
         new(Icons.Reload, "Reload early", "Top up between waves. The worst time to find an empty magazine is at arm's length."),
         new(Icons.Grenade, "Let them bunch", "A grenade hits everything near it. Wait until the crowd squeezes through a gap."),
-        new(Icons.Turret, "Bring a friend", "A turret picks its own targets. Set one down while you deal with the worst of them."),
-        new(Icons.Upgrade, "Spend your coins", "Coins do nothing in your pocket. If a level is a wall, upgrade your weapon and go again."),
+        new(Icons.Turret, "Bring a friend",
+            "A turret picks its own targets. Set one down while you deal with the worst of them."),
+        new(Icons.Upgrade, "Spend your coins",
+            "Coins do nothing in your pocket. If a level is a wall, upgrade your weapon and go again."),
         new(Icons.Arrow, "Mind the edges", "Arrows at the edge of the screen point to the ones that you cannot see yet."),
     ];
 
@@ -75,7 +77,8 @@ public static class SdkCardRecipes
     }
 
     private static void CloseButton(Button button, AdCard card) =>
-        button.Named("CloseAd").At(Anchor.Right).Size(400, Theme.ButtonHeight).Key(Key.Escape).onClick.Bind(card, static ad => ad.Close());
+        button.Named("CloseAd").At(Anchor.Right).Size(400, Theme.ButtonHeight)
+            .Key(Key.Escape).onClick.Bind(card, static ad => ad.Close());
 
     private static SceneObject Choice()
     {

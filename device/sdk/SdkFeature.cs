@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -8,7 +9,8 @@ namespace Ravok.Device;
 /// <summary>One of the SDK's Java objects. Its public methods are the wire.</summary>
 internal abstract class SdkFeature
 {
-    private static readonly JsonSerializerOptions Options = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+    private static readonly JsonSerializerOptions Options =
+        new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     internal SdkLink Link { get; init; } = null!;
 
@@ -31,7 +33,7 @@ internal abstract class SdkFeature
     }
 
     protected static bool WriteFile(string name, object record) => SafeFile.Try(() =>
-        SafeFile.Replace(Path.Combine(Sandbox.Folder, name), System.Text.Encoding.UTF8.GetBytes(Json.Write(record, indented: true))));
+        SafeFile.Replace(Path.Combine(Sandbox.Folder, name), Encoding.UTF8.GetBytes(Json.Write(record, indented: true))));
 
     /// <summary>Adds a line to the events file, named after the calling method.</summary>
     protected void Record(object details, [CallerMemberName] string call = "") => Link.Record(new JsonObject

@@ -8,7 +8,10 @@ public static class JavaBridge
 {
     private static readonly ConcurrentDictionary<string, (Func<object?[], object>? Create, object? Statics)> Classes = [];
 
-    /// <summary>A call is about to reach the native side: its target, method and arguments. A listener's failure is the call's.</summary>
+    /// <summary>
+    /// A call is about to reach the native side: its target, method and arguments. A listener's failure is the
+    /// call's.
+    /// </summary>
     public static event Action<object, string, object?[]>? Calling;
 
     /// <summary>The activity that shows the game, where the device has one.</summary>
@@ -24,7 +27,8 @@ public static class JavaBridge
     public static void Send(string objectName, string method, string? text) =>
         MainThread.Post(() => Deliver(objectName, method, text));
 
-    internal static void Announce(object target, string method, object?[] arguments) => Calling?.Invoke(target, method, arguments);
+    internal static void Announce(object target, string method, object?[] arguments) =>
+        Calling?.Invoke(target, method, arguments);
 
     internal static (Func<object?[], object>? Create, object? Statics) Find(string className) =>
         Classes.TryGetValue(className, out var found) ? found : throw new JavaException($"Class not found: {className}");

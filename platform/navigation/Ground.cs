@@ -9,8 +9,10 @@ internal sealed class Ground
 
     public Ground(Vector3[][] outlines)
     {
-        Outlines = Array.FindAll(outlines, outline => outline.All(corner => corner.Finite) && MathF.Abs(NormalOf(outline).Y) > 0.1f);
-        planes = Array.ConvertAll(Outlines, outline => Plane.Create(NormalOf(outline), -Vector3.Dot(NormalOf(outline), outline[0])));
+        Outlines =
+            Array.FindAll(outlines, outline => outline.All(corner => corner.Finite) && MathF.Abs(NormalOf(outline).Y) > 0.1f);
+        planes =
+            Array.ConvertAll(Outlines, outline => Plane.Create(NormalOf(outline), -Vector3.Dot(NormalOf(outline), outline[0])));
         var heights = Outlines.SelectMany(outline => outline).Select(corner => corner.Y).DefaultIfEmpty().ToArray();
         lowest = heights.Min();
         isLevel = heights.Max() - lowest < 1e-3f;

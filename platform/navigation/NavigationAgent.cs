@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Walks its object over the navigation mesh, keeping apart from other agents. Moving the transform teleports it.</summary>
+/// <summary>
+/// Walks its object over the navigation mesh, keeping apart from other agents. Moving the transform teleports it.
+/// </summary>
 public sealed class NavigationAgent : Component
 {
     private readonly Route route = new();

@@ -68,7 +68,8 @@ internal static class NavigationBaker
     {
         var reach = obstacle.Extents + new Vector3(obstacle.Radius + clearance);
         var corners = Enumerable.Range(0, 8)
-            .Select(bits => obstacle.Center + obstacle.Rotation * (reach * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) * 2 - Vector3.One)))
+            .Select(bits => new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) * 2 - Vector3.One)
+            .Select(signs => obstacle.Center + obstacle.Rotation * (reach * signs))
             .Select(corner => new Coordinate(Math.Round(corner.X, 2), Math.Round(corner.Z, 2)));
         return new ConvexHull(corners, Factory).GetConvexHull();
     }

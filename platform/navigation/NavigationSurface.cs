@@ -52,7 +52,8 @@ public sealed class NavigationSurface : Component
         var ground = new Ground([.. grounds.Select(outline => Array.ConvertAll(outline, Transform.ToWorldPoint))]);
         var drawn = obstacles.Select(box => new RoundedBox(
             Transform.ToWorldPoint(box.Center), Transform.Rotation * box.Rotation, box.Extents * Transform.WorldScale, 0));
-        var standing = GetAllInChildren<Collider>().Where(collider => Blocks(collider, ground)).Select(collider => collider.Solid);
+        var standing = GetAllInChildren<Collider>().Where(collider => Blocks(collider, ground))
+            .Select(collider => collider.Solid);
         return new NavigationMesh(NavigationBaker.Triangulate(ground.Outlines, [.. drawn, .. standing], Clearance), ground);
     }
 

@@ -55,7 +55,8 @@ internal static class PathSearch
     private static Vector2 BestCrossing((Vector2 From, Vector2 To) edge, Vector2 start, Vector2 goal)
     {
         var along = edge.To - edge.From;
-        var (startOff, goalOff) = (MathF.Abs(Vector2.Cross(along, start - edge.From)), MathF.Abs(Vector2.Cross(along, goal - edge.From)));
+        var startOff = MathF.Abs(Vector2.Cross(along, start - edge.From));
+        var goalOff = MathF.Abs(Vector2.Cross(along, goal - edge.From));
         return NavigationCell.NearestOnSegment(edge.From, edge.To, Vector2.Blend(start, goal, startOff / (startOff + goalOff)));
     }
 

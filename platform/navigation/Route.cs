@@ -6,7 +6,9 @@ internal sealed class Route
     /// <summary>Seconds between two checks of whether the crowd has pushed the walker past a corner, or away from it.</summary>
     private const float ReviewInterval = 0.15f;
 
-    /// <summary>This close to a corner the check is made every time. Turning any sooner can end on the wrong side of a tip.</summary>
+    /// <summary>
+    /// This close to a corner the check is made every time. Turning any sooner can end on the wrong side of a tip.
+    /// </summary>
     private const float NearCorner = 0.5f;
 
     private const float OnCorner = 0.003f;

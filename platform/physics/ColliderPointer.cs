@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Sends the free mouse, or the first finger, to the collider under it. A graphic that is in the way shields it.</summary>
+/// <summary>
+/// Sends the free mouse, or the first finger, to the collider under it. A graphic that is in the way shields it.
+/// </summary>
 internal static class ColliderPointer
 {
     private static SceneObject? hovered;
@@ -44,12 +46,12 @@ internal static class ColliderPointer
         if (Camera.Main is not { } camera)
             return null;
         var ray = camera.ScreenToRay(point);
-        var (nearest, distance) = Physics.CastRay(ray.Origin, ray.Direction, out var hit, camera.Far, camera.Layers, TriggerQuery.Include)
-            ? (hit.Collider.Owner, hit.Distance)
-            : (null, camera.Far);
+        var hitsSolid = Physics.CastRay(ray.Origin, ray.Direction, out var hit, camera.Far, camera.Layers, TriggerQuery.Include);
+        var (nearest, distance) = hitsSolid ? (hit.Collider.Owner, hit.Distance) : (null, camera.Far);
         foreach (var flat in FlatPhysics.Colliders)
         {
-            if (camera.Layers.Contains(flat.SceneObject.Layer) && ray.DistanceToPlane(flat.Transform.Position, Vector3.Back) is { } toPlane
+            if (camera.Layers.Contains(flat.SceneObject.Layer)
+                && ray.DistanceToPlane(flat.Transform.Position, Vector3.Back) is { } toPlane
                 && toPlane < distance && flat.Overlaps(ray.At(toPlane).XY))
             {
                 (nearest, distance) = (flat.Owner, toPlane);

@@ -59,7 +59,8 @@ internal static class Triggers
         if (owner != collider.SceneObject)
             Behaviour.Tell(owner, (other, entered), Run);
 
-        static void Run(Behaviour behaviour, (Component Other, bool Entered) news) => behaviour.RunTrigger(news.Other, news.Entered);
+        static void Run(Behaviour behaviour, (Component Other, bool Entered) news) =>
+            behaviour.RunTrigger(news.Other, news.Entered);
     }
 
     [StartUp(StartUpPhase.Reset)]

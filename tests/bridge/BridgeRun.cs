@@ -21,8 +21,9 @@ public abstract class BridgeRun(params string[] layers) : TestRun(["Device", "Br
     {
         JavaBridge.Calling += (_, method, arguments) =>
         {
+            var texts = arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture));
             lock (calls)
-                calls.Add($"{method}({string.Join(", ", arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)))})");
+                calls.Add($"{method}({string.Join(", ", texts)})");
         };
     }
 

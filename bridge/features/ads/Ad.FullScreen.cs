@@ -8,7 +8,9 @@ public static partial class Ad
 
     private static bool IsReady(string type) => IsInitialized && proxyAd?.IsReady(type) == true;
 
-    /// <summary>Freezes time and sound until the ad is gone. A show that cannot start is answered at once, as not displayed.</summary>
+    /// <summary>
+    /// Freezes time and sound until the ad is gone. A show that cannot start is answered at once, as not displayed.
+    /// </summary>
     private static void ShowFullScreen(string type, string placement, bool blackBackground, Action<bool, bool>? onResult)
     {
         if (Started is not { HasProvider: true } proxy || pending != null)

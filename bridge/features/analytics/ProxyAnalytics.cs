@@ -16,7 +16,8 @@ public sealed class ProxyAnalytics : Proxy
             Log.Warning($"{logName} objectAnalytics is null!");
         if (objectRemoteConfig == null)
             Log.Warning($"{logName} objectRemoteConfig is null!");
-        Log.Info($"{logName} Collected android objects objectAnalytics:{objectAnalytics} objectRemoteConfig:{objectRemoteConfig}");
+        Log.Info($"{logName} Collected android objects objectAnalytics:{objectAnalytics} "
+            + $"objectRemoteConfig:{objectRemoteConfig}");
     }
 
     public void SetUserProperty(string providers, string key, string value) =>

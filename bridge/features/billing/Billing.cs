@@ -49,7 +49,9 @@ public static partial class Billing
             + $"obfuscatedProfiledId:{androidObfuscatedProfiledId} autoAck:{androidAutoAck} autoConsume:{androidAutoConsume}");
         CorvaneMono.fullscreenBox = blackBackground;
         CorvaneMono.onPurchaseResult = json => Finish(Read<PurchaseResult>(json));
-        if (!Send(proxy => proxy.Purchase(sku, androidAutoAck, androidAutoConsume, androidObfuscatedAccountId, androidObfuscatedProfiledId)))
+        var isSent = Send(proxy =>
+            proxy.Purchase(sku, androidAutoAck, androidAutoConsume, androidObfuscatedAccountId, androidObfuscatedProfiledId));
+        if (!isSent)
             Finish(new PurchaseResult());
 
         void Finish(PurchaseResult result)

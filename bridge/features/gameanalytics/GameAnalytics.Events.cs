@@ -17,7 +17,8 @@ public static partial class GameAnalytics
     public static void AddBusinessEventWithReceipt(
         string currency, int amount, string itemType, string itemId, string cartType, string receipt, string store,
         string signature, Fields? fields = null, bool mergeFields = false) => AddEvent(
-            "addBusinessEventWithReceipt", [currency, amount, itemType, itemId, cartType, receipt, store, signature], fields, mergeFields,
+            "addBusinessEventWithReceipt", [currency, amount, itemType, itemId, cartType, receipt, store, signature],
+            fields, mergeFields,
             $"AddBusinessEvent currency:{currency} amount:{amount} itemType:{itemType} itemId:{itemId} cartType:{cartType} "
             + $"receipt:{Secrets.Mask(receipt)} store:{store} signature:{Secrets.Mask(signature)}");
 
@@ -42,15 +43,20 @@ public static partial class GameAnalytics
     public static void AddDesignEvent(string eventId, Fields? fields = null, bool mergeFields = false) =>
         AddEvent("addDesignEvent", [eventId], fields, mergeFields, $"AddDesignEvent eventId:{eventId}");
 
-    public static void AddDesignEventWithValue(string eventId, float value, Fields? fields = null, bool mergeFields = false) => AddEvent(
-        "addDesignEventWithValue", [eventId, value], fields, mergeFields, $"AddDesignEventWithValue eventId:{eventId} value:{value}");
+    public static void AddDesignEventWithValue(string eventId, float value, Fields? fields = null, bool mergeFields = false) =>
+        AddEvent(
+            "addDesignEventWithValue", [eventId, value], fields, mergeFields,
+            $"AddDesignEventWithValue eventId:{eventId} value:{value}");
 
     /// <summary>Without fields it may be called from any thread.</summary>
-    public static void AddErrorEvent(ErrorSeverity severity, string message, Fields? fields = null, bool mergeFields = false) => AddEvent(
-        "addErrorEvent", [(int)severity, message], fields, mergeFields, $"AddErrorEvent severity:{severity} message:{message}");
+    public static void AddErrorEvent(ErrorSeverity severity, string message, Fields? fields = null, bool mergeFields = false) =>
+        AddEvent(
+            "addErrorEvent", [(int)severity, message], fields, mergeFields,
+            $"AddErrorEvent severity:{severity} message:{message}");
 
     public static void AddAdEvent(
-        AdAction adAction, AdType adType, string adSdkName, string adPlacement, Fields? fields = null, bool mergeFields = false) => AddEvent(
+        AdAction adAction, AdType adType, string adSdkName, string adPlacement,
+        Fields? fields = null, bool mergeFields = false) => AddEvent(
             "addAdEvent", [(int)adAction, (int)adType, adSdkName, adPlacement], fields, mergeFields,
             $"AddAdEvent adAction:{adAction} adType:{adType} adSdkName:{adSdkName} adPlacement:{adPlacement}");
 
@@ -71,10 +77,11 @@ public static partial class GameAnalytics
         proxy.Send($"setCustomDimension{number}", value);
     });
 
-    private static void AddEvent(string method, object?[] arguments, Fields? fields, bool mergeFields, string description) => Tell(proxy =>
-    {
-        var json = FieldsToJson(fields);
-        Log.Info($"{logName} {description} fields:{json}");
-        proxy.Send(method, [.. arguments, json, mergeFields]);
-    });
+    private static void AddEvent(string method, object?[] arguments, Fields? fields, bool mergeFields, string description) =>
+        Tell(proxy =>
+        {
+            var json = FieldsToJson(fields);
+            Log.Info($"{logName} {description} fields:{json}");
+            proxy.Send(method, [.. arguments, json, mergeFields]);
+        });
 }

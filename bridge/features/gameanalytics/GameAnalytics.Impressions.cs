@@ -23,7 +23,8 @@ public static partial class GameAnalytics
 
     public static void AddImpressionIronSourceEvent(
         string? adUnitId, string? adType, string? networkName, string? country, string? placement, string? creativeId,
-        double revenue, string? precision, string? ironSourceSdkVersion) => Tell(proxy => proxy.AddImpressionIronSourceEvent(Impression(
+        double revenue, string? precision, string? ironSourceSdkVersion) =>
+        Tell(proxy => proxy.AddImpressionIronSourceEvent(Impression(
             nameof(AddImpressionIronSourceEvent), ("adUnitId", adUnitId), ("adType", adType), ("networkName", networkName),
             ("country", country), ("placement", placement), ("creativeId", creativeId), ("revenue", revenue),
             ("precision", precision), ("ironSourceSdkVersion", ironSourceSdkVersion))));
@@ -46,7 +47,8 @@ public static partial class GameAnalytics
     private static string Impression(string operation, params (string Key, object? Value)[] pairs)
     {
         Log.Info($"{logName} {operation} {string.Join(' ', pairs.Select(pair => $"{pair.Key}:{pair.Value}"))}");
-        return Utils.Jsoner.Build([.. pairs.SelectMany(pair => new[] { pair.Key, pair.Value is Enum ? (int)pair.Value : pair.Value })]);
+        return Utils.Jsoner.Build(
+            [.. pairs.SelectMany(pair => new[] { pair.Key, pair.Value is Enum ? (int)pair.Value : pair.Value })]);
     }
 
     private static void Subscribe(ref bool subscribed, string network, Action<ProxyGameAnalytics> listen)

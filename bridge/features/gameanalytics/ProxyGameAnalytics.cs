@@ -15,7 +15,8 @@ public sealed class ProxyGameAnalytics : Proxy
     /// <summary>Sends an event or a setting, none of which has an answer.</summary>
     public void Send(string method, params object?[] arguments) => objectGameAnalytics?.Call(method, arguments);
 
-    public void AddImpressionAdMobEvent(string json) => AddImpression(nameof(AddImpressionAdMobEvent), "addImpressionAdMobEvent", json);
+    public void AddImpressionAdMobEvent(string json) =>
+        AddImpression(nameof(AddImpressionAdMobEvent), "addImpressionAdMobEvent", json);
     public void AddImpressionMaxEvent(string json) => AddImpression(nameof(AddImpressionMaxEvent), "addImpressionMaxEvent", json);
 
     public void AddImpressionIronSourceEvent(string json) =>

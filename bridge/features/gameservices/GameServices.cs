@@ -14,7 +14,8 @@ public static class GameServices
 
     private static ProxyGameServices Sdk => proxyGameServices ??= new ProxyGameServices();
 
-    public static void SignIn(Action<SignResult>? callback, bool androidForceInteractive = false, string androidServerClientId = "")
+    public static void SignIn(
+        Action<SignResult>? callback, bool androidForceInteractive = false, string androidServerClientId = "")
     {
         Log.Info($"{logName} Signing in play services!");
         CorvaneMono.onPlayServiceSignInResult = json =>

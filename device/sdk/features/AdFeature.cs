@@ -30,7 +30,7 @@ internal sealed class AdFeature : SdkFeature
         else if (!IsReady(kind))
             Close(displayed: false, earned: false);
         else
-            SdkCards.Show<AdCard>(AdCard.TemplatePath)!.Play(shown++, isRewarded: kind != "interstitial", earned => Finish(kind, placement, earned));
+            ShowCard(kind, placement);
     }
 
     public void Hide(string kind)
@@ -45,6 +45,9 @@ internal sealed class AdFeature : SdkFeature
 
     private static void ShowDebugger(string network) =>
         ChoiceCard.Tell($"{network} mediation", "The sandbox serves its own cards. No ad network is connected.");
+
+    private void ShowCard(string kind, string placement) => SdkCards.Show<AdCard>(AdCard.TemplatePath)!
+        .Play(shown++, isRewarded: kind != "interstitial", earned => Finish(kind, placement, earned));
 
     private void ShowBanner(bool atTop)
     {
@@ -67,7 +70,8 @@ internal sealed class AdFeature : SdkFeature
         {
             "applovin" => ("OnAppLovinMaxImpressionRevenue", mediated),
             "levelplay" => ("OnLevelPlayImpressionRevenue", mediated),
-            _ => ("OnAdMobImpressionRevenue", ToJson(new { adUnitId, adType, networkName = Network, currencyCode = "USD", revenue = 0 })),
+            _ => ("OnAdMobImpressionRevenue",
+                ToJson(new { adUnitId, adType, networkName = Network, currencyCode = "USD", revenue = 0 })),
         };
         Link.Answer(method, revenue);
         Close(displayed: true, earned);

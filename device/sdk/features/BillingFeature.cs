@@ -33,11 +33,13 @@ internal sealed class BillingFeature : SdkFeature
 
     public void Purchase(string sku, bool autoAck, bool autoConsume, string accountId, string profileId, string payload)
     {
-        var order = new Order { sku = sku, obfuscated_account_id = accountId, obfuscated_profile_id = profileId, payload = payload };
+        var order =
+            new Order { sku = sku, obfuscated_account_id = accountId, obfuscated_profile_id = profileId, payload = payload };
         if (Array.Find(Products, product => product.Sku == sku) is not { Sku: not null } product)
             Conclude(accepted: false);
         else
-            ChoiceCard.Ask(product.Title, $"A test purchase for {product.Price}. No store is reached, and nothing is charged.", "Buy", "Cancel", Conclude);
+            ChoiceCard.Ask(product.Title, $"A test purchase for {product.Price}. No store is reached, and nothing is charged.",
+                "Buy", "Cancel", Conclude);
 
         void Conclude(bool accepted) => Link.Answer("OnPurchaseResult", () =>
             Json.Write(accepted && Book(order, autoAck, autoConsume) ? order : new Order { sku = sku, status = "failed" }));
@@ -53,7 +55,8 @@ internal sealed class BillingFeature : SdkFeature
         var ledger = ReadLedger();
         if (ledger.owned.Exists(owned => owned.sku == order.sku))
             return false;
-        (order.token, order.status) = ($"sandbox-{++ledger.sold:0000}-{order.sku}", autoAck || autoConsume ? "acked" : "purchased");
+        (order.token, order.status) =
+            ($"sandbox-{++ledger.sold:0000}-{order.sku}", autoAck || autoConsume ? "acked" : "purchased");
         if (!autoConsume)
             ledger.owned.Add(order);
         return WriteFile(LedgerFile, ledger);

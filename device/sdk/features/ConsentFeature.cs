@@ -31,7 +31,8 @@ internal sealed class ConsentFeature : SdkFeature
         if (state.isRequired == null)
         {
             const string reason = "The consent information has not been requested.";
-            Link.Answer("OnConsentFormDismissed", ToJson(new { success = false, error_code = NotRequested, error_message = reason }));
+            Link.Answer(
+                "OnConsentFormDismissed", ToJson(new { success = false, error_code = NotRequested, error_message = reason }));
             return;
         }
         ChoiceCard.Ask("Privacy", "May ads be chosen for you? The answer stays on this machine.", "Agree", "Refuse", agreed =>
@@ -48,7 +49,8 @@ internal sealed class ConsentFeature : SdkFeature
         Save();
     }
 
-    private void Succeed(string method) => Link.Answer(method, ToJson(new { success = true, error_code = 0, error_message = "" }));
+    private void Succeed(string method) =>
+        Link.Answer(method, ToJson(new { success = true, error_code = 0, error_message = "" }));
 
     private void Save()
     {

@@ -11,7 +11,8 @@ internal sealed class PlayServicesFeature : SdkFeature
     public void Load(string name) => Link.Answer("OnLoadResult", () => ReadFile<SavedGame>(FileOf(name))?.data ?? "");
 
     public void Save(string name, string data, string description) =>
-        Link.Answer("OnSaveResult", () => Word(WriteFile(FileOf(name), new SavedGame { description = description, data = data })));
+        Link.Answer("OnSaveResult", () =>
+            Word(WriteFile(FileOf(name), new SavedGame { description = description, data = data })));
 
     // Escaping leaves no separator in a name, and the prefix keeps it from being "..", or a device's name.
     private static string FileOf(string? name) => Path.Combine("saves", $"save-{Uri.EscapeDataString(name ?? "")}.json");

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Moves its object, with the colliders on and under it, by forces and contacts. Moving the transform teleports it.</summary>
+/// <summary>
+/// Moves its object, with the colliders on and under it, by forces and contacts. Moving the transform teleports it.
+/// </summary>
 public sealed class RigidBody : Component
 {
     /// <summary>Radians a second. Faster spins only alias, and throw small things about when they land.</summary>
@@ -21,7 +23,10 @@ public sealed class RigidBody : Component
     [field: Copied] public float Friction { get; set; } = 0.6f;
     [field: Copied] public float Bounciness { get; set; }
 
-    /// <summary>Flies as a swept sphere that misses nothing, and that no query or other projectile sees. Set it on the template.</summary>
+    /// <summary>
+    /// Flies as a swept sphere that misses nothing, and that no query or other projectile sees. Set it on the
+    /// template.
+    /// </summary>
     [field: Copied] public bool IsProjectile { get; set; }
 
     /// <summary>A kinematic body is moved by its transform alone.</summary>
@@ -87,7 +92,10 @@ public sealed class RigidBody : Component
         Twist(Vector3.Cross(point - Bounds.Center, impulse), PushMode.Impulse);
     }
 
-    /// <summary>Pushes away from a centre, fading to nothing at the radius, as if the centre lay <paramref name="upwards"/> lower.</summary>
+    /// <summary>
+    /// Pushes away from a centre, fading to nothing at the radius, as if the centre lay <paramref name="upwards"/>
+    /// lower.
+    /// </summary>
     public void PushFromBlast(float force, Vector3 center, float radius, float upwards = 0, PushMode mode = PushMode.Force)
     {
         var bounds = Bounds;

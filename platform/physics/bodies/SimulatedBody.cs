@@ -93,7 +93,8 @@ internal sealed class SimulatedBody(RigidBody body)
             return;
         FollowTransform(twin);
         if (previous != current)
-            Place(Vector3.Blend(previous.Position, current.Position, blend), Quaternion.Blend(previous.Rotation, current.Rotation, blend));
+            Place(Vector3.Blend(previous.Position, current.Position, blend),
+                Quaternion.Blend(previous.Rotation, current.Rotation, blend));
     }
 
     private static bool HasContactWith(SolverBody twin, SolverBody other)
@@ -128,7 +129,10 @@ internal sealed class SimulatedBody(RigidBody body)
         var made = Simulation.World.CreateRigidBody();
         (made.Position, made.Orientation, made.Tag) = (center, rotation, body.Colliders.FirstOrDefault());
         foreach (var collider in body.Colliders.Where(collider => !collider.Solid.IsEmpty))
-            made.AddShape(new SolverShape<RoundedBox>(collider, collider.Solid.RelativeTo(center, rotation)), MassInertiaUpdateMode.Preserve);
+        {
+            var shape = new SolverShape<RoundedBox>(collider, collider.Solid.RelativeTo(center, rotation));
+            made.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
         made.SetMassInertia(JSymmetricMatrix.Identity * body.Inertia, body.Mass);
         made.Damping = (Maths.Clamp01(body.Drag * Clock.PhysicsDelta), Maths.Clamp01(body.SpinDrag * Clock.PhysicsDelta));
         (made.Friction, made.Restitution, made.EnableCcd) = (MathF.Max(body.Friction, 0), Maths.Clamp01(body.Bounciness), true);

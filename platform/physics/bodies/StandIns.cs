@@ -3,7 +3,9 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace Platform;
 
-/// <summary>Fixed solver bodies for colliders that a free body has come near. One lasts until its collider moves or goes.</summary>
+/// <summary>
+/// Fixed solver bodies for colliders that a free body has come near. One lasts until its collider moves or goes.
+/// </summary>
 internal static class StandIns
 {
     private static readonly List<(Collider Collider, RoundedBox Solid, SolverBody Body)> All = [];

@@ -53,7 +53,8 @@ public sealed class ReceiverTests : BridgeRun
     {
         var culture = Thread.CurrentThread.CurrentCulture;
         Thread.CurrentThread.CurrentCulture = new("de-DE");
-        Jsoner.AddParams("q\"", "a\\\n", "n", 1.5f, "big", -3L, "b", true, "list", "[]", "none", null, "kind", Key.Q, "nan", double.NaN);
+        Jsoner.AddParams(
+            "q\"", "a\\\n", "n", 1.5f, "big", -3L, "b", true, "list", "[]", "none", null, "kind", Key.Q, "nan", double.NaN);
         Jsoner.AddParams("odd");
         Assert.Throws<InvalidCastException>(() => Jsoner.AddParams("half", 1, 2, 3));
         var json = Jsoner.GetJsonAndClear();

@@ -13,7 +13,8 @@ public sealed class AdTests : BridgeRun
     public void StartsOnceAndIsLoadedOnlyAfterTheConfirmation()
     {
         var confirmations = 0;
-        Ad.Initialize(new Ad.Builder().SetBanner(Ad.Provider.LevelPlay, null, false).SetRewarded((Ad.Provider)3, "r"), () => confirmations++);
+        Ad.Initialize(new Ad.Builder().SetBanner(Ad.Provider.LevelPlay, null, false).SetRewarded((Ad.Provider)3, "r"), () =>
+            confirmations++);
         Ad.Initialize(new Ad.Builder(), () => confirmations += 10);
         Assert.False(Ad.Rewarded.IsLoaded);
         Settle();

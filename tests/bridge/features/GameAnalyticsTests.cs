@@ -25,7 +25,8 @@ public sealed class GameAnalyticsTests : BridgeRun
             """.ReplaceLineEndings("");
         Assert.Equal(["getGameAnalytics()", $"initialize({config})", """addDesignEvent(late, {"a":"b"}, True)"""], Calls);
         Assert.Contains("\"eventId\":\"late\"", File.ReadLines(Sandbox.EventsPath).Last());
-        Assert.All(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), file => Assert.DoesNotContain("s3cret", File.ReadAllText(file)));
+        Assert.All(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), file =>
+            Assert.DoesNotContain("s3cret", File.ReadAllText(file)));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class ServiceTests : BridgeRun
 
         Restart();
         StartBilling();
-        Billing.GetPurchases((_, history) => heard.AddRange(history.Select(entry => $"{entry.sku} {entry.status} {entry.token == token}")));
+        Billing.GetPurchases((_, history) =>
+            heard.AddRange(history.Select(entry => $"{entry.sku} {entry.status} {entry.token == token}")));
         Billing.StartPurchase("test_coins", (status, _) => heard.Add(status));
         Choose(true);
         foreach (var finished in new[] { token, token, "" })
@@ -37,8 +38,9 @@ public sealed class ServiceTests : BridgeRun
         StartBilling();
         Billing.StartPurchase("test_gems", (status, _) => heard.Add(status));
         Answer("OnPurchaseResult", "{\"status\":");
+        JavaBridge.Send("Corvane", "OnPurchasesResult", """{"success":"false","result":[{"sku":"a"}]}""");
         Billing.GetPurchases((success, history) => heard.Add((success, history.Count)));
-        Answer("OnPurchasesResult", """{"success":"false","result":[{"sku":"a"}]}""");
+        Settle();
 
         GoogleUmp.CanRequestAds();
         Sandbox.Fault = SdkFault.Throwing;
@@ -86,7 +88,8 @@ public sealed class ServiceTests : BridgeRun
 
         Assert.Equal([true, "progress", null], heard);
         Assert.Single(TakeErrors());
-        Assert.Contains("Automated saved data", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Sandbox.Folder, "saves")))));
+        Assert.Contains(
+            "Automated saved data", File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(Sandbox.Folder, "saves")))));
     }
 
     [Fact]
@@ -115,7 +118,8 @@ public sealed class ServiceTests : BridgeRun
 
         var culture = Thread.CurrentThread.CurrentCulture;
         Thread.CurrentThread.CurrentCulture = new("de-DE");
-        var values = (RemoteConfig.Get("count", 5), RemoteConfig.Get("word", 5), RemoteConfig.Get("share", 0f), RemoteConfig.Get("no", 0.25f));
+        var values = (RemoteConfig.Get("count", 5), RemoteConfig.Get("word", 5), RemoteConfig.Get("share", 0f),
+            RemoteConfig.Get("no", 0.25f));
         Thread.CurrentThread.CurrentCulture = culture;
         Assert.Equal((12, 5, 1.5f, 0.25f), values);
 

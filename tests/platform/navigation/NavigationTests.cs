@@ -129,7 +129,8 @@ public sealed class NavigationTests : PhysicsRun
     private static NavigationSurface Level(float side) =>
         Place<NavigationSurface>(default, surface => surface.AddGround(Vector3.Zero, new Vector2(side)));
 
-    private static NavigationAgent Agent(Vector3 from, Vector3 to) => Place<NavigationAgent>(from, agent => agent.Destination = to);
+    private static NavigationAgent Agent(Vector3 from, Vector3 to) =>
+        Place<NavigationAgent>(from, agent => agent.Destination = to);
 
     private float Length() => path.Zip(path.Skip(1), Vector3.Distance).Sum();
 }

@@ -43,7 +43,8 @@ public sealed class BodyTests : PhysicsRun
     public void InSlowMotionABodyMovesEvenlyEveryFrameAndCanBeTeleported()
     {
         Clock.TimeScale = 0.1f;
-        var body = Ball(default, 0.5f).SceneObject.Add<RigidBody>(ball => (ball.UsesGravity, ball.Velocity) = (false, Vector3.Right * 6));
+        var body = Ball(default, 0.5f)
+            .SceneObject.Add<RigidBody>(ball => (ball.UsesGravity, ball.Velocity) = (false, Vector3.Right * 6));
         Step(30);
         for (var frame = 0; frame < 40; frame++)
         {
@@ -60,7 +61,8 @@ public sealed class BodyTests : PhysicsRun
     [Fact]
     public void ABlastFadesWithDistanceAndSparesKinematicBodies()
     {
-        var bodies = new[] { 2.5f, 6.5f, 12f, -2.5f }.Select(x => Ball(Vector3.Right * x, 0.5f).SceneObject.Add<RigidBody>()).ToList();
+        var bodies = new[] { 2.5f, 6.5f, 12f, -2.5f }.Select(x => Ball(Vector3.Right * x, 0.5f).SceneObject.Add<RigidBody>())
+            .ToList();
         bodies[3].IsKinematic = true;
         bodies.ForEach(body => body.PushFromBlast(10, default, 10, upwards: 2.5f, PushMode.Impulse));
 
@@ -78,7 +80,8 @@ public sealed class BodyTests : PhysicsRun
         {
             Restart(seed: seed);
             Floor();
-            var boxes = Enumerable.Range(1, 20).Select(i => Box(Vector3.Up * i + Chance.InsideUnitSphere / 4, new Vector3(0.5f))).ToList();
+            var boxes = Enumerable.Range(1, 20).Select(i => Box(Vector3.Up * i + Chance.InsideUnitSphere / 4, new Vector3(0.5f)))
+                .ToList();
             boxes.ForEach(box => box.SceneObject.Add<RigidBody>().AngularVelocity = Chance.InsideUnitSphere * 5);
             RunFor(4);
             return boxes.ConvertAll(box => box.Transform.Position);

@@ -4,7 +4,8 @@ public sealed class BulletTests : PhysicsRun
 {
     private const float Calibre = 0.01f;
 
-    public static TheoryData<float, float> Paces => new() { { 5, 1 }, { 30, 1 }, { 60, 0.1f }, { 144, 1 }, { 240, 0.5f }, { 60, 3 } };
+    public static TheoryData<float, float> Paces =>
+        new() { { 5, 1 }, { 30, 1 }, { 60, 0.1f }, { 144, 1 }, { 240, 0.5f }, { 60, 3 } };
 
     [Theory, MemberData(nameof(Paces))]
     public void HitsAThinWallAtThePointOfImpact(float frameRate, float timeScale)

@@ -2,7 +2,8 @@ namespace Ravok.Tests;
 
 public abstract class PhysicsRun : TestRun
 {
-    protected static T Place<T>(Vector3 position, Action<T>? configure = null, SceneObject? parent = null) where T : Component, new()
+    protected static T Place<T>(Vector3 position, Action<T>? configure = null, SceneObject? parent = null)
+        where T : Component, new()
     {
         var holder = parent?.AddChild(typeof(T).Name) ?? new SceneObject(typeof(T).Name);
         holder.Transform.Position = position;

@@ -10,7 +10,8 @@ public sealed class QueryTests : PhysicsRun
         var scaled = Ball(default, 0.5f);
         scaled.Transform.LocalScale = new Vector3(1, -3, 1);
         var lying = Place<CapsuleCollider>(default, capsule => (capsule.Axis, capsule.Height) = (Axis.Z, 4));
-        var sheet = Place<MeshCollider>(default, mesh => mesh.SetTriangles([new(-1, -1, -3), new(0, 1, -3), new(1, -1, -3)], [0, 1, 2]));
+        var sheet =
+            Place<MeshCollider>(default, mesh => mesh.SetTriangles([new(-1, -1, -3), new(0, 1, -3), new(1, -1, -3)], [0, 1, 2]));
         (Collider Collider, float Front)[] cases = [(turned, -MathF.Sqrt(2)), (scaled, -1.5f), (lying, -2), (sheet, -3)];
 
         foreach (var (collider, front) in cases)
@@ -108,7 +109,9 @@ public sealed class QueryTests : PhysicsRun
     public void ThePointerClicksAColliderOnlyWhenReleasedOverIt(bool isFlat)
     {
         Place<Camera>(Vector3.Back * 5).SceneObject.Tag = Camera.MainTag;
-        var owner = isFlat ? Place<FlatCircle>(default, parent: Place<FlatBody>(default).SceneObject).Body! : (Component)Ball(default, 0.5f);
+        var owner = isFlat
+            ? Place<FlatCircle>(default, parent: Place<FlatBody>(default).SceneObject).Body!
+            : (Component)Ball(default, 0.5f);
         var witness = owner.SceneObject.Add<Witness>();
 
         Gestures.Click(Screen.Size / 2);

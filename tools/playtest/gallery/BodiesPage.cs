@@ -16,7 +16,8 @@ public sealed class BodiesPage : GalleryPage
         for (var i = 0; i < 10; i++)
             bodies.Add(AddBody(stage, 0, new Vector3(3, 0.3f + i / 2 * 0.6f, i % 2 * 0.65f), default));
         for (var i = 0; i < 24; i++)
-            bodies.Add(AddBody(stage, i % 3, new Vector3(-6 + i % 3, 4 + i / 3 * 0.9f, Chance.Range(-1.2f, 1.2f)), Chance.Rotation.Euler));
+            bodies.Add(AddBody(
+                stage, i % 3, new Vector3(-6 + i % 3, 4 + i / 3 * 0.9f, Chance.Range(-1.2f, 1.2f)), Chance.Rotation.Euler));
 
         host.RunFor(1.7f);
         host.Screenshot("bodies-tumbling");

@@ -3,7 +3,9 @@ using Ravok.Device;
 
 namespace Ravok.Playtest;
 
-/// <summary>Every way in which an ad can end, asked for in slow motion: each must answer once, and give time and sound back.</summary>
+/// <summary>
+/// Every way in which an ad can end, asked for in slow motion: each must answer once, and give time and sound back.
+/// </summary>
 public sealed class AdsScenario : Scenario
 {
     private const float SlowMotion = 0.1f;
@@ -104,7 +106,8 @@ public sealed class AdsScenario : Scenario
 
     private void Expect(bool displayed, bool rewarded)
     {
-        host.Check(answers.SequenceEqual([(displayed, rewarded)]), $"one answer {(displayed, rewarded)}, not [{string.Join(", ", answers)}]");
+        host.Check(answers.SequenceEqual([(displayed, rewarded)]),
+            $"one answer {(displayed, rewarded)}, not [{string.Join(", ", answers)}]");
         host.Check(Clock.TimeScale == SlowMotion && !SoundListener.Paused && Scene.FindAll<AdCard>().Count == 0);
         answers.Clear();
         endings++;

@@ -53,7 +53,10 @@ public sealed partial class SdkPanelScenario : Scenario
         File.WriteAllText(Sandbox.RemoteConfigPath, """{"midgame_interstitial_interval": 90, "test_key": "from the file"}""");
         Log.Received += (message, _, _) => heard.Enqueue(message);
         JavaBridge.Calling += (_, method, arguments) =>
-            heard.Enqueue($"{method}({string.Join(", ", arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)))})");
+        {
+            var texts = arguments.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture));
+            heard.Enqueue($"{method}({string.Join(", ", texts)})");
+        };
     }
 
     private void Section(string caption, Action script)

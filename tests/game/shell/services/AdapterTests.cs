@@ -21,7 +21,8 @@ public sealed class AdapterTests : BridgeRun
         Settle();
 
         Assert.Equal([earned], answers);
-        Assert.Equal(actions.Split(' ').Select(action => $"addAdEvent({action}, 2, admob, place, {{}}, False)"), Sent("addAdEvent"));
+        Assert.Equal(actions.Split(' ')
+            .Select(action => $"addAdEvent({action}, 2, admob, place, {{}}, False)"), Sent("addAdEvent"));
     }
 
     [Fact]
