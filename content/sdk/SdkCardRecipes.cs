@@ -77,8 +77,8 @@ public static class SdkCardRecipes
     }
 
     private static void CloseButton(Button button, AdCard card) =>
-        button.Named("CloseAd").At(Anchor.Right).Size(400, Theme.ButtonHeight)
-            .Key(Key.Escape).onClick.Bind(card, static ad => ad.Close());
+        button.Named("CloseAd").At(Anchor.Right).Size(400, Theme.ButtonHeight).Key(Key.Escape)
+            .onClick.Bind(card, static ad => ad.Close());
 
     private static SceneObject Choice()
     {

@@ -27,8 +27,8 @@ internal sealed class GameAnalyticsFeature : SdkFeature
 
     public void AddBusinessEventWithReceipt(
         string currency, int amount, string itemType, string itemId, string cartType, string receipt, string store,
-            string signature,
-        string fields, bool merge) => Record(new { currency, amount, itemType, itemId, cartType, store, fields, merge });
+        string signature, string fields, bool merge) =>
+        Record(new { currency, amount, itemType, itemId, cartType, store, fields, merge });
 
     public void AddResourceEvent(
         int flow, string currency, float amount, string itemType, string itemId, string fields, bool merge) =>

@@ -27,8 +27,8 @@ internal sealed class RemoteConfigFeature : SdkFeature
     /// <summary>Null when the file is there but cannot be read.</summary>
     internal static Dictionary<string, string>? ReadValues() => !File.Exists(Sandbox.RemoteConfigPath)
         ? []
-        : ReadFile<Dictionary<string,
-            JsonElement>>(Sandbox.RemoteConfigPath)?.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+        : ReadFile<Dictionary<string, JsonElement>>(Sandbox.RemoteConfigPath)
+            ?.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
 
     private bool Fetch(float now)
     {
