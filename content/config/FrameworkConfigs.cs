@@ -16,7 +16,9 @@ public static partial class FrameworkConfigs
     // Made on first use, when everything has been registered.
     private static ResourceFiles Index() => new() { justFilesWithId = false, files = [.. Resources.Paths.Select(Describe)] };
 
-    /// <summary>The numbers in a resource's name are its ids and the words its tags: "Musics/2_menu" is id 2, tag "menu".</summary>
+    /// <summary>
+    /// The numbers in a resource's name are its ids and the words its tags: "Musics/2_menu" is id 2, tag "menu".
+    /// </summary>
     private static ResourceFiles.File Describe(string path)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];

@@ -1,6 +1,8 @@
 namespace Ravok.Device;
 
-/// <summary>What a desktop makes of the phone's services: no vibrator, the clipboard for sharing, the browser for viewing.</summary>
+/// <summary>
+/// What a desktop makes of the phone's services: no vibrator, the clipboard for sharing, the browser for viewing.
+/// </summary>
 public sealed class DesktopActivity
 {
     private const int ReportedSdkLevel = 34;
@@ -9,7 +11,8 @@ public sealed class DesktopActivity
 
     public void StartActivity(Intent intent)
     {
-        if (intent.Action == Intent.Constants.ActionSend && intent.Extras.GetValueOrDefault(Intent.Constants.ExtraText) is string text)
+        if (intent.Action == Intent.Constants.ActionSend
+            && intent.Extras.GetValueOrDefault(Intent.Constants.ExtraText) is string text)
             HostServices.SetClipboard(text);
         else if (intent.Action == Intent.Constants.ActionView && intent.Data != null)
             HostServices.OpenLink(intent.Data.Text);

@@ -36,7 +36,9 @@ public static class LocalKit
         LocalText.LanguageChanged();
     }
 
-    /// <summary>Merges a table of the form <c>{ "key": ["text in language 0", ...] }</c>. A known key is replaced whole.</summary>
+    /// <summary>
+    /// Merges a table of the form <c>{ "key": ["text in language 0", ...] }</c>. A known key is replaced whole.
+    /// </summary>
     public static void LoadFromJson(string json) => Merge(Folder, json);
 
     [StartUp(StartUpPhase.AfterModules)]

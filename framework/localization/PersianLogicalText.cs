@@ -24,9 +24,9 @@ public static class PersianLogicalText
     public static string Fix(string? input)
     {
         input ??= "";
-        var result = new char[input.Length];
+        var (padded, result) = ($"\0{input}\0", new char[input.Length]);
         for (var i = 0; i < input.Length; i++)
-            result[i] = IsFarsi(input[i]) ? ConvertChar(input.ElementAtOrDefault(i - 1), input[i], input.ElementAtOrDefault(i + 1)) : input[i];
+            result[i] = IsFarsi(input[i]) ? ConvertChar(padded[i], input[i], padded[i + 2]) : input[i];
         ReverseForeignStretches(input, result);
         return FinalCheck(new string(result));
     }
@@ -35,7 +35,8 @@ public static class PersianLogicalText
 
     public static char ConvertChar(char prev, char curr, char next)
     {
-        var form = (boolStorage.GetValueOrDefault(prev).JoinsNext ? 1 : 0) + (boolStorage.GetValueOrDefault(next).JoinsPrevious ? 2 : 0);
+        var form = (boolStorage.GetValueOrDefault(prev).JoinsNext ? 1 : 0)
+            + (boolStorage.GetValueOrDefault(next).JoinsPrevious ? 2 : 0);
         return charStorage.TryGetValue(curr, out var row) ? row[form] : curr;
     }
 

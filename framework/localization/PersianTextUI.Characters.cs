@@ -22,7 +22,9 @@ public static partial class PersianTextUI
     public static bool IsNeutral(char c) => neutralCharacters.Contains(c);
 
     public static bool IsRightToLeftOrdered(char c, bool bTextRightToLeft) =>
-        swappedRtlCharacters.ContainsKey(c) ? bTextRightToLeft : charInfo.TryGetValue(c, out var info) && info.rightToLeftOrdering;
+        swappedRtlCharacters.ContainsKey(c)
+            ? bTextRightToLeft
+            : charInfo.TryGetValue(c, out var info) && info.rightToLeftOrdering;
 
     public static CharType GetCharType(char c, bool bTextRightToLeft) => c switch
     {

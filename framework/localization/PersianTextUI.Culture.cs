@@ -9,7 +9,8 @@ public static partial class PersianTextUI
 
     /// <summary>A character's rank: the Persian letters in their order, and after them everything else by its code.</summary>
     public static int CovertCode(this char self) =>
-        FirstLetterCode + (Persian.IndexOf(self == ArabicYeh ? FarsiYeh : self) is >= 0 and var place ? place : Persian.Count + self);
+        FirstLetterCode
+            + (Persian.IndexOf(self == ArabicYeh ? FarsiYeh : self) is >= 0 and var place ? place : Persian.Count + self);
 
     /// <summary>Compares in Persian alphabetical order.</summary>
     public static int Compare(this string self, string with)
@@ -28,8 +29,9 @@ public static partial class PersianTextUI
     public static string GetPersianDateTime(this DateTime dateTime)
     {
         var calendar = new PersianCalendar();
-        return dateTime < calendar.MinSupportedDateTime
-            ? ""
-            : $"{calendar.GetYear(dateTime)}/{calendar.GetMonth(dateTime)}/{calendar.GetDayOfMonth(dateTime)} {dateTime.Hour}:{dateTime.Minute}";
+        if (dateTime < calendar.MinSupportedDateTime)
+            return "";
+        var date = $"{calendar.GetYear(dateTime)}/{calendar.GetMonth(dateTime)}/{calendar.GetDayOfMonth(dateTime)}";
+        return $"{date} {dateTime.Hour}:{dateTime.Minute}";
     }
 }

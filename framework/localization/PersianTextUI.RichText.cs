@@ -19,13 +19,15 @@ public static partial class PersianTextUI
             foreach (var tag in PairedTags)
                 SwapTag(pieces, position, "</" + tag, "<" + tag);
         }
-        return Join(pieces.ConvertAll(piece => piece.Contains('<') ? piece : ShapeLine(piece, bRightToLeft: true)), reversed: true);
+        var shaped = pieces.ConvertAll(piece => piece.Contains('<') ? piece : ShapeLine(piece, bRightToLeft: true));
+        return Join(shaped, reversed: true);
     }
 
     /// <summary>When the piece holds the first tag, trades it for the nearest earlier piece that holds the second.</summary>
     public static void SwapTag(List<string> list, int curr, string startTag, string endTag)
     {
-        if (curr > 0 && list[curr].Contains(startTag) && list.FindLastIndex(curr - 1, piece => piece.Contains(endTag)) is >= 0 and var partner)
+        if (curr > 0 && list[curr].Contains(startTag)
+            && list.FindLastIndex(curr - 1, piece => piece.Contains(endTag)) is >= 0 and var partner)
             (list[curr], list[partner]) = (list[partner], list[curr]);
     }
 

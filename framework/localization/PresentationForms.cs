@@ -68,7 +68,9 @@ internal readonly record struct PresentationForms(char Isolated, bool JoinsNext)
     public char Initial => JoinsNext ? (char)(Isolated + 2) : Isolated;
     public char Medial => JoinsNext ? (char)(Isolated + 3) : Final;
 
-    /// <summary>Drops the non-joiners, which have done their work, and makes the digits from <paramref name="zero"/> Persian.</summary>
+    /// <summary>
+    /// Drops the non-joiners, which have done their work, and makes the digits from <paramref name="zero"/> Persian.
+    /// </summary>
     public static string Finish(string text, char zero) =>
         string.Concat(text.Replace(NonJoiner, "").Select(c => c - zero is >= 0 and <= 9 ? (char)(c - zero + PersianZero) : c));
 

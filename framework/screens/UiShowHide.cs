@@ -5,7 +5,9 @@ public sealed class UiShowHide : Base
 {
     private const float Travel = 600;
 
-    /// <summary>A hidden panel may be destroyed this long after its motion starts, so hide curves should be done by then.</summary>
+    /// <summary>
+    /// A hidden panel may be destroyed this long after its motion starts, so hide curves should be done by then.
+    /// </summary>
     private const float HideTime = 0.5f;
 
     /// <summary>Every enabled panel, in the order in which they were enabled.</summary>

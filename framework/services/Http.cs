@@ -25,8 +25,12 @@ public sealed class Http : Behaviour
 
     public static void DownloadText(
         string url, string? postdata, Dictionary<string, string>? header, Action<Status, string?>? onCompleted,
-        Action<float>? onProgress = null, int timeout = 0, int efforts = 1) =>
-        Download(url, postdata, header, (status, answer) => onCompleted?.Invoke(status, answer?.Text.GetWithoutBOM()), onProgress, timeout, efforts);
+        Action<float>? onProgress = null, int timeout = 0, int efforts = 1)
+    {
+        Download(url, postdata, header, Decode, onProgress, timeout, efforts);
+
+        void Decode(Status status, WebAnswer? answer) => onCompleted?.Invoke(status, answer?.Text.GetWithoutBOM());
+    }
 
     public static void DownloadText(
         string url, string? postdata, Dictionary<string, string>? header, Action<string?>? onCompleted,
@@ -36,7 +40,8 @@ public sealed class Http : Behaviour
     public static void DownloadText(string url, Action<string?>? onCompleted, int timeout = 0, int efforts = 1) =>
         DownloadText(url, null, onCompleted, timeout, efforts);
 
-    public static void DownloadText(string url, string? postdata, Action<string?>? onCompleted, int timeout = 0, int efforts = 1) =>
+    public static void DownloadText(
+        string url, string? postdata, Action<string?>? onCompleted, int timeout = 0, int efforts = 1) =>
         DownloadText(url, postdata, null, onCompleted, null, timeout, efforts);
 
     protected override void OnDestroy()

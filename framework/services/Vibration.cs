@@ -38,7 +38,8 @@ public static class Vibration
         if (cancel)
             Cancel();
         if (amplitude > 0 && effector != null)
-            vibrator!.Call("vibrate", effector.Call<JavaObject>("createOneShot", milliseconds, Math.Min(amplitude, StrongestAmplitude)));
+            vibrator!.Call(
+                "vibrate", effector.Call<JavaObject>("createOneShot", milliseconds, Math.Min(amplitude, StrongestAmplitude)));
         else
             vibrator!.Call("vibrate", milliseconds);
     }
@@ -52,7 +53,8 @@ public static class Vibration
     private static void Initialize()
     {
         initialized = true;
-        if (JavaBridge.Activity?.Call<JavaObject>("getSystemService", "vibrator") is not { } service || !service.Call<bool>("hasVibrator"))
+        if (JavaBridge.Activity?.Call<JavaObject>("getSystemService", "vibrator") is not { } service
+            || !service.Call<bool>("hasVibrator"))
             return;
         vibrator = service;
         var sdkLevel = JavaObject.Class("android.os.Build$VERSION").Field<int>("SDK_INT");

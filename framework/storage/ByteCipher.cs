@@ -1,6 +1,8 @@
 namespace Mervix;
 
-/// <summary>Adds a repeating key to the bytes. It keeps data from being read at a glance, and is no protection for a secret.</summary>
+/// <summary>
+/// Adds a repeating key to the bytes. It keeps data from being read at a glance, and is no protection for a secret.
+/// </summary>
 internal static class ByteCipher
 {
     public static byte[] Encrypt(byte[] data, byte[] key) => Shift(data, key, 1);

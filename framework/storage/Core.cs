@@ -34,7 +34,9 @@ public sealed class Core : Asset
     public static byte[] Decrypt(byte[] data) => ByteCipher.Decrypt(data, CryptoKey);
 
     public static string GetGameName(string identifier, string productName) =>
-        identifier.Split('.', StringSplitOptions.RemoveEmptyEntries) is [.., var last] ? last : productName.Replace(" ", "").ToLower();
+        identifier.Split('.', StringSplitOptions.RemoveEmptyEntries) is [.., var last]
+            ? last
+            : productName.Replace(" ", "").ToLower();
 
     private Core Initialize()
     {

@@ -32,7 +32,8 @@ public static class PlayerPrefsEx
         SaveData(FileNameOf(key), Core.Encrypt(Json.Write(value).GetBytes()));
 
     /// <inheritdoc cref="SetObject(string, Type, object)"/>
-    public static bool SetObject<T>(string key, T value) => SetObject(key, typeof(ObjectData<T>), new ObjectData<T> { obj = value });
+    public static bool SetObject<T>(string key, T value) =>
+        SetObject(key, typeof(ObjectData<T>), new ObjectData<T> { obj = value });
 
     /// <summary>A file that cannot be read is logged and moved aside, so that the next save does not destroy it.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]

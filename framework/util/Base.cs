@@ -17,7 +17,9 @@ public class Base : Behaviour
     public void DestroyGameObject(float delay = 0) => SceneObject.Destroy(delay);
     public void DestroyScript(float delay) => DestroyComponent(delay);
 
-    /// <summary>Calls back after scaled seconds, or at once for a tiny delay. Switching the object off cancels the call.</summary>
+    /// <summary>
+    /// Calls back after scaled seconds, or at once for a tiny delay. Switching the object off cancels the call.
+    /// </summary>
     public void DelayCall(float seconds, Action callback)
     {
         if (seconds > ShortestDelay)

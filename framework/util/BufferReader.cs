@@ -52,7 +52,8 @@ public sealed class BufferReader(byte[] buffer)
     public Quaternion Quaternion(float precision) =>
         (new Vector4(Expect(4 * sizeof(short)).Short(), Short(), Short(), Short()) / precision).AsQuaternion();
 
-    private T Integer<T>() where T : IBinaryInteger<T> => T.ReadLittleEndian(Take(T.Zero.GetByteCount()), T.IsPositive(T.AllBitsSet));
+    private T Integer<T>() where T : IBinaryInteger<T> =>
+        T.ReadLittleEndian(Take(T.Zero.GetByteCount()), T.IsPositive(T.AllBitsSet));
 
     private ReadOnlySpan<byte> Take(int count)
     {

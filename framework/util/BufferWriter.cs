@@ -53,7 +53,8 @@ public sealed class BufferWriter(int size)
 
     /// <inheritdoc cref="Vector3(System.Numerics.Vector3, float)"/>
     public BufferWriter Quaternion(Quaternion value, float precision) =>
-        Integers(Quantise(value.X, precision), Quantise(value.Y, precision), Quantise(value.Z, precision), Quantise(value.W, precision));
+        Integers(Quantise(value.X, precision), Quantise(value.Y, precision), Quantise(value.Z, precision),
+            Quantise(value.W, precision));
 
     /// <summary>A length byte, then up to 255 bytes of UTF-8.</summary>
     public BufferWriter String(string value)
@@ -70,7 +71,7 @@ public sealed class BufferWriter(int size)
     private static short Quantise(float value, float precision) =>
         MathF.Round(value * precision) is >= short.MinValue and <= short.MaxValue and var steps
             ? (short)steps
-            : throw new ArgumentOutOfRangeException(nameof(value), value, $"At precision {precision} it does not fit in 16 bits.");
+            : throw new ArgumentOutOfRangeException(nameof(value), value, $"Beyond 16 bits at precision {precision}.");
 
     private BufferWriter Integers<T>(params ReadOnlySpan<T> values) where T : IBinaryInteger<T>
     {

@@ -12,7 +12,7 @@ public static partial class DebugEx
     public enum MemberType { Field = 2, Property = 4 }
 
     /// <summary>Values in brackets and everything else in braces, with members down to so many levels.</summary>
-    public static string GetStringDebug(this object? self, MemberType memberTypes = MemberType.Field, int levels = 1) => self switch
+    public static string GetStringDebug(this object? self, MemberType memberTypes, int levels = 1) => self switch
     {
         null or '\0' or "\0" => "[null]",
         Delegate => $"[{self.GetType().Name}]",
@@ -48,8 +48,9 @@ public static partial class DebugEx
                 return false;
             return true;
         }
-        catch (Exception exception) when (exception is TargetInvocationException or TargetParameterCountException or NotSupportedException)
+        catch (Exception)
         {
+            // A getter may throw anything, and an indexer cannot be read at all: the dump goes on without them.
             return false;
         }
     }

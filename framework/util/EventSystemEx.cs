@@ -6,9 +6,12 @@ public static class EventSystemEx
     private static readonly List<PointerHit> raycastResultCache = [];
 
     /// <inheritdoc cref="GetTouchPointerEventData"/>
-    public static PointerEvent GetEventData(this EventSystem self, PointerEvent? cached = null) => GetTouchPointerEventData(self, cached);
+    public static PointerEvent GetEventData(this EventSystem self, PointerEvent? cached = null) =>
+        GetTouchPointerEventData(self, cached);
 
-    /// <summary>The delta counts from the position that <paramref name="cached"/> had: reuse one object from frame to frame.</summary>
+    /// <summary>
+    /// The delta counts from the position that <paramref name="cached"/> had: reuse one object from frame to frame.
+    /// </summary>
     public static PointerEvent GetTouchPointerEventData(EventSystem eventSystem, PointerEvent? cached = null)
     {
         var pointer = cached ?? new PointerEvent();

@@ -20,7 +20,8 @@ public static class GameObjectEx
     public static T? Clone<T>(this Component self, bool copyParent = true, bool copyTransform = true) where T : class =>
         self.SceneObject.Clone<T>(copyParent, copyTransform);
 
-    public static T? Clone<T>(this SceneObject self, Transform? parent, bool worldPositionStays = false, bool copyTransform = true)
+    public static T? Clone<T>(
+        this SceneObject self, Transform? parent, bool worldPositionStays = false, bool copyTransform = true)
         where T : class
     {
         var copy = self.Clone(copyParent: false, copyTransform);
@@ -56,7 +57,8 @@ public static class GameObjectEx
     /// <summary>Refreshes the materials of all renderers in the tree. Canvas graphics have none.</summary>
     public static SceneObject RefreshMaterials(this SceneObject self)
     {
-        foreach (var material in self.GetAllInChildren<Renderer>(includeInactive: true).SelectMany(renderer => renderer.Materials))
+        var renderers = self.GetAllInChildren<Renderer>(includeInactive: true);
+        foreach (var material in renderers.SelectMany(renderer => renderer.Materials))
             material.RefreshMaterial();
         return self;
     }

@@ -6,7 +6,9 @@ public static class ImageEx
     private const float FaintestCounted = 0.1f;
 
     public static uint ToUint(this ColorBytes color) => (uint)(color.R | color.G << 8 | color.B << 16 | color.A << 24);
-    public static ColorBytes ToColor32(this uint color) => new((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
+
+    public static ColorBytes ToColor32(this uint color) =>
+        new((byte)color, (byte)(color >> 8), (byte)(color >> 16), (byte)(color >> 24));
 
     public static Image SetColorAlpha(this Image self, float value)
     {
@@ -21,7 +23,8 @@ public static class ImageEx
     }
 
     /// <summary>White for a missing texture.</summary>
-    public static Color GetAverageColor(this Bitmap? texture) => texture.Exists() ? Mean(texture.Pixels.Select(Color.Unpack)) : Color.White;
+    public static Color GetAverageColor(this Bitmap? texture) =>
+        texture.Exists() ? Mean(texture.Pixels.Select(Color.Unpack)) : Color.White;
 
     /// <summary>The mean of the pixels that are not nearly transparent, and not a number when there are none.</summary>
     public static Color GetAverageColor(this Sprite? sprite)

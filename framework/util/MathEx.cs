@@ -30,7 +30,8 @@ public static class MathEx
     public static Vector3 LerpTo(this Vector3 self, Vector3 target, float tx, float ty, float tz) =>
         new(Maths.Blend(self.X, target.X, tx), Maths.Blend(self.Y, target.Y, ty), Maths.Blend(self.Z, target.Z, tz));
 
-    public static Quaternion LerpTo(this Quaternion self, Quaternion target, float t) => Quaternion.Lerp(self, target, Maths.Clamp01(t));
+    public static Quaternion LerpTo(this Quaternion self, Quaternion target, float t) =>
+        Quaternion.Lerp(self, target, Maths.Clamp01(t));
 
     public static Quaternion LerpTo(this Quaternion self, float x, float y, float z, float t) =>
         self.LerpTo(Quaternion.FromEuler(x, y, z), t);

@@ -14,7 +14,8 @@ public static class Messages
     public static void SendMessage(this Component sender, IComparable type, object? parameter = null) =>
         Deliver(sender.SceneObject.GetAll<IReceiver>(), type, parameter);
 
-    public static void Message(this Component sender, IComparable type, object? parameter = null) => sender.SendMessage(type, parameter);
+    public static void Message(this Component sender, IComparable type, object? parameter = null) =>
+        sender.SendMessage(type, parameter);
 
     public static void Message(this SceneObject sender, IComparable type, object? parameter = null) =>
         sender.Transform.SendMessage(type, parameter);

@@ -11,7 +11,9 @@ public static partial class MonoEx
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? self) => string.IsNullOrEmpty(self);
     public static bool HasContent([NotNullWhen(true)] this string? self) => !string.IsNullOrEmpty(self);
-    public static bool HasContent([NotNullWhen(true)] this string? self, int minLength) => self.HasContent() && self.Length >= minLength;
+
+    public static bool HasContent([NotNullWhen(true)] this string? self, int minLength) =>
+        self.HasContent() && self.Length >= minLength;
 
     public static byte[] GetBytes(this string self) => Encoding.UTF8.GetBytes(self);
     public static string FromBytes(this byte[] self) => Encoding.UTF8.GetString(self);
@@ -62,7 +64,8 @@ public static partial class MonoEx
     public static int CountOf(this string? self, char what) => self.AsSpan().Count(what);
 
     /// <summary>Whether the text holds nothing but letters, digits and spaces.</summary>
-    public static bool IsLetterOrDigit(this string? self) => self.HasContent() && self.All(c => c == ' ' || char.IsLetterOrDigit(c));
+    public static bool IsLetterOrDigit(this string? self) =>
+        self.HasContent() && self.All(c => c == ' ' || char.IsLetterOrDigit(c));
 
     /// <summary>A part of the text, shortened to what there is.</summary>
     public static string SubString(this string? self, int startIndex, int count) =>

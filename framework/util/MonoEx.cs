@@ -1,6 +1,8 @@
 namespace Mervix;
 
-/// <summary>Small operations on callbacks, numbers, flags and types. Texts, parsing and collections have files of their own.</summary>
+/// <summary>
+/// Small operations on callbacks, numbers, flags and types. Texts, parsing and collections have files of their own.
+/// </summary>
 public static partial class MonoEx
 {
     /// <summary>Calls each listener by itself, so that one that fails is logged and the rest still run.</summary>

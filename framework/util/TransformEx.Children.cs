@@ -2,10 +2,12 @@ namespace Mervix;
 
 public static partial class TransformEx
 {
-    public static int GetActiveChildCount(this Transform self) => self.Children.ToArray().Count(child => child.SceneObject.ActiveSelf);
+    public static int GetActiveChildCount(this Transform self) =>
+        self.Children.ToArray().Count(child => child.SceneObject.ActiveSelf);
 
     /// <summary>The index of the first child that is switched on, or -1.</summary>
-    public static int GetActiveChild(this Transform self) => Array.FindIndex(self.Children.ToArray(), child => child.SceneObject.ActiveSelf);
+    public static int GetActiveChild(this Transform self) =>
+        Array.FindIndex(self.Children.ToArray(), child => child.SceneObject.ActiveSelf);
 
     public static Transform SetChilderenActive(this Transform self, bool active)
     {
@@ -37,7 +39,8 @@ public static partial class TransformEx
         return self;
     }
 
-    public static Transform RemoveChildrenBut(this Transform self, int except) => self.RemoveChildren(0, except).RemoveChildren(1);
+    public static Transform RemoveChildrenBut(this Transform self, int except) =>
+        self.RemoveChildren(0, except).RemoveChildren(1);
 
     /// <summary>Unlike the other removals, this leaves the children in place until the end of the frame.</summary>
     public static Transform RemoveChildrenBut(this Transform self, Transform? except1, Transform? except2)
@@ -66,5 +69,6 @@ public static partial class TransformEx
     /// <summary>A component of the child at an index, or of one of that child's active descendants.</summary>
     public static T? GetChild<T>(this Transform self, int index) where T : class => self.Child(index).GetInChildren<T>();
 
-    public static T? GetComponentInParent<T>(this Transform self, bool inactives) where T : class => self.GetInParents<T>(inactives);
+    public static T? GetComponentInParent<T>(this Transform self, bool inactives) where T : class =>
+        self.GetInParents<T>(inactives);
 }

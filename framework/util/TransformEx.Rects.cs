@@ -7,7 +7,8 @@ public static partial class TransformEx
 
     public static RectTransform? AsRectTransform(this Transform? self) => self as RectTransform;
 
-    public static Vector3 GetAnchordPosition(this Transform self) => self.RectTransform.AnchoredPosition.WithZ(self.LocalPosition.Z);
+    public static Vector3 GetAnchordPosition(this Transform self) =>
+        self.RectTransform.AnchoredPosition.WithZ(self.LocalPosition.Z);
 
     public static RectTransform SetAnchordPosition(this Transform self, Vector3 pos)
     {
@@ -25,9 +26,14 @@ public static partial class TransformEx
     public static RectTransform SetAnchordPositionY(this Transform self, float y) =>
         self.SetAnchordPosition(self.GetAnchordPosition() with { Y = y });
 
-    public static RectTransform SetAnchordWidth(this Transform self, float width) => self.SetAnchordSize(width, self.RectTransform.Size.Y);
-    public static RectTransform SetAnchordHeight(this Transform self, float height) => self.SetAnchordSize(self.RectTransform.Size.X, height);
-    public static RectTransform SetAnchordSize(this Transform self, float width, float height) => self.SetAnchordSize(new Vector2(width, height));
+    public static RectTransform SetAnchordWidth(this Transform self, float width) =>
+        self.SetAnchordSize(width, self.RectTransform.Size.Y);
+
+    public static RectTransform SetAnchordHeight(this Transform self, float height) =>
+        self.SetAnchordSize(self.RectTransform.Size.X, height);
+
+    public static RectTransform SetAnchordSize(this Transform self, float width, float height) =>
+        self.SetAnchordSize(new Vector2(width, height));
 
     public static RectTransform SetAnchordSize(this Transform self, Vector2 size)
     {

@@ -34,7 +34,8 @@ public static partial class TransformEx
     /// <summary>Takes the local pose and, between two rect transforms, the anchors and the size.</summary>
     public static Transform CopyValuesFrom(this Transform self, Transform source)
     {
-        (self.LocalScale, self.LocalRotation, self.LocalPosition) = (source.LocalScale, source.LocalRotation, source.LocalPosition);
+        (self.LocalScale, self.LocalRotation, self.LocalPosition) =
+            (source.LocalScale, source.LocalRotation, source.LocalPosition);
         if (self is RectTransform rect && source is RectTransform model)
         {
             (rect.AnchorMax, rect.AnchorMin) = (model.AnchorMax, model.AnchorMin);
@@ -52,7 +53,8 @@ public static partial class TransformEx
     }
 
     /// <summary>Re-parents, holding the world position and rotation if asked. The local scale stays either way.</summary>
-    public static Transform SetParent(this Transform self, Transform? parent, bool holdPosition, bool holdScale, bool holdRotation)
+    public static Transform SetParent(
+        this Transform self, Transform? parent, bool holdPosition, bool holdScale, bool holdRotation)
     {
         var (position, rotation, scale) = (self.Position, self.Rotation, self.LocalScale);
         self.SetParent(parent, keepWorldPose: false);

@@ -39,6 +39,9 @@ public sealed class Camera : Component
     /// <summary>Disables itself once it has really been drawn: for still pictures in a target.</summary>
     [field: Copied] public bool DrawsOnce { get; set; }
 
+    /// <summary>Sorts by the distance along the view and not from the eye, so that sprites in one plane keep their order.</summary>
+    [field: Copied] public bool SortsByDepth { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 

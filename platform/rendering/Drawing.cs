@@ -100,6 +100,7 @@ public static class Drawing
     private static void Collect(Camera camera, Atmosphere atmosphere)
     {
         var view = CameraView;
+        view.SortsByDepth = camera.SortsByDepth;
         view.Begin(camera.WorldToView * camera.Projection, camera.Transform.Position, camera.Transform.Rotation, atmosphere);
         for (var i = 0; i < Renderer.Running.Count; i++)
         {

@@ -17,6 +17,7 @@ public sealed class View
     public Matrix4x4 WorldToClip { get; private set; }
     public Vector3 Eye { get; private set; }
     public Quaternion Rotation { get; private set; }
+    public bool SortsByDepth { get; internal set; }
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Studio;
 
     /// <summary>From the world into the shadow map that was drawn last, when this view is to use it.</summary>
@@ -81,7 +82,9 @@ public sealed class View
             if (!(Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0))
                 return false;
         }
-        (rank, distance) = (sortingRank, Vector3.Distance(bounds.Center, Eye));
+        var offset = bounds.Center - Eye;
+        rank = sortingRank;
+        distance = SortsByDepth ? MathF.Abs(Vector3.Dot(offset, Rotation * Vector3.Forward)) : offset.Length();
         return true;
     }
 

@@ -8,7 +8,10 @@ public sealed class WebCall : IDisposable
     private const int ChunkSize = 16 * 1024;
 
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All }) { Timeout = Timeout.InfiniteTimeSpan });
+    {
+        var handler = new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    });
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<WebAnswer> exchange;
@@ -32,9 +35,11 @@ public sealed class WebCall : IDisposable
 
     private static HttpRequestMessage Compose(string method, string url, KeyValuePair<string, string>[] headers, byte[]? body)
     {
-        var request = new HttpRequestMessage(new HttpMethod(method), url) { Content = body == null ? null : new ByteArrayContent(body) };
-        foreach (var (name, value) in headers.Reverse().DistinctBy(header => header.Key, StringComparer.OrdinalIgnoreCase).Reverse())
+        var request =
+            new HttpRequestMessage(new HttpMethod(method), url) { Content = body == null ? null : new ByteArrayContent(body) };
+        foreach (var namesakes in headers.GroupBy(header => header.Key, StringComparer.OrdinalIgnoreCase))
         {
+            var (name, value) = namesakes.Last();
             if (value.AsSpan().ContainsAny('\r', '\n'))
                 throw new FormatException($"The header {name} holds a line break.");
             if (!request.Headers.TryAddWithoutValidation(name, value))
@@ -52,7 +57,8 @@ public sealed class WebCall : IDisposable
             return new WebAnswer
             {
                 Code = (int)response.StatusCode,
-                Headers = response.Headers.Concat(response.Content.Headers).ToDictionary(h => h.Key, h => string.Join(", ", h.Value)),
+                Headers =
+                    response.Headers.Concat(response.Content.Headers).ToDictionary(h => h.Key, h => string.Join(", ", h.Value)),
                 Bytes = await Receive(response.Content, token),
                 Error = response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}",
             };

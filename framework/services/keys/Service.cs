@@ -12,7 +12,8 @@ public static class Service
     public static byte[] SecretKey(int size) =>
         [.. Enumerable.Range(0, size).Select(_ => (byte)(FirstLetter + RandomNumberGenerator.GetInt32(LetterCount)))];
 
-    public static byte[] PublicKey(byte[] secret_key, byte g, byte p) => Array.ConvertAll(secret_key, secret => Raise(g, secret, p));
+    public static byte[] PublicKey(byte[] secret_key, byte g, byte p) =>
+        Array.ConvertAll(secret_key, secret => Raise(g, secret, p));
 
     public static byte[] FinalKey(byte[] secret_key, byte[] public_key, uint p) =>
         [.. secret_key.Select((secret, i) => Raise((byte)(public_key[i] - FirstLetter), secret, p))];

@@ -5,7 +5,9 @@ public enum AnimationMode { PingPong, Loop, Once }
 
 internal static class AnimationModes
 {
-    /// <summary>The time after a step, from 0 to <paramref name="length"/>. What a step overshoots an end by is dropped.</summary>
+    /// <summary>
+    /// The time after a step, from 0 to <paramref name="length"/>. What a step overshoots an end by is dropped.
+    /// </summary>
     public static float Advance(this AnimationMode mode, float time, float step, float length, ref float direction)
     {
         if (mode == AnimationMode.Once)

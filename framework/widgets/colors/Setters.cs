@@ -23,7 +23,8 @@ public sealed class ColorSet : RendererSet
 {
     public List<Color> colors = [];
 
-    protected override void Apply(Renderer renderer, int index) => renderer.OwnMaterials[targetMaterialElement].Color = colors[index];
+    protected override void Apply(Renderer renderer, int index) =>
+        renderer.OwnMaterials[targetMaterialElement].Color = colors[index];
 }
 
 public sealed class MaterialSet : RendererSet

@@ -21,5 +21,6 @@ public static class Bezier
     }
 
     public static Vector3 GetPoint(Transform startTransform, float startPower, Transform endTransform, float endPower, float t) =>
-        GetPoint(startTransform.Position, startTransform.Forward * startPower, endTransform.Position, -endTransform.Forward * endPower, t);
+        GetPoint(startTransform.Position, startTransform.Forward * startPower, endTransform.Position,
+            -endTransform.Forward * endPower, t);
 }

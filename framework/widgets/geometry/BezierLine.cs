@@ -23,13 +23,15 @@ public sealed class BezierLine : Behaviour
             line.Points[i] = GetBezierPoint(startPoint, startDirection, endPoint, endDirection, i / steps);
     }
 
-    public static Vector3 GetBezierPoint(Vector3 startPoint, Vector3 startDirection, Vector3 endPoint, Vector3 endDirection, float t) =>
+    public static Vector3 GetBezierPoint(
+        Vector3 startPoint, Vector3 startDirection, Vector3 endPoint, Vector3 endDirection, float t) =>
         Bezier.GetPoint(startPoint, startDirection, endPoint, endDirection, t);
 
     public static Vector3 CalculateBezierPoint(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3) =>
         Bezier.GetPoint(t, p0, p1, p2, p3);
 
-    public void Remake() => BezierLineRenderer(liner ?? Require<LineRenderer>(), startPoint, startDirection, endPoint, endDirection);
+    public void Remake() =>
+        BezierLineRenderer(liner ?? Require<LineRenderer>(), startPoint, startDirection, endPoint, endDirection);
 
     protected override void OnCreate() => liner ??= Get<LineRenderer>();
 

@@ -18,6 +18,7 @@ public sealed class FitToWidthProjection : Behaviour, IDrawListener
             return;
         var reach = MathF.Tan(camera.FieldOfView * Maths.ToRadians);
         camera.Projection = camera.Projection with { M11 = 1 / reach, M22 = camera.Aspect / reach };
+        camera.SortsByDepth = true;
     }
 
     protected override void OnValidate() => currCamera ??= GetInChildren<Camera>(includeInactive: true) ?? Camera.Main;

@@ -56,7 +56,8 @@ public sealed class Section
         var index = GetPointIndex(distance);
         var (a, b) = (points[index], points[index + 1]);
         var t = Maths.InverseBlend(a.distance, b.distance, distance);
-        return new Point(distance, Vector3.Blend(a.position, b.position, t), Swing(a.forward, b.forward, t), Swing(a.upward, b.upward, t));
+        return new Point(
+            distance, Vector3.Blend(a.position, b.position, t), Swing(a.forward, b.forward, t), Swing(a.upward, b.upward, t));
     }
 
     public override string ToString() => $"{startDistance:00.00}    {endDistance:00.00}    {points.Count:00}";

@@ -1,6 +1,8 @@
 namespace Mervix.Spline;
 
-/// <summary>A smooth line through the child points, queried by distance. Moving a point takes a new <see cref="Create"/>.</summary>
+/// <summary>
+/// A smooth line through the child points, queried by distance. Moving a point takes a new <see cref="Create"/>.
+/// </summary>
 public sealed class Spline : Behaviour
 {
     /// <summary>Derive <see cref="parts"/> and <see cref="power"/> for each section from its length and its bend.</summary>
@@ -56,7 +58,8 @@ public sealed class Spline : Behaviour
     public Section.Point GetPoint(float distance)
     {
         var (_, position, forward, upward) = GetLocalPoint(distance - StartDistance);
-        return new(distance, Transform.ToWorldPoint(position), Transform.ToWorldDirection(forward), Transform.ToWorldDirection(upward));
+        return new(
+            distance, Transform.ToWorldPoint(position), Transform.ToWorldDirection(forward), Transform.ToWorldDirection(upward));
     }
 
     protected override void OnFirstFrame() => Create();

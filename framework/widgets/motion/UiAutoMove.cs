@@ -1,6 +1,8 @@
 namespace Mervix.Widgets;
 
-/// <summary>Offsets a canvas element's anchored position. Unlike the other motions it holds its end until it is stopped.</summary>
+/// <summary>
+/// Offsets a canvas element's anchored position. Unlike the other motions it holds its end until it is stopped.
+/// </summary>
 public sealed class UiAutoMove : AutoMotionBase<UiAutoMove>
 {
     private Vector2 initialPosition;

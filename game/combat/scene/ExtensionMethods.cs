@@ -16,7 +16,9 @@ public static class ExtensionMethods
     public static string ToKMB(this long num)
     {
         var text = Abbreviate(num);
-        return text.Length > KeptDigits + 1 && text.IndexOf('.') is >= 0 and < KeptDigits ? CleanNumber(text[..^1]) + text[^1] : text;
+        return text.Length > KeptDigits + 1 && text.IndexOf('.') is >= 0 and < KeptDigits
+            ? CleanNumber(text[..^1]) + text[^1]
+            : text;
     }
 
     /// <summary>Cuts a number's text to three digits, without rounding.</summary>

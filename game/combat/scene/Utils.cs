@@ -5,7 +5,8 @@ namespace Ravok;
 /// <summary>Random places on edges, weighted draws, duration texts and sectioned progress, for scene scripts.</summary>
 public static class Utils
 {
-    public static Vector3 GetRandomRectangleEdgePosition(Random random, float x1, float x2, float y1, float y2, float edgeThickness)
+    public static Vector3 GetRandomRectangleEdgePosition(
+        Random random, float x1, float x2, float y1, float y2, float edgeThickness)
     {
         var side = random.Next(0, 4);
         var offset = random.Next(-edgeThickness, edgeThickness);

@@ -7,7 +7,8 @@ public sealed class LocalTextTests() : TestRun("Framework")
     protected override void Register()
     {
         Resources.Register("LocalKit/extra/2", () => new TextAsset("""{ "title": ["Later"] }"""));
-        Resources.Register("LocalKit/1", () => new TextAsset("""{ "title": ["Earlier", "x"], "coins": ["{0} coins", "\u0628 {0}"] }"""));
+        Resources.Register("LocalKit/1", () =>
+            new TextAsset("""{ "title": ["Earlier", "x"], "coins": ["{0} coins", "\u0628 {0}"] }"""));
     }
 
     [Fact]

@@ -20,13 +20,15 @@ public sealed class ShaperTests
     [InlineData(Beh + " red fox " + Dal + ".", ".\uFEA9 red fox \uFE8F")]
     [InlineData(Beh + " (" + Dal + ")", "(\uFEA9) \uFE8F")]
     [InlineData(Beh + "\n" + Dal, "\uFE8F\n\uFEA9")]
-    public void TextIsJoinedAndPutInDisplayOrder(string logical, string display) => Assert.Equal(display, PersianTextUI.ShapeText(logical));
+    public void TextIsJoinedAndPutInDisplayOrder(string logical, string display) =>
+        Assert.Equal(display, PersianTextUI.ShapeText(logical));
 
     [Theory]
     [InlineData("<b>Plain</b> text 12", "<b>Plain</b> text 12")]
     [InlineData(Beh + " <color=red>" + Dal + "</color>", "<color=red>\uFEA9</color> \uFE8F")]
     [InlineData("<b>" + Beh + "<i>" + Dal + "</i></b>", "<b><i>\uFEA9</i>\uFE8F</b>")]
-    public void TagsStayAroundTheirText(string logical, string display) => Assert.Equal(display, PersianTextUI.ShapeRichedText(logical));
+    public void TagsStayAroundTheirText(string logical, string display) =>
+        Assert.Equal(display, PersianTextUI.ShapeRichedText(logical));
 
     [Theory]
     [InlineData(Beh + Beh + " " + Beh, "\uFE91\uFE90 " + Beh)]
@@ -54,6 +56,7 @@ public sealed class ShaperTests
         List<string> sorted = ["\u0622", "\u0627", Beh, Beh + Beh, "\u067E", "\u062A", "\u0648", "\u0647", "1", "a"];
         Assert.Equal(sorted, sorted.Order(StringComparer.Ordinal).Order(Comparer<string>.Create(PersianTextUI.Compare)));
         Assert.Equal((10, 42, 'a' + 43), ('\u0622'.CovertCode(), '\u064A'.CovertCode(), 'a'.CovertCode()));
-        Assert.Equal(("1403/1/1 9:5", ""), (new DateTime(2024, 3, 20, 9, 5, 0).GetPersianDateTime(), DateTime.MinValue.GetPersianDateTime()));
+        Assert.Equal(("1403/1/1 9:5", ""),
+            (new DateTime(2024, 3, 20, 9, 5, 0).GetPersianDateTime(), DateTime.MinValue.GetPersianDateTime()));
     }
 }

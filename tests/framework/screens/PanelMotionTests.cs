@@ -8,7 +8,8 @@ public sealed class PanelMotionTests() : TestRun("Framework")
     [Fact]
     public void APanelWaitsOutAllItsDelaysAndThenArrivesInUnscaledTime()
     {
-        UiShowHideConfig.Instance.configs.Add(new() { id = 90, delay = 0.3f, direction = Vector3.UnitX, scale = new Vector3(0.5f) });
+        UiShowHideConfig.Instance.configs.Add(
+            new() { id = 90, delay = 0.3f, direction = Vector3.UnitX, scale = new Vector3(0.5f) });
         var panel = Panel(p => (p.startConfigId, p.startConfig.delay) = (90, 0.2f));
         var (rect, group) = (panel.RectTransform, panel.Require<CanvasGroup>());
         Clock.TimeScale = 0;
@@ -42,7 +43,8 @@ public sealed class PanelMotionTests() : TestRun("Framework")
     public void HidingATreeAnswersWithItsLongestWaitAndLeavesOtherPanels()
     {
         var hides = 0;
-        var (parent, child, stranger) = (Panel(_ => { }), Panel(p => p.hideConfig.delay = 0.3f), Panel(p => p.hideConfig.delay = 5));
+        var (parent, child, stranger) =
+            (Panel(_ => { }), Panel(p => p.hideConfig.delay = 0.3f), Panel(p => p.hideConfig.delay = 5));
         child.Transform.SetParent(parent.Transform);
         stranger.onHide.AddListener(() => hides++);
         Assert.Equal(0, UiShowHide.HideAll(parent.Transform));

@@ -51,7 +51,8 @@ public sealed class DeviceServiceTests() : TestRun("Device", "Framework"), IHost
         SocialAndSharing.RateUs();
         HostServices.OpenLink("file:///bin/sh");
         HostServices.OpenLink("/bin/sh");
-        Assert.Equal(["copy Look!", "open mailto:a%3fbcc%3dx@b.c?subject=Hi%20there&body=1%262", "open https://t.me/ravok%2f..%2fx"], done);
+        Assert.Equal(["copy Look!", "open mailto:a%3fbcc%3dx@b.c?subject=Hi%20there&body=1%262",
+            "open https://t.me/ravok%2f..%2fx"], done);
     }
 
     [Fact]
@@ -90,6 +91,17 @@ public sealed class DeviceServiceTests() : TestRun("Device", "Framework"), IHost
     }
 
     [Fact]
+    public void AFailedPurchaseCarriesNoTokenAndReachesEveryListener()
+    {
+        Action<bool, string> listeners = (_, _) => throw new InvalidOperationException();
+        listeners += (success, token) => done.Add($"{success} [{token}]");
+        Billing.InjectService(new RefusingStore());
+        Billing.StartPurchase("sku", "", listeners);
+        Assert.Equal(["False []"], done);
+        Assert.Single(TakeErrors());
+    }
+
+    [Fact]
     public void BothSidesOfAKeyExchangeArriveAtOneKey()
     {
         var (mine, theirs) = (Service.SecretKey(600), Service.SecretKey(600));
@@ -100,6 +112,17 @@ public sealed class DeviceServiceTests() : TestRun("Device", "Framework"), IHost
         Assert.Equal("text", Service.Decrypt(Service.Encrypt("text".GetBytes(), key), key).FromBytes());
         Assert.Equal((uint)BigInteger.ModPow(255, 24, 4000000007), new Bigint().Power(255, 24).Mode(4000000007));
         Assert.Throws<OverflowException>(() => new Bigint().Power(255, 255));
+    }
+
+    private sealed class RefusingStore : IBilling
+    {
+        public bool IsSupported => true;
+
+        public void Initialize(string rsaKey, Action? callback) => callback?.Invoke();
+        public void StartPurchase(string sku, string payload, Action<bool, string> callback) => callback(false, "stale token");
+        public void FinishPurchase(string sku, string token, Action<bool> callback) => callback(false);
+        public void GetSkuDetails(string[] skus, Action<List<SkuDetails>> callback) => callback([]);
+        public void GetPurchases(Action<bool, List<PurchaseData>> callback) => callback(false, []);
     }
 
     private sealed record Effect(string Description);

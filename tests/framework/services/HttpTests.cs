@@ -86,7 +86,8 @@ public sealed class HttpTests : TestRun
     private static string Response(int code, string body) =>
         $"HTTP/1.1 {code} Status\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
-    private void Fetch(string url, string? body = null, Dictionary<string, string>? header = null, int timeout = 0, int efforts = 1)
+    private void Fetch(
+        string url, string? body = null, Dictionary<string, string>? header = null, int timeout = 0, int efforts = 1)
     {
         var before = answers.Count;
         Http.DownloadText(url, body, header, (status, text) => answers.Add((status, text)), null, timeout, efforts);

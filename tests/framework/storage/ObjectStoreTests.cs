@@ -22,7 +22,8 @@ public sealed class ObjectStoreTests() : TestRun("Framework")
 
         // "k" plus "k" is 0xD6, which is "1g==" in Base64.
         var stored = File.ReadAllBytes(Path.Combine(AppFolders.Data, "1gvv.mervix"));
-        Assert.Equal($"{{\"obj\":\"{text}\"}}", Encoding.UTF8.GetString([.. stored.Select((b, i) => (byte)(b - key[i % key.Length]))]));
+        Assert.Equal($"{{\"obj\":\"{text}\"}}", Encoding.UTF8.GetString([.. stored.Select((b, i) =>
+            (byte)(b - key[i % key.Length]))]));
     }
 
     [Fact]

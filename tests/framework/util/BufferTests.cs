@@ -7,7 +7,8 @@ public sealed class BufferTests
     [Fact]
     public void ValuesArePackedLittleEndianWithoutPadding()
     {
-        var bytes = new BufferWriter(32).Int(1).Bool(true).String("aé").Char('Ā').Float(1).Vector3(new(0.125f, 0.375f, -1), 100).GetBytes();
+        var bytes = new BufferWriter(32).Int(1).Bool(true).String("aé").Char('Ā').Float(1).Vector3(new(0.125f, 0.375f, -1), 100)
+            .GetBytes();
         Assert.Equal("01000000" + "01" + "0361C3A9" + "0001" + "0000803F" + "0C0026009CFF", Convert.ToHexString(bytes));
     }
 
@@ -16,12 +17,16 @@ public sealed class BufferTests
     {
         var (turn, longest) = (new Quaternion(0.5f, -0.25f, 0.75f, 1), new string('x', 255));
         var read = new BufferReader(new BufferWriter(400)
-            .Char('\uFFFE').Sbyte(-5).Byte(200).Short(-300).Ushort(65000).Uint(uint.MaxValue).Long(long.MinValue).Ulong(ulong.MaxValue)
-            .Vector2(new(1, 2)).Vector3(new(3, 4, 5)).Quaternion(turn).Quaternion(turn, 1000).String(longest).String("").GetBytes());
+            .Char('\uFFFE').Sbyte(-5).Byte(200).Short(-300).Ushort(65000).Uint(uint.MaxValue).Long(long.MinValue)
+            .Ulong(ulong.MaxValue)
+            .Vector2(new(1, 2)).Vector3(new(3, 4, 5)).Quaternion(turn).Quaternion(turn, 1000).String(longest).String("")
+            .GetBytes());
 
-        Assert.Equal(('\uFFFE', -5, 200, -300, 65000), (read.Char(), (int)read.Sbyte(), (int)read.Byte(), (int)read.Short(), (int)read.Ushort()));
+        Assert.Equal(('\uFFFE', -5, 200, -300, 65000),
+            (read.Char(), (int)read.Sbyte(), (int)read.Byte(), (int)read.Short(), (int)read.Ushort()));
         Assert.Equal((uint.MaxValue, long.MinValue, ulong.MaxValue), (read.Uint(), read.Long(), read.Ulong()));
-        Assert.Equal((new Vector2(1, 2), new Vector3(3, 4, 5), turn, turn), (read.Vector2(), read.Vector3(), read.Quaternion(), read.Quaternion(1000)));
+        Assert.Equal((new Vector2(1, 2), new Vector3(3, 4, 5), turn, turn),
+            (read.Vector2(), read.Vector3(), read.Quaternion(), read.Quaternion(1000)));
         Assert.Equal((longest, "", read.Bytes.Length), (read.String(), read.String(), read.Posision));
     }
 

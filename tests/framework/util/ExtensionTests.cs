@@ -55,8 +55,10 @@ public sealed class ExtensionTests : TestRun
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", "ab".ComputeMD5("c"));
         Assert.Equal("a?".ComputeMD5(null), "aé".ComputeMD5(""));
         Assert.Equal("../my art/a%23b.png", "/game/my art/a#b.png".MakeRelative("\\game\\levels"));
-        Assert.Equal(["a.b", ".hidden", "dir"], new[] { "a.b.txt", ".hidden", "dir.old/file" }.Select(MonoEx.ExcludeFileExtention));
-        Assert.Equal(("lo", "", 3, -1), ("hello".SubString(3, 10), "hello".SubString(5, 1), "ab1۲".FindDigit(3), "ab12".FindDigit(4)));
+        Assert.Equal(
+            ["a.b", ".hidden", "dir"], new[] { "a.b.txt", ".hidden", "dir.old/file" }.Select(MonoEx.ExcludeFileExtention));
+        Assert.Equal(
+            ("lo", "", 3, -1), ("hello".SubString(3, 10), "hello".SubString(5, 1), "ab1۲".FindDigit(3), "ab12".FindDigit(4)));
         Assert.Equal(("00", "1,234", 7), (0.ToStringPrice(), 1234.ToStringPrice(), '۷'.ToInt()));
     }
 

@@ -66,7 +66,8 @@ public sealed class SceneExtensionTests : TestRun
         var top = new SceneObject("top");
         var middle = top.AddChild("middle");
         foreach (var owner in new[] { top, middle, middle.AddChild("bottom") })
-            owner.Add<Listener>().heard = message => heard.Add($"{owner.Name}{(message.Is(DayOfWeek.Friday) ? message.As<int>() : 0)}");
+            owner.Add<Listener>().heard = message =>
+                heard.Add($"{owner.Name}{(message.Is(DayOfWeek.Friday) ? message.As<int>() : 0)}");
 
         middle.Message(DayOfWeek.Friday, 1);
         middle.Broadcast(DayOfWeek.Friday, 2);

@@ -12,7 +12,8 @@ public sealed class AnimatedWidgetTests : TestRun
     [InlineData(CurveWrap.Loop, 6, true)]
     public void AMotionEndsBackHomeOnlyIfAllItsCurvesAreClamped(CurveWrap wrap, float x, bool goesOn)
     {
-        var mover = Widget<AutoMoveAlways>(move => (move.rangeX, move.Transform.Position) = (Ramp with { PostWrap = wrap }, Vector3.One));
+        var mover =
+            Widget<AutoMoveAlways>(move => (move.rangeX, move.Transform.Position) = (Ramp with { PostWrap = wrap }, Vector3.One));
         Step(5, 0.1f);
         Near.Equal(new Vector3(6, 1, 1), mover.Transform.Position);
         Step(10, 0.1f);
@@ -25,7 +26,8 @@ public sealed class AnimatedWidgetTests : TestRun
     {
         var slider = Widget<UiAutoMove>(move => move.rangeY = Ramp);
         var turner = Widget<AutoRotateAlways>(turn =>
-            (turn.additive, turn.rangeX, turn.rangeY, turn.rangeZ) = (true, Curve.Constant(0), Curve.Constant(90), Curve.Constant(0)));
+            (turn.additive, turn.rangeX, turn.rangeY, turn.rangeZ) =
+                (true, Curve.Constant(0), Curve.Constant(90), Curve.Constant(0)));
         RunFor(2);
         Assert.Equal((new Vector2(0, 10), true), (slider.RectTransform.AnchoredPosition, slider.IsPlaying));
         Assert.Equal(90, turner.Transform.Euler.Y, 2f);
@@ -47,7 +49,8 @@ public sealed class AnimatedWidgetTests : TestRun
     [Fact]
     public void ABroadcasterReachesOnlyItsFamiliesAndItsTag()
     {
-        var (tagged, onCanvas, untagged) = (Resting<AutoMoveAlways, AutoMoveBase>("Door"), Resting<UiAutoMove, UiAutoMove>("Door"), Resting<AutoMoveAlways, AutoMoveBase>(""));
+        var (tagged, untagged) = (Resting<AutoMoveAlways, AutoMoveBase>("Door"), Resting<AutoMoveAlways, AutoMoveBase>(""));
+        var onCanvas = Resting<UiAutoMove, UiAutoMove>("Door");
         var scaler = Resting<AutoScaleAlways, AutoScaleBase>("Door");
         var broadcaster = Widget<AutoMoveBroadcaster>(all => all.targetTag = "Door");
         Step();
@@ -98,5 +101,6 @@ public sealed class AnimatedWidgetTests : TestRun
         (fade.animationMode, fade.speed) = (mode, 3);
     });
 
-    private static T Widget<T>(Action<T> configure) where T : Component, new() => Template.Create("Widget", rect: true).Add(configure).Copy();
+    private static T Widget<T>(Action<T> configure) where T : Component, new() =>
+        Template.Create("Widget", rect: true).Add(configure).Copy();
 }

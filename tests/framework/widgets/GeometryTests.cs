@@ -27,7 +27,8 @@ public sealed class GeometryTests : TestRun
         Near.Equal(Vector3.Back, spline.GetPoint(spline.Length).forward);
         Assert.Equal(12, spline.sections[0].points.Count);
         for (var distance = 0f; distance < spline.Length - 0.5f; distance += 0.5f)
-            Assert.Equal(0.5f, Vector3.Distance(spline.GetPoint(distance).position, spline.GetPoint(distance + 0.5f).position), 0.01f);
+            Assert.Equal(
+                0.5f, Vector3.Distance(spline.GetPoint(distance).position, spline.GetPoint(distance + 0.5f).position), 0.01f);
     }
 
     [Fact]
@@ -40,7 +41,8 @@ public sealed class GeometryTests : TestRun
     [Fact]
     public void APathWidgetStartsOverAtTheEndAndGoesHomeWhenStopped()
     {
-        var rider = Template.Create("Rider").Add<AutoMoveOnPath>(mover => (mover.path, mover.speed) = (Through((0, 0, 0), (0, 10, 0)), 2))
+        var rider =
+            Template.Create("Rider").Add<AutoMoveOnPath>(mover => (mover.path, mover.speed) = (Through((0, 0, 0), (0, 10, 0)), 2))
             .Copy(Vector3.One, Quaternion.Identity);
         RunFor(4);
         Assert.Equal(8, rider.Transform.Position.Z, 0.05f);
@@ -81,7 +83,8 @@ public sealed class GeometryTests : TestRun
     {
         var spline = new SceneObject("Spline").Add<Spline>();
         foreach (var (x, z, yaw) in points)
-            spline.SceneObject.AddChild("Point").Add<SplinePoint>().Transform.SetPose(new Vector3(x, 0, z), Quaternion.FromEuler(0, yaw, 0));
+            spline.SceneObject.AddChild("Point").Add<SplinePoint>()
+                .Transform.SetPose(new Vector3(x, 0, z), Quaternion.FromEuler(0, yaw, 0));
         return spline;
     }
 }

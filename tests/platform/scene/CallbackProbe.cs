@@ -6,7 +6,8 @@ public class CallbackProbe : Behaviour
     /// <summary>Told the probe and the callback's name. A delegate is shared by copies.</summary>
     public Action<CallbackProbe, string>? report;
 
-    public static CallbackProbe On(SceneObject owner, List<string> journal, bool enabled = true) => owner.Add<CallbackProbe>(probe =>
+    public static CallbackProbe On(SceneObject owner, List<string> journal, bool enabled = true) =>
+        owner.Add<CallbackProbe>(probe =>
     {
         probe.report = (self, callback) => journal.Add($"{self.Name}.{callback}");
         probe.Enabled = enabled;

@@ -33,7 +33,8 @@ public sealed class LifecycleTests : TestRun
 
         template.Copy();
         Step(1, 0);
-        Assert.Equal(["a.create", "a.enable", "b.create", "b.enable", "a.first", "b.first", "a.frame", "b.frame", "a.late", "b.late"], journal);
+        Assert.Equal(["a.create", "a.enable", "b.create", "b.enable", "a.first", "b.first", "a.frame", "b.frame", "a.late",
+            "b.late"], journal);
     }
 
     [Fact]

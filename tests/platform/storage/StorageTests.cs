@@ -13,7 +13,8 @@ public sealed class StorageTests : TestRun
         var identifier = DeviceIdentity.Identifier;
         Restart();
 
-        Assert.Equal((-1, 2.5f, "سلام \"x\""), (Preferences.GetInt("a", -1), Preferences.GetFloat("a"), Preferences.GetString("b")));
+        Assert.Equal(
+            (-1, 2.5f, "سلام \"x\""), (Preferences.GetInt("a", -1), Preferences.GetFloat("a"), Preferences.GetString("b")));
         Assert.Equal(identifier, DeviceIdentity.Identifier);
         Assert.Empty(Directory.GetFiles(Folder, "*.tmp"));
     }

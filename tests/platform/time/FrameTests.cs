@@ -19,7 +19,8 @@ public sealed class FrameTests : TestRun
 
         Step(1, 0.045f);
         Assert.Equal(
-            "Input a.first a.physics a.physics a.frame routine continuation Animation a.late Cameras Canvas Drawing end a.disable a.destroy",
+            "Input a.first a.physics a.physics a.frame routine continuation Animation a.late "
+            + "Cameras Canvas Drawing end a.disable a.destroy",
             string.Join(' ', journal));
     }
 

@@ -32,7 +32,8 @@ public abstract partial class Input_Draggable2DBase
     public virtual void HandleRotationReturning() =>
         Transform.LocalRotation = rotationReturn.Advance(rotationReturnDuration) ?? Transform.LocalRotation;
 
-    public virtual void HandleScaleReturning() => Transform.LocalScale = scaleReturn.Advance(scaleReturnDuration) ?? Transform.LocalScale;
+    public virtual void HandleScaleReturning() =>
+        Transform.LocalScale = scaleReturn.Advance(scaleReturnDuration) ?? Transform.LocalScale;
 
     protected override void OnCreate() =>
         (startPosition, startRotation, startScale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);

@@ -44,7 +44,8 @@ public abstract partial class Input_Draggable2DBase : InputBase2D
     public SceneEvent OnDragEnd => onDragEnd;
     public override bool CanShowSpriteEffect => showSpriteEffectOnDrop;
 
-    protected Camera MainCamera => mainCamera = mainCamera.OrNull() ?? Camera.Main ?? throw new InvalidOperationException($"{this} needs a main camera.");
+    protected Camera MainCamera =>
+        mainCamera = mainCamera.OrNull() ?? Camera.Main ?? throw new InvalidOperationException($"{this} needs a main camera.");
 
     public virtual void StartDragging()
     {
@@ -88,7 +89,9 @@ public abstract partial class Input_Draggable2DBase : InputBase2D
     public virtual Vector3 GetCurrentPosition() =>
         GetWorldPosition() + offSetOnDragging + (useFixedPositionOnDragging ? fixedPointOnDragging : initialDraggingOffset);
 
-    /// <summary>The pointer in the world. In perspective all of the screen is one point at depth 0, so the start's depth is used.</summary>
+    /// <summary>
+    /// The pointer in the world. In perspective all of the screen is one point at depth 0, so the start's depth is used.
+    /// </summary>
     public virtual Vector3 GetWorldPosition()
     {
         var home = Transform.Parent?.ToWorldPoint(startPosition) ?? startPosition;

@@ -2,7 +2,9 @@ using Qel;
 
 namespace Ravok;
 
-/// <summary>Offers what the pointer does on the object's collider to designers' bindings, while a level is being played.</summary>
+/// <summary>
+/// Offers what the pointer does on the object's collider to designers' bindings, while a level is being played.
+/// </summary>
 public sealed class MonoEvents_OnMouse : Behaviour
 {
     public SceneEvent onMouseUp = new();

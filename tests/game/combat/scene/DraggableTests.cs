@@ -31,8 +31,10 @@ public sealed class DraggableTests : FlatStageRun
     public void AnotherZoneFeelsThePiecePassButDoesNotTakeIt()
     {
         var other = Place<InputDropZone2D>(AddTrigger, x: -4);
-        var (drops, entries, exits) = (Count(other.onDraggableDropped), Count(other.onDragableEnter), Count(other.onDraggableExit));
-        Place<Input_Draggable2D>(widget => (widget.dropTarget, widget.useFixedPositionOnDragging, widget.dragOnY) = (zone, false, false));
+        var (drops, entries, exits) =
+            (Count(other.onDraggableDropped), Count(other.onDragableEnter), Count(other.onDraggableExit));
+        Place<Input_Draggable2D>(widget =>
+            (widget.dropTarget, widget.useFixedPositionOnDragging, widget.dragOnY) = (zone, false, false));
         Press();
         Move(-4, 0.3f);
         Step(3);
@@ -44,7 +46,8 @@ public sealed class DraggableTests : FlatStageRun
     [Fact]
     public void APieceCaughtOnItsWayBackStaysInTheHand()
     {
-        var piece = Place<Input_Draggable2D>(widget => (widget.useFixedPositionOnDragging, widget.positionReturnDuration) = (false, 5));
+        var piece =
+            Place<Input_Draggable2D>(widget => (widget.useFixedPositionOnDragging, widget.positionReturnDuration) = (false, 5));
         Drag(-3, 0);
         Press(-3);
         Move(-3, 2);

@@ -34,7 +34,8 @@ public sealed class SceneScriptTests : TestRun
 
         Assert.Equal(2, crates.Select(crate => crate.Require<Renderer>().Material.MainTexture).Distinct().Count());
         Assert.Equal(2, crates.Select(crate => crate.GetAllInChildren<Transform>().Skip(1).Single().Name).Distinct().Count());
-        Assert.All(crates, crate => Assert.Equal(new Vector3(Math.Clamp(crate.Transform.LocalScale.X, 0.5f, 1.5f)), crate.Transform.LocalScale));
+        Assert.All(crates, crate =>
+            Assert.Equal(new Vector3(Math.Clamp(crate.Transform.LocalScale.X, 0.5f, 1.5f)), crate.Transform.LocalScale));
         Assert.Equal(20, crates.Select(crate => crate.Transform.LocalScale).Distinct().Count());
         Assert.Null(Material.Translucent.MainTexture);
     }

@@ -75,7 +75,8 @@ public sealed class TouchWidgetTests : FlatStageRun
     [InlineData(false, 1)]
     public void AHoldIsBrokenByLeavingUnlessItsTimeAddsUp(bool resets, int afterTwoHalves)
     {
-        var hold = Place<Input_Hold2D>(widget => (widget.holdDuration, widget.resetHoldenTimeOnRelease, widget.disableOnDone) = (1, resets, false));
+        var hold = Place<Input_Hold2D>(widget =>
+            (widget.holdDuration, widget.resetHoldenTimeOnRelease, widget.disableOnDone) = (1, resets, false));
         var done = Count(hold.OnDone);
         Press();
         RunFor(0.6f);
@@ -95,7 +96,8 @@ public sealed class TouchWidgetTests : FlatStageRun
     [InlineData(Input_Swipe2D.SwipeDirection.Up, 0.5f, 2, 1, 0)]
     [InlineData(Input_Swipe2D.SwipeDirection.None, 0, -1, 1, 0)]
     [InlineData(Input_Swipe2D.SwipeDirection.None, 0.45f, 0, 0, 0)]
-    public void ASwipeIsJudgedOnceByLengthAndDirection(Input_Swipe2D.SwipeDirection wanted, float x, float y, int right, int wrong)
+    public void ASwipeIsJudgedOnceByLengthAndDirection(
+        Input_Swipe2D.SwipeDirection wanted, float x, float y, int right, int wrong)
     {
         var swipe = Place<Input_Swipe2D>(widget => (widget.direction, widget.disableOnSwipe) = (wanted, false));
         var (accepted, refused) = (Count(swipe.OnSwipe), Count(swipe.OnWrongSwipe));

@@ -19,12 +19,14 @@ public sealed class MotionPage : SpritePage
     {
         var stage = AddStage();
         Sample<AutoMoveAlways>(stage, Icons.Arrow, -4.8f, 1.9f, move => move.rangeY = Swing);
-        Sample<AutoRotateAlways>(stage, Icons.Gear, -1.6f, 1.9f, turn => (turn.rangeX, turn.rangeY, turn.rangeZ) = (Still, Still, Turn));
+        Sample<AutoRotateAlways>(stage, Icons.Gear, -1.6f, 1.9f, turn =>
+            (turn.rangeX, turn.rangeY, turn.rangeZ) = (Still, Still, Turn));
         Sample<AutoScaleAlways>(stage, Icons.Heart, 1.6f, 1.9f, scale => scale.rangeX = scale.rangeY = Swing);
         Sample<ColorAnimationAlways>(stage, Icons.Biohazard, 4.8f, 1.9f, tint => tint.color = Heat);
         var onView = Sample<AutoMoveOnView>(stage, Icons.Next, -4.8f, -0.6f, move => move.rangeX = Swing);
         var setter = Sample<ColorSet>(stage, Icons.Shield, 4.8f, -0.6f, set => set.colors = [Color.White, Theme.Good]);
-        var rider = Sample<AutoMoveOnPath>(stage, Icons.Star, 0, -0.6f, ride => (ride.path, ride.speed, ride.lookAtPathDirection) = (AddPath(stage), 3, false));
+        var rider = Sample<AutoMoveOnPath>(stage, Icons.Star, 0, -0.6f, ride =>
+            (ride.path, ride.speed, ride.lookAtPathDirection) = (AddPath(stage), 3, false));
         AddControls(stage, setter);
         Scene.Enter(stage);
 
@@ -50,13 +52,15 @@ public sealed class MotionPage : SpritePage
         var path = stage.AddChild("Path");
         foreach (var point in new[] { start, end })
         {
-            var marker = path.AddChild("Point", point).Add<SplinePoint>(tangent => (tangent.autoPower, tangent.power) = (false, pull.Length()));
+            var marker = path.AddChild("Point", point)
+                .Add<SplinePoint>(tangent => (tangent.autoPower, tangent.power) = (false, pull.Length()));
             marker.Transform.Rotation = Quaternion.Look(pull);
         }
 
         var line = path.AddChild("Line", Vector3.Forward).Add<LineRenderer>();
         (line.Points, line.Width, line.Color) = ([.. new Vector3[32]], 0.04f, Gradient.Between(Theme.Amber, Theme.Muted));
-        line.SceneObject.Add<BezierLine>(curve => (curve.startPoint, curve.startDirection, curve.endDirection) = (start, pull, -pull)).EndPoint = end;
+        line.SceneObject.Add<BezierLine>(curve =>
+            (curve.startPoint, curve.startDirection, curve.endDirection) = (start, pull, -pull)).EndPoint = end;
         return path.Add<Spline>();
     }
 
@@ -66,7 +70,8 @@ public sealed class MotionPage : SpritePage
         var note = canvas.Icon(Icons.Bolt, 80, Color.White).At(Anchor.BottomLeft, 200, 72).SceneObject;
         note.Add<UiAutoMove>().rangeX = Curve.EaseInOut(0, 0, 0.6f, 120) with { PostWrap = CurveWrap.PingPong };
         note.Add<UiColorAnimation>().color = Heat;
-        canvas.Icon(Icons.Warning, 80, Color.White).At(Anchor.BottomRight, -200, 72).SceneObject.Add<OldUIColorAnimation>().gradient = Heat;
+        canvas.Icon(Icons.Warning, 80, Color.White).At(Anchor.BottomRight, -200, 72).SceneObject.Add<OldUIColorAnimation>()
+            .gradient = Heat;
 
         var buttons = canvas.Row().At(Anchor.Bottom, 0, 64);
         var (play, stop) = (buttons.PrimaryButton("Play all").onClick, buttons.SecondaryButton("Stop all").onClick);

@@ -47,7 +47,8 @@ public sealed class ScreenStackPage : CanvasPage
     {
         var lobby = Ui.Screen(nameof(Lobby)).Add<Lobby>();
         lobby.Heading("Lobby", TextSize.Title).At(Anchor.Top, 0, -200).Slides(Slide.FromAbove);
-        lobby.PrimaryButton("Open the depot").Size(520, 96).Slides(Slide.FromBelow).onClick.Bind(lobby, _ => GameManager.OpenState<Depot>());
+        lobby.PrimaryButton("Open the depot").Size(520, 96).Slides(Slide.FromBelow)
+            .onClick.Bind(lobby, _ => GameManager.OpenState<Depot>());
         return lobby.SceneObject;
     }
 
@@ -55,7 +56,8 @@ public sealed class ScreenStackPage : CanvasPage
     {
         var depot = Ui.Screen(nameof(Depot)).Add<Depot>();
         AddCard(depot, "From the left").At(Anchor.Left, 160).Size(560, 640).Slides(Slide.FromLeft);
-        var right = AddCard(depot, "From the right, later").At(Anchor.Right, -160).Size(560, 640).Slides(Slide.FromRight, delay: 0.05f);
+        var right =
+            AddCard(depot, "From the right, later").At(Anchor.Right, -160).Size(560, 640).Slides(Slide.FromRight, delay: 0.05f);
         right.PrimaryButton("Ask").onClick.Bind(depot, _ => GameManager.OpenPopup<Question>());
         AddBackButton(depot, depot).At(Anchor.BottomLeft, 160, 64).Slides(Slide.Fade);
         return depot.SceneObject;

@@ -18,7 +18,8 @@ public abstract class SpritePage : GalleryPage
     }
 
     /// <summary>A widget on a sprite one unit wide, with the widget's name below it.</summary>
-    protected static T Sample<T>(SceneObject stage, Sprite icon, float x, float y, Action<T>? configure = null) where T : Component, new()
+    protected static T Sample<T>(SceneObject stage, Sprite icon, float x, float y, Action<T>? configure = null)
+        where T : Component, new()
     {
         var holder = stage.AddChild(typeof(T).Name, new Vector3(x, y, 0));
         AddSprite(holder, icon);

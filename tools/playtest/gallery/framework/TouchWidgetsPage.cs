@@ -21,8 +21,10 @@ public sealed class TouchWidgetsPage : SpritePage
         var twice = Sample<Input_DoubleTap2D>(stage, Icons.Mouse, 0, Top, widget => GreenOn(widget.onDoubleTap, widget));
         var hold = Sample<Input_Hold2D>(stage, Icons.Clock, 2.5f, Top, AddProgressRing);
         var swipe = Sample<Input_Swipe2D>(stage, Icons.Back, 5, Top, widget => GreenOn(widget.onSwipe, widget));
-        var zone = Sample<InputDropZone2DWithCounter>(stage, Surfaces.ThinRing, 0, Bottom, widget => GreenOn(widget.onCounterReached, widget));
-        var piece = Sample<Input_Draggable2D>(stage, Icons.Grenade, -4, Bottom, widget => GreenOn(widget.onDroppedOnTarget, widget));
+        var zone = Sample<InputDropZone2DWithCounter>(stage, Surfaces.ThinRing, 0, Bottom, widget =>
+            GreenOn(widget.onCounterReached, widget));
+        var piece =
+            Sample<Input_Draggable2D>(stage, Icons.Grenade, -4, Bottom, widget => GreenOn(widget.onDroppedOnTarget, widget));
         (swipe.direction, zone.targetCount, piece.dropTarget) = (Input_Swipe2D.SwipeDirection.Left, 2, zone);
         piece.fixedPointOnDragging = new Vector3(0, 0.4f, 1);
         zone.SceneObject.Add<FlatCircle>().IsTrigger = true;
@@ -58,7 +60,8 @@ public sealed class TouchWidgetsPage : SpritePage
         var star = tap.SceneObject.AddChild("Star", new Vector3(0.6f, 0.6f, 0));
         star.Transform.LocalScale = new Vector3(0.4f);
         AddSprite(star, Icons.Star);
-        star.Add<AutoScaleAlways>(pop => (pop.autoStart, pop.rangeX, pop.rangeY) = (false, Curve.Linear(0, 0, 3, 2), Curve.Linear(0, 0, 3, 2)));
+        star.Add<AutoScaleAlways>(pop =>
+            (pop.autoStart, pop.rangeX, pop.rangeY) = (false, Curve.Linear(0, 0, 3, 2), Curve.Linear(0, 0, 3, 2)));
         star.Add<ColorAnimationAlways>(fade =>
         {
             (fade.autoStart, fade.animationMode, fade.speed) = (false, AnimationMode.Once, 0.35f);
