@@ -13,8 +13,8 @@ public sealed class Skeleton
 
     public IReadOnlyList<Bone> Bones => bones;
 
-    /// <summary>Spares the start-up the work. A posing function must then capture nothing that changes.</summary>
-    public bool BakesOnFirstPlay { get; init; }
+    /// <summary>Spares the start-up the work. A posing function must then touch nothing that changes.</summary>
+    public bool BakesInBackground { get; init; }
 
     public int IndexOf(string bone) =>
         indexOf.TryGetValue(bone, out var index) ? index : throw new ArgumentException($"There is no bone \"{bone}\".");
@@ -24,7 +24,7 @@ public sealed class Skeleton
         string name, float seconds, Action<Pose, float> pose, bool loops = false, float rate = SamplesPerSecond)
     {
         var tracks = Bake(Math.Max(2, Maths.CeilToInt(seconds * rate) + 1), pose);
-        return new AnimationClip(name, seconds, loops, BakesOnFirstPlay ? tracks : tracks.ToArray());
+        return new AnimationClip(name, seconds, loops, BakesInBackground ? InBackground(tracks) : tracks.ToArray());
     }
 
     /// <summary>A clip through key poses, each posed from rest. It ends with the last key.</summary>
@@ -43,6 +43,20 @@ public sealed class Skeleton
 
     /// <summary>A looping clip of one pose.</summary>
     public AnimationClip Still(string name, Action<Pose> pose) => Clip(name, 1, (frame, _) => pose(frame), loops: true, rate: 1);
+
+    /// <summary>Whoever needs the tracks before a worker has come to them bakes them itself.</summary>
+    private static IEnumerable<BoneTrack> InBackground(IEnumerable<BoneTrack> tracks)
+    {
+        var baked = new Lazy<BoneTrack[]>(tracks.ToArray);
+        _ = Task.Run(() => baked.Value);
+        return Collected();
+
+        IEnumerable<BoneTrack> Collected()
+        {
+            foreach (var track in baked.Value)
+                yield return track;
+        }
+    }
 
     private IEnumerable<BoneTrack> Bake(int frameCount, Action<Pose, float> pose)
     {

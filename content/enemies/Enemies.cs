@@ -43,7 +43,7 @@ public static class Enemies
         AddHeadBurst(bones[(int)Joint.Neck].SceneObject, health);
         AddBloodPool(body.Transform.FindDeep(Physique.PoolBone)!.SceneObject, health);
         if (kind == EnemyKind.Brute)
-            Hud.EnemyHealthBar(root, height: 1.85f * breed.Physique.Scale);
+            Hud.EnemyHealthBar(root, height: 1.8f * breed.Physique.Scale);
         return root;
     }
 

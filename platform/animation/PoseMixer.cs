@@ -47,8 +47,13 @@ internal sealed class PoseMixer(Transform root)
             property.Write();
     }
 
-    private (BoundBone?[], BoundProperty?[]) Bind(AnimationClip clip) =>
-        ([.. clip.Bones.Select(BindBone)], [.. clip.Properties.Select(BindProperty)]);
+    private (BoundBone?[], BoundProperty?[]) Bind(AnimationClip clip)
+    {
+        var bound = new BoundBone?[clip.Bones.Count];
+        for (var i = 0; i < bound.Length; i++)
+            bound[i] = BindBone(clip.Bones[i]);
+        return (bound, clip.Properties.Count == 0 ? [] : [.. clip.Properties.Select(BindProperty)]);
+    }
 
     private BoundBone? BindBone(BoneTrack track)
     {

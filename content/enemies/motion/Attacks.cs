@@ -18,7 +18,15 @@ internal static class Attacks
         Elbows = new(1, -0.6f, 0.2f),
     };
 
-    public static (float, Stance)[][] All(Stance ready) => [Swipe(ready, 1), Swipe(ready, -1), Bite(ready), Smash(ready)];
+    public static IEnumerable<(float, Stance)[]> All(Manner manner)
+    {
+        var (ready, aim) = (manner.Menacing, Vector3.Up * manner.AimsHigher);
+        (float Time, Stance Stance)[][] attacks = [Swipe(ready, 1), Swipe(ready, -1), Bite(ready), Smash(ready)];
+        return attacks.Select(keys =>
+            ((float, Stance)[])[keys[0], .. keys[1..^1].Select(key => (key.Time, Aimed(key.Stance))), keys[^1]]);
+
+        Stance Aimed(Stance stance) => stance with { HandL = stance.HandL + aim, HandR = stance.HandR + aim };
+    }
 
     private static (float, Stance)[] Swipe(Stance ready, float hand)
     {

@@ -11,6 +11,9 @@ internal sealed record Manner(Stance AtEase, Stance Menacing, Gait[] Gaits)
     /// <summary>Degrees through which a bullet knocks the upper body.</summary>
     public float Flinch { get; init; } = 26;
 
+    /// <summary>Arm's lengths by which its blows go up or down to meet the player's eye.</summary>
+    public float AimsHigher { get; init; }
+
     /// <summary>Heavy bodies take longer to fall.</summary>
     public float FallTime { get; init; } = 1;
 }

@@ -42,6 +42,6 @@ internal static partial class Manners
             Wrists = -35,
             Elbows = new(0.6f, -1, -0.2f),
         };
-        return new Manner(hulking, looming, [stomp, heave]) { Flinch = 8, FallTime = 1.3f };
+        return new Manner(hulking, looming, [stomp, heave]) { Flinch = 8, AimsHigher = -0.3f, FallTime = 1.3f };
     }
 }

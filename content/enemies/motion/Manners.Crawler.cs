@@ -47,6 +47,6 @@ internal static partial class Manners
             FootR = new(0.28f, Physique.AnkleHeight, -0.25f),
             Knees = new(0.6f, 0, 1),
         };
-        return new Manner(low, reared, [scuttle, lope, lope with { IsMirrored = true }]) { Flinch = 11 };
+        return new Manner(low, reared, [scuttle, lope, lope with { IsMirrored = true }]) { Flinch = 11, AimsHigher = 0.1f };
     }
 }

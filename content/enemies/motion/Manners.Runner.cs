@@ -51,6 +51,7 @@ internal static partial class Manners
             [pumping, trailing, trailing with { IsMirrored = true }])
         {
             Flinch = 30,
+            AimsHigher = 0.14f,
             FallTime = 0.85f,
         };
     }

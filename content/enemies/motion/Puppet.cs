@@ -18,7 +18,7 @@ internal sealed class Puppet
         this.physique = physique;
         var body = Template.Create("Body");
         physique.AddBones(body);
-        Skeleton = new Skeleton(body.Transform) { BakesOnFirstPlay = true };
+        Skeleton = new Skeleton(body.Transform) { BakesInBackground = true };
     }
 
     public Skeleton Skeleton { get; }

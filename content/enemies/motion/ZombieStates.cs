@@ -61,7 +61,7 @@ internal sealed class ZombieStates
         var idle = layer.State(puppet.Loop("Idle", 3.6f, t => Restless(manner.AtEase, t, unrest: 0), rate: 10), "Speed_Idle");
         var move = layer.State(walk);
         var menace = AddMenace(layer);
-        var attacks = Attacks.All(manner.Menacing)
+        var attacks = Attacks.All(manner)
             .Select((keys, i) => layer.State(puppet.Act($"Attack {i}", keys), "Speed_Attack").Then(menace, 0.15f, at: 0.85f))
             .ToArray();
 

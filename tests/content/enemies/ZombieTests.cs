@@ -72,7 +72,8 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
     {
         var crowd = Enumerable.Range(0, 16).Select(i => Duel(EnemyKind.Walker, distance: 4 + i * 0.5f).Enemy).ToList();
         RunFor(20);
-        Assert.InRange(crowd.Min(enemy => enemy.Transform.Position.Length()), EnemyNumbers.Of(EnemyKind.Walker).standOff - 0.1f, 1.5f);
+        Assert.InRange(
+            crowd.Min(enemy => enemy.Transform.Position.Length()), EnemyNumbers.Of(EnemyKind.Walker).standOff - 0.1f, 1.5f);
     }
 
     [Fact]

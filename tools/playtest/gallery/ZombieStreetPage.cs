@@ -23,8 +23,9 @@ public sealed class ZombieStreetPage : ZombiePage
         for (var i = 0; i < Crowd; i++)
         {
             var place = player.Position + new Vector3(Chance.Range(-5f, 5), 0, 8 + i * 1.3f);
+            var template = templates[i % 2 == 0 ? 0 : i / 2 % templates.Length];
             watch.Restart();
-            templates[i % 2 == 0 ? 0 : i / 2 % templates.Length].Copy(place, Quaternion.Look(Vector3.Back)).Setup().SetTarget(player);
+            template.Copy(place, Quaternion.Look(Vector3.Back)).Setup().SetTarget(player);
             host.Report(i == 0 ? "first_spawn_ms" : "spawn_ms", Math.Round(watch.Elapsed.TotalMilliseconds, 2));
         }
         foreach (var (picture, seconds) in ((float[])[1, 4, 14]).Index())
