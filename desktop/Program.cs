@@ -1,5 +1,6 @@
 using Ravok.Desktop;
 
+Rehearsal.Start();
 try
 {
     using var window = new GameWindow(1280, 720);

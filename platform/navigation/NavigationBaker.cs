@@ -37,6 +37,14 @@ internal static class NavigationBaker
         return [.. tiles.AsParallel().AsOrdered().SelectMany(tile => CornersOf(tile, ground, footprints))];
     }
 
+    public static void Rehearse()
+    {
+        var ground = new Ground([[new(0, 0, 0), new(30, 0, 0), new(30, 0, 30), new(0, 0, 30)]]);
+        var box = new RoundedBox(new Vector3(8, 0, 8), Quaternion.Identity, Vector3.One, 0);
+        List<RoundedBox> obstacles = [box, box with { Center = new(9, 0, 9) }, box with { Center = new(4, 0, 4) }];
+        _ = new NavigationMesh(Triangulate(ground.Outlines, obstacles, clearance: 0.4f), ground);
+    }
+
     private static IEnumerable<Envelope> TilesOver(Envelope area)
     {
         for (var x = area.MinX - TileShift; x < area.MaxX; x += TileSize)

@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace Platform;
 
@@ -11,12 +12,7 @@ internal static class Simulation
     private static World? world;
 
     /// <summary>Made on first use: the menus never need one.</summary>
-    public static World World => world ??= new World
-    {
-        Gravity = Physics.Gravity,
-        SolveMode = SolveMode.Deterministic,
-        BroadPhaseFilter = new TouchRules(),
-    };
+    public static World World => world ??= NewWorld(new TouchRules());
 
     public static void Add(SimulatedBody body) => Bodies.Add(body);
 
@@ -49,6 +45,27 @@ internal static class Simulation
         foreach (var body in Bodies)
             body.Show(Clock.PhysicsBlend);
     }
+
+    /// <summary>Drops a box on another in a world of its own, so any thread may call it.</summary>
+    public static void Rehearse()
+    {
+        using var stage = NewWorld(rules: null);
+        var box = new RoundedBox(default, Quaternion.Identity, Vector3.One, 0);
+        var (floor, falling) = (stage.CreateRigidBody(), stage.CreateRigidBody());
+        (floor.MotionType, falling.Position, falling.EnableCcd) = (MotionType.Static, Vector3.Up * 3, true);
+        floor.AddShape(new SolverShape<RoundedBox>(null!, box), MassInertiaUpdateMode.Preserve);
+        falling.AddShape(new SolverShape<RoundedBox>(null!, box), MassInertiaUpdateMode.Preserve);
+        for (var step = 0; step < 100; step++)
+            stage.Step(Clock.PhysicsDelta, multiThread: false);
+        stage.Remove(falling);
+    }
+
+    private static World NewWorld(IBroadPhaseFilter? rules) => new()
+    {
+        Gravity = Physics.Gravity,
+        SolveMode = SolveMode.Deterministic,
+        BroadPhaseFilter = rules,
+    };
 
     [StartUp(StartUpPhase.Reset)]
     private static void Reset()

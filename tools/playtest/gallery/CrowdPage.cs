@@ -33,7 +33,7 @@ public sealed class CrowdPage : GalleryPage
             Navigation.DrawEdges(Color.Cyan);
             host.Screenshot($"crowd-{name}");
         }
-        host.Check(agents.TrueForAll(agent => Vector3.Distance(agent.Transform.Position, goal) < 7));
+        host.Check(agents.TrueForAll(agent => agent.Transform.Position.X > 7 && agent.RemainingDistance < 9));
     }
 
     private static NavigationAgent AddAgent(SceneObject stage, Mesh figure, Vector3 position, Vector3 goal)
