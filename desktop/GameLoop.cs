@@ -7,6 +7,8 @@ namespace Ravok.Desktop;
 /// <summary>Runs the game on the real clock until the window is closed or the process is told to end.</summary>
 public sealed class GameLoop(GameWindow window)
 {
+    public const string FirstFrameMessage = "The first frame is on the screen.";
+
     private const int PausedFrameRate = 20;
 
     private static string GameFolder => Path.Combine(
@@ -38,6 +40,8 @@ public sealed class GameLoop(GameWindow window)
             Application.Step(elapsed);
             if (!Application.IsPaused && Screen.IsVisible)
                 window.Show();
+            if (elapsed == 0)
+                Log.Info(FirstFrameMessage);
             Pace(frameStart);
 
             var now = Stopwatch.GetTimestamp();

@@ -1,5 +1,3 @@
-using Mervix;
-using Model;
 using Qel;
 using Ravok.Content;
 
@@ -15,12 +13,11 @@ public sealed class LevelsScenario : Scenario
     public override void Run(Host host)
     {
         var faults = new List<string>();
-        host.Launch();
-        host.RunFor(0.5f);
         foreach (var (index, level) in Campaign.Levels.Index().Where(entry => host.Options.Includes(entry.Item.GetType().Name)))
         {
             var name = level.GetType().Name;
-            Stage(host, index, name);
+            host.LaunchToMenu();
+            host.StartLevel(index, weapon: index < 2 ? 0 : index < 4 ? 1 : 3, upgrades: index < 2 ? 0 : 4);
             var (referee, start) = (new Referee(), Clock.Time);
             var won = Play(host, name, referee);
             if (won)
@@ -37,17 +34,6 @@ public sealed class LevelsScenario : Scenario
             faults.AddRange(referee.Faults.Concat(won ? [] : ["lost"]).Select(fault => $"{name}: {fault}"));
         }
         host.Check(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    private static void Stage(Host host, int index, string name)
-    {
-        host.Launch();
-        host.RunUntil(() => GameManager.CurrentState is State_Main && GameManager.CurrentPopup == null);
-        Profile.Level = Math.Max(index, 1);
-        var weapon = index < 2 || Resources.Load<SceneObject>("Weapons/3") == null ? 0 : index < 4 ? 1 : 3;
-        Profile.EquipedWeapons = [new UpgradeItem { id = weapon, levelIndex = index < 2 ? 0 : 4 }];
-        CampaignLogic.StartGame(index);
-        host.RunUntil(() => !Fighter.IsOver, what: $"{name} to start");
     }
 
     private static bool Play(Host host, string name, Referee referee)

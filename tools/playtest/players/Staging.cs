@@ -1,0 +1,27 @@
+using Mervix;
+using Model;
+
+namespace Ravok.Playtest;
+
+/// <summary>Sets a scene up by hand, for scenarios that are about one level and not about the way there.</summary>
+public static class Staging
+{
+    /// <summary>Launches as a returning player, and waits for the main menu.</summary>
+    public static void LaunchToMenu(this Host host)
+    {
+        host.Launch();
+        host.RunFor(0.25f);
+        if (Profile.IsFirstSession)
+            host.Launch();
+        host.RunUntil(() => GameManager.CurrentState is State_Main && GameManager.CurrentPopup == null);
+    }
+
+    /// <summary>From the menu, starts a level with one weapon and without the tutorial, and waits until it can be played.</summary>
+    public static void StartLevel(this Host host, int level, int weapon = 0, int upgrades = 0)
+    {
+        Profile.Level = Math.Max(level, 1);
+        Profile.EquipedWeapons = [new UpgradeItem { id = weapon, levelIndex = upgrades }];
+        CampaignLogic.StartGame(level);
+        host.RunUntil(() => !Fighter.IsOver, what: $"level {level} to start");
+    }
+}
