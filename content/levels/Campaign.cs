@@ -8,6 +8,9 @@ public static class Campaign
         new MainStreet(),
         new OldMarket(),
         new LastTrain(),
+        new ContainerLanes(),
+        new LongShot(),
+        new BerthNine(),
     ];
 
     public static SceneObject Build()

@@ -47,6 +47,14 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
+    /// <summary>Uses another <see cref="CellSize"/> until the scope ends.</summary>
+    public CellScope CutInto(float cellSize)
+    {
+        var scope = new CellScope(this, CellSize);
+        CellSize = cellSize;
+        return scope;
+    }
+
     /// <summary>Builds something, and then its mirror image across x = 0.</summary>
     public void BothSides(Action model)
     {
@@ -148,6 +156,11 @@ public sealed partial class MeshBuilder
         };
 
         static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255);
+    }
+
+    public readonly struct CellScope(MeshBuilder builder, float outer) : IDisposable
+    {
+        public void Dispose() => builder.CellSize = outer;
     }
 
     public readonly struct FrameScope(MeshBuilder builder, Matrix4x4 outer) : IDisposable

@@ -29,6 +29,8 @@ public sealed class SetBuilder
         plan.Build(set);
 
         set.baker.Bake(set.Mesh.Build() is var whole ? whole.Vertices : []);
+        if (plan.WaterLevel is { } level)
+            whole = Reflections.Add(set.root, whole, level);
         foreach (var chunk in Chunks.Cut(whole))
             set.root.AddChild("Chunk").AddMesh(chunk, Materials.Patterned).Shadows = ShadowCasting.Still;
         foreach (var chunk in Chunks.Cut(set.Beams.Build()))
@@ -96,6 +98,9 @@ public sealed class SetBuilder
         placed.Transform.LocalRotation = Quaternion.Look(Mesh.Frame.Z.AsVector3(), Mesh.Frame.Y.AsVector3()) * Quaternion.FromEuler(euler);
         return placed;
     }
+
+    /// <summary>The set's one component of a kind, for what many props add to.</summary>
+    public T Common<T>() where T : Component, new() => root.Get<T>() ?? root.Add<T>();
 
     /// <summary>A point on the ground within a radius of another.</summary>
     public Vector3 Near(Vector3 point, float radius) => point + (Random.InsideUnitCircle() is var offset ? new Vector3(offset.X, 0, offset.Y) * radius : default);

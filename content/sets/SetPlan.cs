@@ -9,6 +9,9 @@ public sealed record SetPlan(int Seed, Func<Atmosphere> Air, Rect Area, Action<S
 
     private static readonly List<(SetPlan Plan, SceneObject Template)> Kept = [];
 
+    /// <summary>For a wet set, the height of the surface that mirrors what stands at a point.</summary>
+    public Func<Vector3, float>? WaterLevel { get; init; }
+
     /// <summary>The finished set. Only the latest few are kept, since each holds megabytes of vertices.</summary>
     public SceneObject Template
     {

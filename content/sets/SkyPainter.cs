@@ -96,6 +96,26 @@ public sealed class SkyPainter(Atmosphere air, int seed)
         }
     }
 
+    /// <summary>A forked stroke of lightning, from the clouds down to the skyline.</summary>
+    public SkyPainter Bolt(float bearing, Color color)
+    {
+        Blot(bearing, 28, new Vector2(26, 16), color.WithAlpha(0.55f), color.WithAlpha(0));
+        Fork(new Vector2(bearing, 36), lean: 0, width: 0.34f, steps: 14);
+        return this;
+
+        void Fork(Vector2 from, float lean, float width, int steps)
+        {
+            for (var step = 0; step < steps; step++)
+            {
+                var to = from + new Vector2(lean + random.Spread(1.7f), -random.Between(1.4f, 3));
+                Fan(Point(from.X, from.Y, color), Point(from.X + width, from.Y, color), Point(to.X + width, to.Y, color), Point(to.X, to.Y, color));
+                if (lean == 0 && step % 3 == 1)
+                    Fork(to, random.OneOf(-1.5f, 1.5f), width * 0.4f, steps: 4);
+                from = to;
+            }
+        }
+    }
+
     private void Tower(float bearing, float width, float top, Color color, float slant = 0) => Fan(
         Point(bearing, -1, FogAt(bearing)), Point(bearing, top, color),
         Point(bearing + width, top + slant, color), Point(bearing + width, -1, FogAt(bearing)));

@@ -1,0 +1,54 @@
+namespace Ravok.Content;
+
+/// <summary>Out onto the quay, where the boat burns, and along it to the brute under the crane.</summary>
+internal sealed class BerthNine : Level
+{
+    public override SetPlan Set => Quay.Plan;
+
+    public override void Plan(LevelPlan plan)
+    {
+        var (northGap, southGap, quayCorner) = (At(21, 9.4f), At(18, -9), At(6.6f, 9));
+        var (shedGap, behindBox) = (At(13.6f, 25), At(8.4f, 35.4f));
+        var (pastSheds, behindTrailer) = (At(13.4f, 53.4f), At(-4.4f, 59.6f));
+        var (craneLeg, leftPen, rightPen) = (At(15.6f, 73.4f), At(-2.8f, 87.4f), At(6, 87.4f));
+
+        plan.Start(At(43, 0));
+        plan.Say(plan.Now, (Speaker.Ravok, "I can see the water. Berth nine is round the corner."));
+        plan.Ride(At(34, 0), lookAt: At(10, 0), speed: 4);
+        plan.Wave(Walkers(7, northGap, southGap).Every(1.3f), Runners(3, quayCorner).After(3).Every(2.2f));
+        var lane = plan.Wave(Armoured(3, southGap, northGap).Every(2.5f), Crawlers(4, northGap, southGap).After(1).Every(2), Runners(3, quayCorner).After(5));
+
+        plan.Ride(At(0.5f, 8), lookAt: At(0, 34), via: [At(3, 0)], speed: 7.5f);
+        Props.Barrel(plan.Root, At(7.4f, 23));
+        plan.Wave(Walkers(8, shedGap, behindBox).Every(1.1f), Runners(4, behindBox, shedGap).After(4).Every(1.8f));
+
+        plan.Ride(At(0, 32), lookAt: At(0, 56));
+        var framed = plan.Cutscene(4.5f, new Shot(new(-9, 1.6f, 27), new(-5, 2.4f, 30), Quay.Boat + Vector3.Up * 2.4f, 50));
+        BlowUpBoat(plan, plan.After(framed, 1.2f));
+        plan.Say(framed, (Speaker.Doctor, "No. No, that was our way out."), (Speaker.Control, "I am sorry. Hold the quay while I find you another."));
+        Props.GasTank(plan.Root, At(5, 50));
+        plan.Wave(Runners(5, pastSheds, behindTrailer).Every(1.5f), Walkers(6, behindTrailer, pastSheds).Every(1.6f));
+        var quay = plan.Wave(Armoured(4, pastSheds, behindTrailer).Every(2.2f), Crawlers(5, behindTrailer, pastSheds).After(2).Every(1.7f));
+
+        plan.Ride(At(2, 57), lookAt: At(2, 79));
+        Props.Barrel(plan.Root, At(4.4f, 74));
+        Props.GasTank(plan.Root, At(-1, 69));
+        plan.Wave(Walkers(6, craneLeg).Every(1.2f), Runners(3, craneLeg).After(4).Every(2));
+        plan.Say(plan.Now, (Speaker.Ravok, "Customs locked something in that pen. It wants out."));
+        plan.BossMusic(plan.BatteredGate(plan.Now, At(1.5f, 79), yaw: 180, width: 5, height: 4.2f));
+        plan.Pause(2.6f);
+        var brute = plan.Wave(Brute(leftPen), Runners(4, rightPen).Every(4), Armoured(2, craneLeg).After(3).Every(6), Walkers(5, craneLeg).Every(3));
+        plan.Say(plan.Now, (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."), (Speaker.Ravok, "We will be there."));
+        plan.Pause(6);
+
+        plan.Objective("Reach the water", Icons.Flag, lane.onEnd);
+        plan.Objective("Hold the quay", Icons.Shield, quay.onEnd, opens: lane.onEnd);
+        plan.Objective("Kill the brute", Icons.Skull, brute.onEnd, opens: quay.onEnd, ("Keep the drum and the gas bottle until it walks past them.", 10));
+    }
+
+    private static void BlowUpBoat(LevelPlan plan, SceneEvent cue)
+    {
+        Explosions.Create(scale: 2.4f, damage: 0, range: 1).Under(plan.Appearing(cue, Quay.Boat + Vector3.Up * 2));
+        plan.Shake(cue, strength: 2.5f);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ravok.Content;
+
+/// <summary>Through the stacks to the gantry, whose load falls and lets out the first of the armoured.</summary>
+internal sealed class ContainerLanes : Level
+{
+    public override SetPlan Set => Terminal.Plan;
+
+    public override VideoClip Intro => new Film(Quay.Plan)
+        .Shot(4.5f, new(new(-34, 3, 22), new(-28, 5, 27), new(-6, 12, 72), 52), "The port. Ten minutes to midnight.")
+        .Shot(4, new(new(33, 0.5f, 1.4f), new(30, 0.7f, 0.8f), new(15, 2.2f, 0), 40), "The riot police held it for six days.")
+        .Title(3.5f, new(new(42, 2, 0), new(44, 5, 0), new(0, 4, 0), 50), "THE PORT")
+        .Crowd(EnemyKind.Armoured, 5, new(15, 0, 0), radius: 2.4f, yaw: 90)
+        .Crowd(EnemyKind.Walker, 6, new(9, 0, 0), radius: 3, yaw: 90)
+        .Cut();
+
+    public override void Plan(LevelPlan plan)
+    {
+        var (westGap, eastGap, behindBox) = (At(-9.3f, 13), At(9, 19), At(4.9f, 30.6f));
+        var (northGap, southGap) = (At(19, 47.5f), At(20, 28.4f));
+        var (leftCourt, rightCourt, behindLoad) = (At(41.4f, 49.5f), At(42.4f, 29), At(54.6f, 37));
+        var (westShed, behindLorry) = (At(36.6f, 61), At(57, 66));
+
+        plan.Start(At(0, -11));
+        plan.Say(plan.Now, (Speaker.Control, "The boat is at berth nine, on the far side of the stacks."), (Speaker.Doctor, "Rain. At least it washes the smell away."));
+        plan.Ride(At(0, -2), lookAt: At(0, 25), speed: 4);
+        plan.Wave(Walkers(7, westGap, eastGap).Every(1.4f), Runners(2, behindBox).After(4).Every(3));
+        var gate = plan.Wave(Walkers(6, eastGap, westGap).Every(1.3f), Crawlers(3, westGap).After(2).Every(2.5f), Runners(3, behindBox).After(3).Every(2));
+
+        plan.Ride(At(2, 38), lookAt: At(30, 38), via: [At(-1.6f, 31)], speed: 7.5f);
+        Props.Barrel(plan.Root, At(18.5f, 41.6f));
+        plan.Wave(Walkers(8, northGap, southGap).Every(1.2f), Runners(4, southGap, northGap).After(4).Every(2));
+        var lanes = plan.Wave(Crawlers(4, southGap, northGap).Every(1.4f), Walkers(6, northGap).After(2).Every(0.7f));
+
+        plan.Say(plan.Now, (Speaker.Doctor, "Do you hear that? Something is hammering inside the one on the crane."));
+        plan.Ride(At(32, 38), lookAt: At(52, 37.5f));
+        Props.GasTank(plan.Root, At(45, 34.5f));
+        var framed = plan.Cutscene(3.6f, new Shot(new(37, 1, 38.6f), new(39.5f, 0.7f, 38), new(52, 5.6f, 37), 58));
+        plan.FallingLoad(framed, Terminal.Trailer);
+        plan.Say(plan.Now, (Speaker.Control, "Riot police. Their armour will stop your rounds. Aim for the head."));
+        plan.Wave(Armoured(3, behindLoad).Every(2), Walkers(4, leftCourt, rightCourt).Every(2.4f));
+        var court = plan.Wave(Armoured(3, rightCourt, leftCourt).Every(3), Runners(4, behindLoad).After(2).Every(2), Walkers(4, leftCourt, rightCourt).Every(2));
+
+        plan.Ride(At(46.5f, 48), lookAt: At(47, 70), via: [At(44, 40)], speed: 5);
+        Props.Barrel(plan.Root, At(42.6f, 61));
+        var sheds = plan.Wave(Walkers(8, westShed, behindLorry).Every(1.2f), Armoured(3, behindLorry, westShed).After(2).Every(3), Runners(4, westShed, behindLorry).After(7).Every(1.6f));
+        plan.Say(plan.Now, (Speaker.Ravok, "We are through the stacks. Tell the boat to keep its engine warm."));
+        plan.Pause(3);
+
+        plan.Objective("Enter the terminal", Icons.Flag, gate.onEnd);
+        plan.Objective("Clear the lanes", Icons.Skull, lanes.onEnd, opens: gate.onEnd);
+        plan.Objective("Stop the riot squad", Icons.HeadShot, court.onEnd, opens: lanes.onEnd, ("Armour covers everything but the head.", 10));
+        plan.Objective("Reach the sheds", Icons.Flag, sheds.onEnd, opens: court.onEnd);
+    }
+}

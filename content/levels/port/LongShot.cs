@@ -1,0 +1,53 @@
+namespace Ravok.Content;
+
+/// <summary>Between the sheds and out onto the fuel yard, where a horde walks the whole length of a row of barrels.</summary>
+internal sealed class LongShot : Level
+{
+    private const int Barrels = 6;
+
+    /// <summary>Close enough for each barrel to set off the next.</summary>
+    private const float BarrelSpacing = 4;
+
+    public override SetPlan Set => FuelYard.Plan;
+
+    public override void Plan(LevelPlan plan)
+    {
+        var (westGap, eastGap, behindLorry) = (At(-11, 13), At(11, 18), At(6.9f, 30));
+        var (farLeft, farRight, nearLeft, nearRight) = (At(-6, 76.4f), At(7.2f, 74.4f), At(-12.4f, 53), At(14.4f, 56));
+        var (southTank, northTank, behindBooth) = (At(-32, 60), At(-24, 80.5f), At(-18.2f, 70.2f));
+        var (leftGate, rightGate, behindVan, behindBox) = (At(-6.6f, 106.6f), At(6.6f, 106.6f), At(12, 94.6f), At(-12, 93.4f));
+
+        plan.Start(At(0, -12));
+        plan.Say(plan.Now, (Speaker.Control, "The boat has stopped answering. Cross the fuel yard and keep moving."));
+        plan.Ride(At(0, -3), lookAt: At(0, 22), speed: 4);
+        plan.Wave(Walkers(7, westGap, eastGap).Every(1.3f), Crawlers(3, eastGap, westGap).After(4).Every(2));
+        var street = plan.Wave(Armoured(2, westGap, eastGap).Every(2), Runners(5, behindLorry, westGap).After(1).Every(1.8f), Walkers(4, eastGap).Every(2));
+
+        plan.Ride(At(0.5f, 34), lookAt: At(0, 75), via: [At(-0.5f, 20)], speed: 7.5f);
+        for (var barrel = 0; barrel < Barrels; barrel++)
+            Props.Barrel(plan.Root, At(-1.2f - barrel % 2 * 0.7f, 49 + barrel * BarrelSpacing));
+        plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f));
+        plan.Say(plan.Now, (Speaker.Ravok, "A whole shift of them, and a row of fuel drums."), (Speaker.Control, "Let them walk alongside. Then one round does it."));
+        plan.Cutscene(3, new Shot(new(1.6f, 1.1f, 44), new(1, 1.3f, 53), new(-1.6f, 0.9f, 72), 40));
+        var yard = plan.Wave(Walkers(12, farLeft, farRight).Every(0.7f), Armoured(3, farRight, farLeft).After(1).Every(2), Runners(3, nearRight, nearLeft).After(3).Every(5));
+
+        plan.Ride(At(1.6f, 63), lookAt: At(-26, 64));
+        Props.GasTank(plan.Root, At(-15, 62));
+        plan.Wave(Runners(4, southTank, northTank).Every(1.7f), Walkers(6, behindBooth).Every(1.5f));
+        var tanks = plan.Wave(Crawlers(5, behindBooth, southTank).Every(1.3f), Armoured(3, behindBooth).After(1).Every(3), Runners(3, northTank).After(5));
+
+        plan.Say(plan.Now, (Speaker.Doctor, "There is smoke over the quay. Sergeant, that is where the boat is."));
+        plan.Ride(At(0.6f, 80), lookAt: At(0, 100), speed: 4.5f);
+        Props.Barrel(plan.Root, At(5.4f, 91));
+        Props.Barrel(plan.Root, At(-5, 93));
+        plan.Wave(Walkers(8, behindBox, behindVan).Every(1.1f), Runners(3, leftGate, rightGate).After(3).Every(2));
+        var gate = plan.Wave(Armoured(4, behindVan, behindBox).Every(2), Runners(6, rightGate, leftGate).After(2).Every(1.7f));
+        plan.Say(plan.Now, (Speaker.Ravok, "Stay close, Doctor. We will see for ourselves."));
+        plan.Pause(2.5f);
+
+        plan.Objective("Pass the sheds", Icons.Flag, street.onEnd);
+        plan.Objective("Cross the yard", Icons.Crosshair, yard.onEnd, opens: street.onEnd, ("One drum sets off the whole row. Wait for the crowd.", 10));
+        plan.Objective("Clear the tanks", Icons.Skull, tanks.onEnd, opens: yard.onEnd);
+        plan.Objective("Reach the quay", Icons.Flag, gate.onEnd, opens: tanks.onEnd);
+    }
+}
