@@ -8,9 +8,12 @@ internal static class ArmsModel
 {
     private const float WristAt = UpperArmLength + ForearmLength;
 
-    private static readonly Paint Leather = new(Color.Hex(0x4b443d), Gloss: 0.2f);
-    private static readonly Paint Padding = new(Color.Hex(0x26262a), Gloss: 0.45f);
-    private static readonly Paint Suede = 0x96764c;
+    /// <summary>The degrees up to which the edges of a hand are shaded as round.</summary>
+    private const float Roundness = 65;
+
+    private static readonly Paint Leather = new(Color.Hex(0x4d453f), Gloss: 0.3f);
+    private static readonly Paint Padding = new(Color.Hex(0x1f2024), Gloss: 0.45f);
+    private static readonly Paint Suede = 0x74644e;
     private static readonly Paint Bare = 0xb8825f;
     private static readonly Paint Cloth = 0x4f5c48;
 
@@ -74,7 +77,7 @@ internal static class ArmsModel
         rings.AddRange(
             Round(52.6f, 3.8f, fore, Cloth.Shade(1.3f)), Round(53, 4.4f, fore), Round(55.6f, 4.2f, fore),
             Round(56.1f, 3.7f, fore, Cloth.Shade(0.5f)), Round(55.9f, 2.95f, fore, Bare),
-            Round(59.2f, 2.7f, fore, Suede), Round(59.3f, 3.05f, fore), Round(60.9f, 3, new Skin(fore, hand, 0.15f), Leather),
+            Round(59.2f, 2.7f, fore, Padding), Round(59.3f, 3.05f, fore), Round(60.9f, 3, new Skin(fore, hand, 0.15f), Leather),
             Round(61, 2.75f, new Skin(fore, hand, 0.2f)), Round(WristAt + 0.6f, 2.5f, new Skin(fore, hand, 0.3f)));
         m.Loft(rings, Cloth, sides: 9);
 
@@ -88,8 +91,8 @@ internal static class ArmsModel
 
     private static void Watch(MeshBuilder m)
     {
-        using var frame = m.At(Vector3.Forward * 57.6f, new Vector3(0, 0, 20));
-        m.Cylinder(Vector3.Back * 0.9f, Vector3.Forward * 0.9f, 3.05f, Padding.Shade(0.7f), sides: 9);
+        using var frame = m.At(Vector3.Forward * 57.6f, new Vector3(0, 0, 40));
+        m.Cylinder(Vector3.Back * 0.9f, Vector3.Forward * 0.9f, 3.12f, Padding.Shade(0.7f), sides: 9);
         m.Lathe(Vector3.Up * 2.6f, Vector3.Up, [(0, 1.7f), (0.8f, 1.7f), (1.05f, 1.4f)], Paint.Metal(0x565c66), sides: 8);
         m.Disc(Vector3.Up * 3.67f, Vector3.Up, 1.2f, Paint.Metal(0x10181a), sides: 8);
         foreach (var tip in new[] { new Vector3(0.9f, 3.7f, 0.45f), new Vector3(0.1f, 3.7f, -0.7f) })
@@ -99,18 +102,20 @@ internal static class ArmsModel
     private static void Palm(MeshBuilder m, BodySide side)
     {
         m.Skin = IndexOf(Wrist(side));
+        var first = m.Vertices.Length;
         m.Loft(
             [
-                new(new Vector3(0, 0, -2.2f), 1.4f), new(new Vector3(0, 0, -1), 2.6f, 2.3f), new(new Vector3(0, -0.1f, 1), 3.3f, 2.35f),
-                new(new Vector3(0.1f, -0.25f, 3.6f), 4.3f, 2.15f), new(new Vector3(0, 0, 7.4f), 4.45f, 1.7f),
+                new(new Vector3(0, 0, -2.2f), 1.4f), new(new Vector3(0, 0, -1), 2.5f, 2.1f), new(new Vector3(0, -0.1f, 1), 3.1f, 2.1f),
+                new(new Vector3(0.1f, -0.25f, 3.6f), 4.1f, 1.95f), new(new Vector3(0, 0, 7.4f), 4.2f, 1.55f),
                 new(new Vector3(0, 0, 9.2f), 4.1f, 1.2f),
             ],
-            Leather, sides: 8);
+            Leather, sides: 12);
+        m.Soften(first, Roundness);
 
-        m.Box(new Vector3(0, 1.55f, 7.6f), new Vector3(7, 0.9f, 2.2f), Padding, 0.35f);
-        m.Box(new Vector3(0, 1.75f, 4.2f), new Vector3(4.6f, 0.6f, 3.2f), Suede, 0.25f);
+        m.Box(new Vector3(0, 1.3f, 7.6f), new Vector3(6.4f, 0.9f, 2.2f), Padding, 0.35f);
+        m.Box(new Vector3(0, 1.5f, 4.2f), new Vector3(4, 0.6f, 3.2f), Suede, 0.25f);
         foreach (var finger in Fingers)
-            m.Box(finger.Root with { Y = 1.95f, Z = 7.7f } * new Vector3(0.85f, 1, 1), new Vector3(1.3f, 0.6f, 1.6f), Padding.Shade(1.3f), 0.25f);
+            m.Box(finger.Root with { Y = 1.7f, Z = 7.7f } * new Vector3(0.78f, 1, 1), new Vector3(1.3f, 0.6f, 1.6f), Padding.Shade(1.3f), 0.25f);
     }
 
     /// <summary>The gloves are cut off at the last joint, for a feel of the trigger.</summary>
@@ -121,16 +126,18 @@ internal static class ArmsModel
         {
             var (isBall, isTip) = (digit == Thumb && joint == 0, joint == Digit.Joints - 1);
             var (length, radius) = (digit.Lengths[joint], digit.Radius * (isTip ? 0.84f : 1));
-            var root = isBall ? 1.8f : radius;
+            var root = isBall ? 1.55f : radius;
             var end = isTip ? length - radius : length - 0.2f;
 
             m.Skin = IndexOf(digit.Bone(side, joint));
+            var first = m.Vertices.Length;
             m.Lathe(
                 start, Vector3.Forward,
                 [(-root * 0.9f, root * 0.5f), (-root * 0.25f, root), (end + radius * 0.3f, radius), (end + radius * 0.85f, radius * 0.55f)],
-                isTip ? Bare : Leather, sides: 6);
+                isTip ? Bare : Leather, sides: 9);
+            m.Soften(first, Roundness);
             if (joint == 1)
-                m.Cylinder(start + Vector3.Forward * (length - 0.5f), start + Vector3.Forward * (length + 0.1f), radius * 1.08f, Suede, sides: 6);
+                m.Cylinder(start + Vector3.Forward * (length - 0.5f), start + Vector3.Forward * (length + 0.1f), radius * 1.06f, Suede, sides: 9);
             else if (joint == 0 && !isBall)
                 m.Box(start + new Vector3(0, radius * 0.85f, length * 0.55f), new Vector3(1.2f, 0.5f, length * 0.5f), Padding, 0.2f);
             start += Vector3.Forward * length;

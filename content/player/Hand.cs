@@ -31,7 +31,7 @@ internal readonly record struct Hand(Vector3 Wrist, Quaternion Rotation, Vector3
         var s = (int)side;
         return At(
             center + new Vector3(3.1f * s, 0, 1.2f), new(0.18f * s, -0.05f, 1), new(s, 0.05f, 0), new(66, 62, 48),
-            thumb: new(-0.75f * s, 0.12f, 0.65f), thumbTip: new(-0.08f * s, -0.16f, 1));
+            thumb: new(-0.74f * s, 0.1f, 0.66f), thumbTip: new(-0.06f * s, 0.06f, 1));
     }
 
     /// <summary>The right hand on a grip, with a finger on the trigger.</summary>
@@ -40,7 +40,7 @@ internal readonly record struct Hand(Vector3 Wrist, Quaternion Rotation, Vector3
     /// <summary>The left hand cupped under a fore-end whose axis passes through a point.</summary>
     public static Hand Cradling(Vector3 center, float radius) => At(
         center + new Vector3(0.5f, -radius - 1.8f, 1.5f), new(0.6f, 0.16f, 0.78f), new(-0.34f, -1, 0.1f), new(30, 56, 40),
-        thumb: new(0.02f, 0.8f, 0.6f), thumbTip: new(0.3f, 0.42f, 1));
+        thumb: new(0.2f, 0.74f, 0.64f), thumbTip: new(0.32f, 0.3f, 1));
 
     /// <summary>The left hand hooked over a handle from the side.</summary>
     public static Hand Hooking(Vector3 handle) => At(

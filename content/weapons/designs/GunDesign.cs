@@ -58,7 +58,7 @@ internal abstract class GunDesign
     public abstract Displacement Hip { get; }
     public virtual Hand TriggerHand => Hand.OnTrigger(new Vector3(0, -8.8f, -6));
     public abstract Hand SupportHand { get; }
-    public virtual (Vector3 Left, Vector3 Right) Shoulders => (new(-40, -26, -22), new(20, -34, -58));
+    public virtual (Vector3 Left, Vector3 Right) Shoulders => (new(-40, -26, -22), new(22, -30, -52));
 
     /// <summary>How far a shot shoves the gun back, the degrees that it and the view rise, and the seconds that they take.</summary>
     public abstract (float Back, float Rise, float View, float Seconds) Kick { get; }

@@ -25,6 +25,7 @@ internal sealed class MachineGun : GunDesign
 
     public override Displacement Hip => new(new Vector3(17.5f, -13.4f, 46), new Vector3(-1, -4.5f, 0));
     public override Hand SupportHand => Hand.Cradling(new Vector3(0, -2.4f, 27), 2.8f);
+    public override (Vector3 Left, Vector3 Right) Shoulders => (new(-40, -20, -16), base.Shoulders.Right);
     public override (float Back, float Rise, float View, float Seconds) Kick => (3.2f, 2, 0.36f, 0.2f);
 
     public override Displacement Travel => new(new Vector3(0, 0, -4));

@@ -10,7 +10,7 @@ internal sealed class Pistol : GunDesign
     public override GunSounds Voice => Sounds.Guns.Pistol;
     public override Finish[] Finishes { get; } =
     [
-        Finish.Issued(0x393c42) with { Steel = Paint.Metal(0x646b76) },
+        Finish.Issued(0x393c42) with { Steel = Paint.Metal(0x565d68) },
         Finish.Tuned(0x8f7a56, 0xd8742c),
         Finish.Gilded(0x2b2b30),
     ];
@@ -26,12 +26,12 @@ internal sealed class Pistol : GunDesign
     public override string Casing => Casings.Pistol;
     public override Vector3 LaserAt => new(0, -4.1f, 7.4f);
 
-    public override Displacement Hip => new(new Vector3(14, -7.8f, 47), new Vector3(-1, -7, 0));
+    public override Displacement Hip => new(new Vector3(12.5f, -8.2f, 45), new Vector3(-3, -3.5f, 3));
     public override Hand TriggerHand => Hand.OnTrigger(new Vector3(0, -7.5f, -6));
     public override Hand SupportHand => Hand.At(
-        new Vector3(-3.9f, -9.4f, -1.6f), new(0.02f, -0.2f, 1), new(-1, -0.12f, 0), new(58, 50, 40),
-        thumb: new(0.06f, 0.26f, 1), thumbTip: new(0.12f, 0.12f, 1));
-    public override (Vector3 Left, Vector3 Right) Shoulders => (new(-36, -28, -56), new(22, -30, -64));
+        new Vector3(-3.7f, -9.8f, -0.8f), new(-0.05f, -0.2f, 1), new(-1, -0.12f, 0), new(58, 50, 40),
+        thumb: new(-0.1f, 0.2f, 1), thumbTip: new(0.08f, 0.2f, 1));
+    public override (Vector3 Left, Vector3 Right) Shoulders => (new(-36, -28, -50), new(24, -30, -55));
     public override (float Back, float Rise, float View, float Seconds) Kick => (3.4f, 11, 0.55f, 0.24f);
 
     public override Displacement Travel => new(new Vector3(0, 0, -3.8f));

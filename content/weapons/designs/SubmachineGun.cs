@@ -73,7 +73,9 @@ internal sealed class SubmachineGun : GunDesign
     private static void Stock(MeshBuilder m, Finish f)
     {
         m.Profile(4.1f, f.Dark, [(-11.8f, -3), (-11.8f, 3.3f), (-13.4f, 3), (-14.4f, 1.4f), (-14.4f, -2.4f)], 0.6f);
-        m.BothSides(() => m.Slab((-29, -4), (-0.3f, -1.3f), 0.5f, Finish.Bright.Shade(0.7f), 0.15f, x: 2.05f));
+        m.Slab((-14.6f, -14), (-1.6f, 0.8f), 2, f.Steel);
+        m.Hoop((-14.9f, -14.5f), -0.4f, 0.4f, 0.7f, f.Accent, sides: 8);
+        m.BothSides(() => m.Slab((-29, -4), (-0.3f, -1.3f), 0.5f, f.Dark.Shade(1.3f), 0.15f, x: 2.05f));
         m.Profile(4.6f, Finish.Rubber, [(-28, 0.8f), (-30.4f, 0.8f), (-30, -4), (-30.6f, -9), (-28.8f, -9), (-27.8f, -3)], 0.6f);
     }
 }

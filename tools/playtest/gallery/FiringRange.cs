@@ -8,7 +8,7 @@ namespace Ravok.Playtest;
 /// <summary>A yard at dusk with a block of each surface, in which the real rig can be given any weapon.</summary>
 public sealed class FiringRange
 {
-    public const float BlockDistance = 9;
+    public const float BlockDistance = 6;
     public const float BlockSpacing = 1.6f;
 
     public static readonly (string Tag, uint Color)[] Blocks =
@@ -61,6 +61,23 @@ public sealed class FiringRange
         player = Resources.Require<PlayerController>(PlayerRig.Path).Copy();
         player.Movement.Enabled = false;
         host.RunFor(0.8f);
+    }
+
+    /// <summary>Turns the view by so many degrees with the mouse.</summary>
+    public void Turn(float degrees)
+    {
+        host.Hands.MoveBy(Vector2.UnitX * degrees / PlayerRig.DegreesPerPixel);
+        host.RunFor(0.4f);
+    }
+
+    /// <summary>Saves so many frames, evenly spread over the next seconds.</summary>
+    public void Strip(string name, float seconds, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            host.RunFor(seconds / frames);
+            host.Screenshot($"{name}-{frame:00}");
+        }
     }
 
     private static Vector3 BlockAt(int index) => new((index - 2) * BlockSpacing, BlockSize.Y / 2, BlockDistance);

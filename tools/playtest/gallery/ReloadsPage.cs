@@ -20,13 +20,9 @@ public sealed class ReloadsPage : GalleryPage
             host.RunUntil(() => !range.Character.IsReloading());
             host.Check(range.Weapon.IsFull());
 
-            var interval = (Clock.Time - start) / (Frames - 0.5f);
+            var seconds = Clock.Time - start;
             StartReload(host, range);
-            for (var frame = 0; frame < Frames; frame++)
-            {
-                host.RunFor(interval);
-                host.Screenshot($"reload-{id}-{frame:00}");
-            }
+            range.Strip($"reload-{id}", seconds, Frames);
         }
     }
 

@@ -47,9 +47,11 @@ public sealed partial class Character
     {
         if (!cursorLocked || !CanPlayAnimationHolster())
             return;
+
+        // A plain button starts and performs at once. Undoing the start then would leave no animation to end the holstering.
         if (context.Phase == InputPhase.Started && holstered)
             StartHolstering(false);
-        else if (context.Phase == InputPhase.Performed)
+        else if (context.Phase == InputPhase.Performed && !holstering)
             StartHolstering(!holstered);
     }
 

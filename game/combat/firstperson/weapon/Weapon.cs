@@ -68,7 +68,7 @@ public sealed partial class Weapon : WeaponBehaviour
         animator.SetBool(AHashes.Reloading, true);
         ServiceLocator.Current.Get<IAudioManagerService>().PlayOneShot(
             HasAmmunition() ? audioClipReload : audioClipReloadEmpty,
-            new AudioSettings(Volume: 1, SpatialBlend: 0, AutomaticCleanup: false));
+            new AudioSettings(volume: 1, spatialBlend: 0, automaticCleanup: false));
         animator.Play(ReloadStateOf(this), layer: 0);
     }
 
