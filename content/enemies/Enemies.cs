@@ -42,6 +42,9 @@ public static class Enemies
         AddVoice(body, breed.Voice, chaser);
         AddHeadBurst(bones[(int)Joint.Neck].SceneObject, health);
         AddBloodPool(body.Transform.FindDeep(Physique.PoolBone)!.SceneObject, health);
+        // Not on the root: the feet of a zombie at arm's length are out of view while its face fills the screen.
+        bones[(int)Joint.Neck].SceneObject.Add<OffscreenIndicatorTarget>(
+            target => (target.maxVisibleDistance, target.nearDistance, target.farDistance) = (45, 3, 25));
         if (kind == EnemyKind.Brute)
             Hud.EnemyHealthBar(root, height: 1.8f * breed.Physique.Scale);
         return root;
@@ -80,8 +83,6 @@ public static class Enemies
             animation.randomDieCount = Deaths.Count - 1;
         });
         root.Add<EnemyHeadShotToast>();
-        root.Add<OffscreenIndicatorTarget>(
-            target => (target.maxVisibleDistance, target.nearDistance, target.farDistance) = (45, 3, 25));
     }
 
     private static void AddVariety(SceneObject body, Transform[] bones, Breed breed)

@@ -8,8 +8,8 @@ public static partial class Hud
 {
     private const float LetterboxHeight = 128;
 
-    private static readonly Color Blood = Color.Hex(0xB0100C);
-    private static readonly Color Rush = Color.Hex(0x2FC4F0);
+    private static readonly Color Blood = Color.Hex(0x9A0A08);
+    private static readonly Color Rush = Color.Hex(0x1486C8);
 
     /// <summary>Fades inwards from the edges of the screen, and leaves its middle undrawn.</summary>
     private static Sprite EdgeGlow => field ??= new Sprite(Bitmap.Painted(64, 64, uv =>
@@ -57,19 +57,26 @@ public static partial class Hud
     {
         var root = overlays.Group("Adrenaline");
         var tint = root.Group("Tint").Slides(Slide.Fade, atOnce: false);
-        tint.Fill(Rush.Shade(0.7f).WithAlpha(0.1f));
-        Animate(Edges(tint, Rush), Gradient.Between(Rush.WithAlpha(0.5f), Rush.WithAlpha(0.3f)), 0.6f, AnimationMode.PingPong, atOnce: true);
+        Animate(Edges(tint, Rush), Gradient.Between(Rush.WithAlpha(0.42f), Rush.WithAlpha(0.25f)), 0.6f, AnimationMode.PingPong, atOnce: true);
 
         var effect = root.Add<UiPlayerAdrenalineEffect>();
         (effect.actionFov, effect.fovChangeSpeed) = (52, 7);
+        effect.onShowEffect.Bind(root, _ => Grade(PostEffects.Rush));
+        effect.onHideEffect.Bind(root, _ => Grade(PostEffects.Normal));
         effect.onShowEffect.Bind(Sounds.PowerUps.AdrenalineIn.Profile(), Play);
         effect.onHideEffect.Bind(Sounds.PowerUps.AdrenalineOut.Profile(), Play);
+    }
+
+    private static void Grade(Action<MobilePostFX> look)
+    {
+        if (Current.Player?.weaponCamera.Get<MobilePostFX>() is { } effect)
+            look(effect);
     }
 
     private static void AddLowHealthOverlay(SceneObject overlays)
     {
         var root = overlays.Group("Low Health");
-        var (strong, faint) = (Blood.WithAlpha(0.85f), Blood.WithAlpha(0.45f));
+        var (strong, faint) = (Blood.WithAlpha(0.8f), Blood.WithAlpha(0.5f));
         Animate(Edges(root, Blood), new Gradient((0, faint), (0.1f, strong), (0.25f, faint), (0.35f, strong), (0.8f, faint)), 0.9f, AnimationMode.Loop);
 
         var heart = root.AddChild("Heartbeat");
@@ -92,9 +99,10 @@ public static partial class Hud
     private static SceneObject HeadShotToast()
     {
         var root = Ui.Screen("Head Shot Toast");
-        var banner = root.Picture(Surfaces.FadeSides, Theme.Ink.WithAlpha(0.6f), "Banner").At(Anchor.Center, 0, 184).Size(440, 56);
+        var banner = root.Picture(Surfaces.FadeSides, Theme.Ink.WithAlpha(0.8f), "Banner").At(Anchor.Center, 0, 184).Size(520, 64);
         var row = banner.Slides(Slide.Pop, atOnce: false).Row(spacing: 16);
         row.Icon(Icons.HeadShot, 48, Theme.Amber);
+        AddSounds(root, [Sounds.Impacts.HeadShot], atOnce: true);
         Toast<UiHeadShotToastMessage>(root, seconds: 0.7f).uiText = row.Heading("", TextSize.Body, Theme.Amber);
         return root;
     }
@@ -103,8 +111,12 @@ public static partial class Hud
     {
         var root = Ui.Screen("Damage Toast");
         var fade = new Gradient((0, Blood.Shade(1.3f).WithAlpha(0.85f)), (0.25f, Blood.WithAlpha(0.7f)), (1, Blood.WithAlpha(0)));
-        Animate(Edges(root, Color.Clear), fade, 0.45f, AnimationMode.Once, atOnce: true);
-        var claws = root.Picture(Claws, Color.Clear, "Claws").At(Anchor.Center, -280, 40).Size(384, 512).Turned(-28);
+        // Faint, because the blows of a crowd lie on top of one another.
+        var flush = Gradient.Between(Blood.WithAlpha(0.45f), Blood.WithAlpha(0));
+        Animate(Edges(root, Color.Clear), flush, 0.4f, AnimationMode.Once, atOnce: true);
+        var claws = root.Picture(Claws, Color.Clear, "Claws").Size(384, 512);
+        claws.SceneObject.Add<RandomPosition>(place => (place.min, place.max) = (new(-520, -120, 0), new(520, 160, 0)));
+        claws.SceneObject.Add<RandomRotation>(slant => (slant.minEuler, slant.maxEuler) = (Vector3.UnitZ * -45, Vector3.UnitZ * 45));
         Animate(claws, fade, 0.55f, AnimationMode.Once, atOnce: true);
         AddSounds(root, Sounds.Player.Hurts, atOnce: true);
 

@@ -13,7 +13,7 @@ public static partial class Hud
     /// <summary>A thumb has less room than a mouse.</summary>
     private const float ThumbGain = 2.2f;
 
-    private static readonly Color Backing = Theme.Ink.WithAlpha(0.62f);
+    private static readonly Color Backing = Theme.Ink.WithAlpha(0.72f);
 
     private static void AddHealth(SceneObject panel)
     {
@@ -69,7 +69,7 @@ public static partial class Hud
     private static ActionButton AddWeapon(SceneObject panel)
     {
         var plate = panel.Plate("Weapon", Backing).At(Anchor.BottomRight, -Margin, Margin).Size(StatusWidth, 104);
-        var picture = plate.Picture(null, name: "Picture").At(Anchor.Left, 16).Size(192, 88);
+        var picture = plate.Picture(null, name: "Picture").At(Anchor.Left, 8).Size(208, 104);
         picture.KeepsAspect = true;
         picture.SceneObject.Add<ImageWeapon>().imageWeaponBody = picture;
 
@@ -96,7 +96,10 @@ public static partial class Hud
 
     private static void AddTouchControls(SceneObject panel)
     {
-        panel.Fill(Color.Clear).Named("Look").Blocking().SceneObject.Add<ActionDragArea>(Looks);
+        // In two pieces, because the checklist's canvas lies below this one and its controls must stay within reach.
+        Image Surface() => panel.Fill(Color.Clear).Named("Look").Blocking();
+        Surface().Stretch(Missions.Corner.X, 0, 0, 0).SceneObject.Add<ActionDragArea>(Looks);
+        Surface().Stretch(0, 0, Missions.Corner.Y, 0).SceneObject.Add<ActionDragArea>(Looks);
         var controls = panel.Group("Touch Controls").Only(InputMode.Touch);
         // A thumb on the trigger can aim at the same time.
         TouchButton(controls, "Fire", Icons.Bullet, 208).At(Anchor.BottomRight, -152, 264)

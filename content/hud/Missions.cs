@@ -6,10 +6,17 @@ namespace Ravok.Content;
 public static class Missions
 {
     private const float EntryHeight = 56;
-    private const float ListWidth = 1120;
-    private const float CardWidth = 560;
-    private const float CardHeight = 232;
+
+    /// <summary>The list shows one entry at a time, to stay clear of the radio.</summary>
+    private const float ListWidth = 472;
+
+    private const float TextIndent = 64;
+    private const float CardWidth = ListWidth;
+    private const float CardHeight = 256;
     private const float LingerSeconds = 1.5f;
+
+    /// <summary>How far the list and the card reach from the top left corner of the screen.</summary>
+    internal static Vector2 Corner => new(Theme.Margin + ListWidth, Theme.Margin + EntryHeight + 16 + CardHeight);
 
     /// <summary>Shown from the level's start until all is done or the level is left.</summary>
     public static UiMissionController Checklist(LevelController level, SceneObject? parent = null)
@@ -22,6 +29,7 @@ public static class Missions
         checklist.scrollContent = entries;
         checklist.scrollRect = view.Add<ScrollView>(scroll =>
             (scroll.viewport, scroll.content, scroll.horizontal, scroll.vertical) = (view.Frame(), entries, true, false));
+        AddFollowing(checklist);
         var hints = AddHintCard(canvas);
 
         level.onStart.Bind(checklist, list => list.Setup(Current.Level));
@@ -39,26 +47,40 @@ public static class Missions
     public static UiMission Mission(
         this UiMissionController checklist, string text, Sprite icon, bool openAtStart = true, params (string Text, int Cost)[] hints)
     {
-        var entry = checklist.scrollContent.Picture(Surfaces.SmallPlate, Theme.Ink.WithAlpha(0.62f), text);
-        var open = Look(entry, "Open", text, icon, Theme.Amber, Theme.Text);
-        var done = Look(entry, "Done", text, Icons.Check, Theme.Good, Theme.Muted);
-        entry.Size(open.GetInChildren<Text>()!.PreferredWidth + (hints.Length > 0 ? 136 : 88), EntryHeight);
+        var slot = checklist.scrollContent.SceneObject.AddChild(text).Size(ListWidth, EntryHeight);
+        var entry = slot.Picture(Surfaces.SmallPlate, Theme.Ink.WithAlpha(0.62f), "Plate").At(Anchor.Left);
+        var endRoom = hints.Length > 0 ? 64 : 20;
+        var open = Look(entry, "Open", icon, Theme.Amber, Theme.Text);
+        var done = Look(entry, "Done", Icons.Check, Theme.Good, Theme.Good);
+        entry.Size(MathF.Min(open.GetInChildren<Text>()!.MeasureWidth(text) + TextIndent + endRoom + 2, ListWidth), EntryHeight);
 
-        var mission = entry.SceneObject.Add<UiMission>();
+        var mission = slot.Add<UiMission>();
+        mission.onDone.Bind(checklist.Require<DoWaitForSeconds>(), following => following.DoAction());
+        mission.onActivation.Bind(checklist.Require<DoWaitForSeconds>(), following => following.DoAction());
         (mission.normalState, mission.doneState, mission.activateOnStart) = (open, done, openAtStart);
         (mission.icon, mission.doneAudio) = (icon, Sounds.Ui.Tick.Profile());
         mission.hints = [.. hints.Select(hint => new UiMission.HintModel { hintText = hint.Text, cost = hint.Cost })];
         if (hints.Length > 0)
             AddHintButton(mission, open, checklist.Transform.Parent!.GetInChildren<UiMissionHintController>()!);
         return mission;
+
+        SceneObject Look(Image plate, string name, Sprite mark, Color markColor, Color textColor)
+        {
+            var look = plate.Group(name);
+            look.Icon(mark, 32, markColor).At(Anchor.Left, 16);
+            look.Label(text, TextSize.Small, textColor).Aligned(TextAlignment.MiddleLeft).Shrinking()
+                .Stretch(TextIndent, endRoom, 0, 0);
+            return look;
+        }
     }
 
-    private static SceneObject Look(Image entry, string name, string text, Sprite icon, Color iconColor, Color textColor)
+    /// <summary>A ticked entry stays for a moment, and then the list moves on to the first open one.</summary>
+    private static void AddFollowing(UiMissionController checklist)
     {
-        var look = entry.Group(name);
-        look.Icon(icon, 32, iconColor).At(Anchor.Left, 16);
-        look.Label(text, TextSize.Small, textColor).At(Anchor.Left, 64);
-        return look;
+        (checklist.scrollOnMissionDone, checklist.scrollDuration) = (false, 0.5f);
+        var following = checklist.SceneObject.Add<DoWaitForSeconds>(wait => wait.waitDuration = LingerSeconds);
+        following.onDo.Bind(checklist, list =>
+            list.ScrollToTargetMission(list.UiMissions.ToList().FindIndex(entry => entry is { IsActive: true, IsDone: false })));
     }
 
     private static void AddHintButton(UiMission mission, SceneObject look, UiMissionHintController card)
@@ -84,7 +106,7 @@ public static class Missions
         card.lastState = panel.Group("Last").Hidden();
         card.lastHint = HintText(card.lastState);
 
-        panel.IconButton(Icons.Close, 56).At(Anchor.BottomRight, -32, 32).Key(Key.X).onClick.Bind(card, hint => hint.Hide());
+        panel.IconButton(Icons.Close, 64).At(Anchor.BottomRight, -32, 32).Key(Key.X).onClick.Bind(card, hint => hint.Hide());
         return card;
     }
 
@@ -92,10 +114,10 @@ public static class Missions
 
     private static (Button Buy, Button TooPoor, Text Cost) Offer(SceneObject state)
     {
-        state.Icon(Icons.Coin, 40).At(Anchor.BottomLeft, 296, 40);
+        state.Icon(Icons.Coin, 40).At(Anchor.BottomLeft, 256, 44);
         return (
-            state.PrimaryButton("Hint").At(Anchor.BottomLeft, 32, 32).Size(240, 56).Key(Key.Enter),
-            state.SecondaryButton("No coins").At(Anchor.BottomLeft, 32, 32).Size(240, 56).Sounding(Sounds.Ui.Denied),
-            state.Label("", color: Theme.Amber).Bold().At(Anchor.BottomLeft, 344, 40));
+            state.PrimaryButton("Hint").At(Anchor.BottomLeft, 32, 32).Size(208, 64).Key(Key.Enter),
+            state.SecondaryButton("Hint").At(Anchor.BottomLeft, 32, 32).Size(208, 64).Sounding(Sounds.Ui.Denied),
+            state.Label("", color: Theme.Amber).Bold().At(Anchor.BottomLeft, 304, 44));
     }
 }

@@ -16,6 +16,7 @@ public static class PlayerRig
     internal const float WeaponCameraReach = 6;
 
     private const float Health = 100;
+    private const float GraceSeconds = 2.5f;
     private const float FieldOfView = 62;
 
     /// <summary>The weapon's sway is at its fullest at a look input of 1.</summary>
@@ -29,7 +30,7 @@ public static class PlayerRig
         var root = Template.Create("Player");
         (root.Tag, root.Layer) = (Brannock.Kestavo.Legacy.SurfaceTags.Player, GameLayers.Player);
         root.Add<CharacterMover>(body => (body.Height, body.Radius, body.Center) = (1.8f, 0.35f, Vector3.Up * 0.9f));
-        root.Add<HealthController>();
+        AddGraceAfterRevive(root.Add<HealthController>());
         root.Add<PlayerStatsController>(stats => stats.hp = Health);
         root.AddChild("Rail Mover").Add<MovementAgentPositionController>(mover => mover.target = root.Transform);
 
@@ -53,6 +54,15 @@ public static class PlayerRig
     }
 
     private static SceneObject Bone(this SceneObject view, string name) => view.Transform.FindDeep(name)!.SceneObject;
+
+    // The crowd that killed the player is still there, and every one of them has a blow ready.
+    private static void AddGraceAfterRevive(HealthController health)
+    {
+        var grace = health.SceneObject.Add<DoWaitForSeconds>(wait => wait.waitDuration = GraceSeconds);
+        health.onNormalDie.Bind(health, player => player.SetInvincible(true));
+        health.onSpawnOrRevive.Bind(grace, wait => wait.DoAction());
+        grace.onDo.Bind(health, player => player.SetInvincible(player.IsDead));
+    }
 
     private static void TuneForMouse(CameraLook look)
     {

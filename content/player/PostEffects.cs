@@ -44,9 +44,15 @@ public static class PostEffects
     /// <summary>Goes on the last camera that draws a picture: it grades all that lies below it too.</summary>
     public static MobilePostFX Add(SceneObject camera) => camera.Add<MobilePostFX>(effect =>
     {
-        (effect.contrast, effect.saturation) = (1.1f, 1.06f);
+        Normal(effect);
         (effect.bloomThreshold, effect.bloomIntensity) = (0.8f, 0.7f);
     });
+
+    public static void Normal(MobilePostFX effect) => (effect.tint, effect.contrast, effect.saturation) = (Color.White, 1.1f, 1.06f);
+
+    /// <summary>Cold and hard, for the length of an adrenaline shot.</summary>
+    public static void Rush(MobilePostFX effect) =>
+        (effect.tint, effect.contrast, effect.saturation) = (new Color(0.88f, 1.04f, 1.2f), 1.28f, 0.62f);
 
     [StartUp(StartUpPhase.Register)]
     private static void Register()

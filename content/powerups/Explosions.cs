@@ -36,7 +36,7 @@ public static class Explosions
 
         var glare = root.AddChild("Glare", Vector3.Forward * 2).AddLight(Color.Hex(0xFFA24A), 0, 16 * scale);
         var director = root.Add<TimelineDirector>(timeline => timeline.playOnEnable = true);
-        director.Tween(glare, 0, 0.8f, (light, t) => light.Intensity = 9 * (1 - t) * (1 - t));
+        director.Tween(glare, 0, 0.8f, (light, t) => light.Intensity = 6 * (1 - t) * (1 - t));
         director.At(0.8f).Bind(glare, light => light.Enabled = false);
         return root;
     }
@@ -59,48 +59,49 @@ public static class Explosions
             Lifetime = 0.4f,
             Size = 13 * scale,
             SizeOverLife = Curve.Through((0, 0.1f), (0.4f, 0.7f), (1, 1)),
-            Color = Color.Hex(0xFFD9A8, 0.7f),
+            Color = Color.Hex(0xFFC890, 0.45f),
             ColorOverLife = FadeOut,
         });
     }
 
     private static void AddSmoke(SceneObject core, float scale) => Layer(core, 1, Materials.Smoke, new ParticleStyle
     {
-        Burst = 11,
-        Cone = 80,
+        Burst = 12,
+        Cone = 88,
         Radius = 0.6f,
         Lifetime = (1.3f, 2.3f),
-        Speed = (3 * scale, 8 * scale),
+        Speed = (4 * scale, 10 * scale),
         Drag = 3,
         Acceleration = Vector3.Up * 4,
-        Size = (2.2f * scale, 3.2f * scale),
+        Size = (2.5f * scale, 3.6f * scale),
         Spin = (-30, 30),
+        Color = (Color.Grey.Shade(0.6f), Color.White),
         SizeOverLife = Swell,
-        ColorOverLife = new((0, Color.Hex(0xFF8A2A)), (0.14f, Color.Hex(0xB23E14)), (0.3f, Color.Hex(0x2E2724, 0.85f)), (1, Color.Hex(0x3C3A3B, 0))),
+        ColorOverLife = new((0, Color.Hex(0xD8641C)), (0.1f, Color.Hex(0xB23E14)), (0.22f, Color.Hex(0x2E2724, 0.85f)), (1, Color.Hex(0x3C3A3B, 0))),
     });
 
     private static void AddFire(SceneObject core, float scale)
     {
         Layer(core, 2, Materials.Flame, new ParticleStyle
         {
-            Burst = 12,
-            Cone = 85,
+            Burst = 8,
+            Cone = 90,
             Radius = 0.4f,
             Lifetime = (0.35f, 0.7f),
-            Speed = (3 * scale, 10 * scale),
+            Speed = (4 * scale, 14 * scale),
             Drag = 5,
             Acceleration = Vector3.Up * 7,
-            Size = (1.6f * scale, 2.6f * scale),
+            Size = (1.8f * scale, 2.9f * scale),
             Spin = (-90, 90),
             SizeOverLife = Swell,
-            ColorOverLife = new((0, Color.Hex(0xFFE9B0)), (0.25f, Color.Hex(0xFF9A30, 0.8f)), (0.6f, Color.Hex(0xD8400E, 0.5f)), (1, Color.Hex(0x601000, 0))),
+            ColorOverLife = new((0, Color.Hex(0xFFE9B0, 0.9f)), (0.25f, Color.Hex(0xFF7424, 0.5f)), (0.6f, Color.Hex(0xD8400E, 0.5f)), (1, Color.Hex(0x601000, 0))),
         });
         Layer(core, 3, Materials.Flash, new ParticleStyle
         {
             Burst = 1,
             Speed = 0,
             Lifetime = 0.13f,
-            Size = 9 * scale,
+            Size = 7 * scale,
             Color = Color.Hex(0xFFE8C0),
             ColorOverLife = FadeOut,
         });

@@ -18,6 +18,9 @@ public sealed partial class Fighter
 
     private const float ChestBelowHead = 0.42f;
 
+    /// <summary>Metres up to which a head is a comfortable mark.</summary>
+    private const float EasyHeadShot = 9;
+
     private EnemyControllerBase? target;
     private Vector3 lastMark;
     private Vector2 aimOffset;
@@ -70,8 +73,9 @@ public sealed partial class Fighter
     private void DrawAim()
     {
         var chest = -MathF.Min(ChestBelowHead, (HeadOf(target!).Y - target!.Transform.Position.Y) / 4);
+        var nearness = MathF.Min(EasyHeadShot / Vector3.Distance(HeadOf(target), rig!.mainCamera.Transform.Position), 1);
         aimOffset = !random.Odds(skill.Accuracy) ? new Vector2(random.OneOf(-1, 1) * random.Between(0.32f, 0.5f), random.Between(0.05f, 0.25f))
-            : random.Odds(skill.HeadShare) ? default
+            : random.Odds(skill.HeadShare * nearness) ? default
             : new Vector2(random.Spread(0.06f), chest);
     }
 

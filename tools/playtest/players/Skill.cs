@@ -12,14 +12,14 @@ public sealed record Skill
     /// <summary>The share of shots that are aimed at the enemy and not beside it.</summary>
     public float Accuracy { get; init; } = 0.6f;
 
-    /// <summary>The share of the well-aimed shots that go for the head.</summary>
-    public float HeadShare { get; init; } = 0.35f;
+    /// <summary>The share of the well-aimed shots that go for the head of a near enemy. It falls with the distance.</summary>
+    public float HeadShare { get; init; } = 0.4f;
 
     /// <summary>The least seconds between two clicks, and between two corrections of a burst.</summary>
     public float ClickInterval { get; init; } = 0.3f;
 
     /// <summary>Metres beyond which enemies are watched but not shot at.</summary>
-    public float Range { get; init; } = 26;
+    public float Range { get; init; } = 22;
 
     public bool UsesPowerUps { get; init; } = true;
 

@@ -64,6 +64,11 @@ public sealed class Visitor(Host host)
     public void WatchAd(UiJuicyButton offer)
     {
         host.Hands.Click(offer.button);
+        SitThroughAd();
+    }
+
+    public void SitThroughAd()
+    {
         host.RunUntil(() => SoundListener.Paused, limit: 5, "an ad to begin");
         host.RunFor(AdLength);
         host.Hands.Click("CloseAd");

@@ -47,7 +47,7 @@ public abstract class EnemyControllerBase : Base
         animationController = Require<EnemyAnimationController>();
         statsController = Require<EnemyStatsController>();
         headShotToast = Require<EnemyHeadShotToast>();
-        offscreenIndicator = Require<OffscreenIndicatorTarget>();
+        offscreenIndicator = GetInChildren<OffscreenIndicatorTarget>(includeInactive: true)!;
         sfxController = GetInChildren<EnemySfxController>(includeInactive: true)!;
         head = GetInChildren<EnemyHead>(includeInactive: true)!;
     }

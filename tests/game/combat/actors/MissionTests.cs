@@ -26,15 +26,15 @@ public sealed class MissionTests : TestRun
     }
 
     [Theory]
-    [InlineData(2, 0)]
-    [InlineData(9, 1)]
+    [InlineData(1, 0)]
+    [InlineData(3, 1)]
     public void ADoneEntryMovesToTheEndAndTheViewFollowsIfItMust(int entries, float position)
     {
         var missions = Enumerable.Range(0, entries).Select(i => checklist.Mission($"Mission number {i}", Icons.Flag)).ToList();
-        checklist.reorderOnMissionDone = true;
+        checklist.reorderOnMissionDone = checklist.scrollOnMissionDone = true;
         Start();
         missions[0].EF_Done();
-        RunFor(0.5f);
+        RunFor(0.6f);
         Assert.Equal(entries - 1, missions[0].Transform.SiblingIndex);
         Assert.Equal(position, checklist.scrollRect.HorizontalPosition, 0.001f);
     }
