@@ -26,6 +26,7 @@ public sealed class SetBuilder
         var set = new SetBuilder(plan.Seed);
         var (min, max) = (new Vector3(plan.Area.XMin, 0, plan.Area.YMin), new Vector3(plan.Area.XMax, 0, plan.Area.YMax));
         set.AddCollider((min + max) / 2 + Vector3.Down * 0.52f, max - min + new Vector3(GroundReach, 1, GroundReach), Surface.Concrete);
+        set.root.Add<NavigationSurface>();
         plan.Build(set);
 
         set.baker.Bake(set.Mesh.Build() is var whole ? whole.Vertices : []);
@@ -36,11 +37,11 @@ public sealed class SetBuilder
         foreach (var chunk in Chunks.Cut(set.Beams.Build()))
             set.root.AddChild("Beams").AddMesh(chunk, Materials.Shaft);
 
-        set.root.Add<NavigationSurface>(surface => surface.AddGround((min + max) / 2, plan.Area.Size));
+        set.root.Require<NavigationSurface>().AddGround((min + max) / 2, plan.Area.Size);
         set.root.Add<AtmosphereZone>(zone =>
         {
             zone.Atmosphere = plan.Air();
-            zone.ShadowBounds = new Bounds(min, max + Vector3.Up * ShadowHeight);
+            zone.ShadowBounds = plan.IsIndoors ? null : new Bounds(min, max + Vector3.Up * ShadowHeight);
         });
         return Template.Validate(set.root);
     }
@@ -58,6 +59,10 @@ public sealed class SetBuilder
         AddCollider(foot + Vector3.Up * size.Y / 2, size, surface);
         Occluder(foot, size);
     }
+
+    /// <summary>Keeps walkers off an area of the world that has nothing solid on it, such as a drop.</summary>
+    public void NoWalking(Rect area) =>
+        root.Require<NavigationSurface>().AddObstacle(new Vector3(area.Center.X, 0, area.Center.Y), area.Size);
 
     /// <summary>A box that only darkens.</summary>
     public void Occluder(Vector3 foot, Vector3 size) =>

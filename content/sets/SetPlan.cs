@@ -9,6 +9,9 @@ public sealed record SetPlan(int Seed, Func<Atmosphere> Air, Rect Area, Action<S
 
     private static readonly List<(SetPlan Plan, SceneObject Template)> Kept = [];
 
+    /// <summary>Under a roof the sun stands in for a key light, and casts no shadows.</summary>
+    public bool IsIndoors { get; init; }
+
     /// <summary>For a wet set, the height of the surface that mirrors what stands at a point.</summary>
     public Func<Vector3, float>? WaterLevel { get; init; }
 

@@ -1,0 +1,74 @@
+namespace Ravok.Content;
+
+/// <summary>Through the ticket gates to the great hall. It brings in crawlers, and the turret for when the shutter falls.</summary>
+internal sealed class Concourse : Level
+{
+    public override SetPlan Set => ConcourseSet.Plan;
+
+    public override VideoClip Intro => new Film(Set)
+        .Shot(4, new(new(-1, 1.2f, 24), new(0, 1.5f, 29), new(0, 2, 42), 50), "Ten thousand people took shelter in the metro.")
+        .Shot(4, new(new(-9, 1, 49), new(-6, 1.4f, 48), new(2, 4.5f, 60), 52), "The army closed the shutters behind them.")
+        .Title(4, new(new(13, 1.2f, 54), new(9, 3, 54), new(32, 4.5f, 54), 50), "THE METRO")
+        .Crowd(EnemyKind.Walker, 6, new(0, 0, 46), radius: 2.4f, yaw: 180, speed: 0.7f)
+        .Crowd(EnemyKind.Walker, 8, new(28.5f, 0, 54), radius: 2.2f, yaw: -90, speed: 0.7f)
+        .Cut();
+
+    public override void Plan(LevelPlan plan)
+    {
+        var gates = TicketHall(plan);
+        var hall = GreatHall(plan);
+        var shutter = Shutter(plan);
+        plan.Objective("Pass the ticket gates", Icons.Flag, gates.onEnd);
+        plan.Objective("Cross the great hall", Icons.Skull, hall.onEnd, opens: gates.onEnd);
+        plan.Objective("Hold the escalators", Icons.Turret, shutter.onEnd, opens: hall.onEnd);
+    }
+
+    private static Wave TicketHall(LevelPlan plan)
+    {
+        var (west, east, kiosk) = (At(-12, 18), At(12, 24), At(4.6f, 25.2f));
+        plan.Start(At(0, -2));
+        plan.Say(plan.Now, (Speaker.Control, "Line 4 runs to the port. There is a boat waiting for you."), (Speaker.Doctor, "People sheltered down here. Where are they?"));
+        plan.Ride(At(0, 9), lookAt: At(0, 30), speed: 3.5f);
+        plan.Wave(Walkers(6, kiosk, west, east).Every(1.8f));
+        plan.Say(plan.Now, (Speaker.Doctor, "On the floor! They are crawling!"), (Speaker.Ravok, "I see them. Aim low."));
+        plan.Wave(Crawlers(4, west, kiosk).Every(2.2f), Walkers(3, east).After(3).Every(2));
+
+        var (leftCorner, rightCorner) = (At(-11.6f, 43), At(11.6f, 43));
+        plan.Ride(At(0, 30), lookAt: At(0, 50), speed: 5);
+        Props.Barrel(plan.Root, At(-4, 39.6f));
+        plan.Wave(Runners(2, rightCorner).Every(2), Walkers(5, leftCorner, rightCorner).Every(1.4f));
+        return plan.Wave(Runners(4, leftCorner, rightCorner).Every(2.4f), Walkers(4, leftCorner).Every(0.8f));
+    }
+
+    private static Wave GreatHall(LevelPlan plan)
+    {
+        var (left, right) = (At(-4, 68), At(8, 68));
+        plan.Say(plan.Now, (Speaker.Ravok, "The street has come down. Stay close to me, Doctor."));
+        plan.Ride(At(-4, 49), lookAt: new Vector3(1, 2.4f, 63), via: [At(0, 41)], speed: 4.5f);
+        Props.GasTank(plan.Root, At(-5.2f, 60));
+        plan.Wave(Crawlers(3, left).Every(2), Runners(2, right).Every(2.5f), Walkers(3, left).After(1).Every(2));
+        return plan.Wave(Runners(4, right, left).Every(2), Crawlers(4, left, right).After(1).Every(1.8f));
+    }
+
+    private static Wave Shutter(LevelPlan plan)
+    {
+        var (north, south) = (At(20, 68), At(20.8f, 40));
+        Vector3[] behind = [At(33.6f, 53), At(33.6f, 55), At(34.6f, 54)];
+        Vector3[] inside = [At(34, 49.8f), At(34, 58.2f)];
+        plan.Ride(At(14, 54), lookAt: new Vector3(32, 2.2f, 54), via: [At(6, 53.5f)], speed: 5);
+        Props.Barrel(plan.Root, At(23, 52));
+        plan.Wave(Runners(2, south, north).Every(1.5f), Crawlers(4, north, south).Every(1.8f));
+
+        plan.Say(plan.Now, (Speaker.Doctor, "That shutter will not hold."), (Speaker.Control, "You carry a sentry turret, Ravok. Set it down now."));
+        var framed = plan.Cutscene(3, new(new(22, 1.2f, 55), new(25, 1.1f, 54.4f), new(32, 2.3f, 54), 50));
+        plan.BatteredGate(plan.After(framed, 0.8f), At(32, 54), yaw: -90, StationWalls.Gateway.X, StationWalls.Gateway.Y);
+        var flood = plan.Wave(
+            Walkers(3, behind).Every(0.1f),
+            Walkers(7, inside).After(0.5f).Every(1),
+            Runners(5, inside).After(3).Every(2.6f),
+            Crawlers(3, inside).After(8));
+        plan.Say(plan.Now, (Speaker.Ravok, "That was the shelter. We are going down to the trains."));
+        plan.Pause(2);
+        return flood;
+    }
+}

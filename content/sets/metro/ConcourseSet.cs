@@ -1,0 +1,150 @@
+using static Ravok.Content.Bay;
+using static Ravok.Content.StationLights;
+using static Ravok.Content.Underground;
+
+namespace Ravok.Content;
+
+/// <summary>A low ticket hall along z that opens, at z = 42, into a vaulted hall along x with escalators at its far end.</summary>
+internal static class ConcourseSet
+{
+    private const float HallHeight = 7;
+    private const float GalleryHeight = 5;
+
+    private static readonly Paint Terrazzo = Paint.Of(0x666e6a, Pattern.Tiles, 0.35f);
+    private static readonly Paint Inlay = Paint.Of(0x2c4c4a, Pattern.Tiles, 0.35f);
+    private static readonly Vector3 Breach = new(2, 11, 60);
+
+    public static SetPlan Plan { get; } = new(31, () => Air(0x14363a, 0.017f), new Rect(-16, -6, 53, 77), set =>
+    {
+        set.Mesh.CellSize = 1.6f;
+        TicketHall(set);
+        TicketHallFurniture(set);
+        GreatHall(set);
+        FallenBus(set);
+        Gallery(set);
+        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Metro);
+    })
+    {
+        IsIndoors = true,
+    };
+
+    private static void TicketHall(SetBuilder set)
+    {
+        var floor = new Rect(-10, -6, 20, 48);
+        foreach (var (x, width, paint) in new[] { (-10, 7.33f, Terrazzo), (-2.67f, 0.67f, Inlay), (-2, 4, Terrazzo.Shade(1.1f)), (2, 0.67f, Inlay), (2.67f, 7.33f, Terrazzo) })
+            set.Ground(floor with { X = x, Width = width }, paint, cell: 1);
+        set.PanelCeiling(floor, Lining.Green.Height, beamSpacing: 6);
+        set.Bays(Lining.Green, new(-10, 0, -6), new(-10, 0, 42), Posters, Name, Shuttered, Machines, Passage, Shop, Posters, Name);
+        set.Bays(Lining.Green, new(10, 0, 42), new(10, 0, -6), Map, Machines, Passage, Scrawl, Shop, Map, Shuttered, Posters);
+        set.Bays(Lining.Green, new(10, 0, -6), new(-10, 0, -6), Scrawl, Shuttered, Name);
+        set.Conduit(new Vector3(-8.8f, 4.25f, -6), 48, 0.3f, 0x707a78);
+        set.Conduit(new Vector3(9.2f, 4.35f, -6), 48, 0.1f, 0x8a3028);
+        for (var z = -3; z < 42; z += 6)
+        {
+            set.StripLight(new Vector3(-3.4f, 4.5f, z), 0.5f, z switch { 21 => Tube.Dangling, 3 or 33 => Tube.Dead, _ => Tube.Lit });
+            set.StripLight(new Vector3(3.4f, 4.5f, z), 0.5f, z is -3 or 9 or 21 or 27 ? Tube.Dead : Tube.Lit);
+        }
+        set.Aftermath(floor);
+        set.Motes(new Rect(-6, 4, 12, 36), Cold.WithAlpha(0.5f));
+    }
+
+    private static void TicketHallFurniture(SetBuilder set)
+    {
+        foreach (var z in new[] { 6, 18, 30 })
+        {
+            set.TiledColumn(new(-5.6f, 0, z), Lining.Green);
+            set.TiledColumn(new(5.6f, 0, z), Lining.Green);
+        }
+        foreach (var side in new[] { -1, 1 })
+        {
+            for (var gate = 0; gate < 4; gate++)
+                set.TicketGate(new(side * (1.2f + gate * 1.75f), 0, 37));
+            set.Handrail(new(side * 6.7f, 0, 37), new(side * 10, 0, 37), Steel);
+            set.NoWalking(new Rect(side * 8.3f - 1.7f, 36.9f, 3.4f, 0.2f));
+            set.AlarmLamp(new(side * 9.75f, 3.6f, 36), side * -90);
+        }
+        set.HangingSign(new(0, 3.7f, 17.5f), 180, 1, "TRAINS - LINE 4");
+        set.HangingSign(new(0, 3.6f, 37), 180, 1.4f, "STATION CLOSED", 0xff5038, 0.36f);
+        set.Kiosk(new(3.9f, 0, 23), 196, "NEWS", 0x2a5c48);
+        set.DrinksMachine(new(-9.4f, 0, 30.2f), 90);
+        set.Seats(new(-4.2f, 0, 13.6f), 112);
+        set.Seats(new(7, 0, 10), -90);
+        set.Sandbags(new(3.3f, 0, 13.4f), -24);
+        set.Sandbags(new(-3.6f, 0, 33.6f), 14, length: 3, rows: 2);
+        set.Bin(new(4.7f, 0, 17.4f));
+        set.RubbishBags(new(-8.8f, 0, 12), 3);
+        set.Rubble(new(7.8f, 0, 34), 1, 0x6c726e);
+        foreach (var (x, z) in new[] { (-2.2f, 14.5f), (2.4f, 33.8f), (-3.6f, 25), (3, 4), (-6.5f, 35) })
+            set.Luggage(new(x, 0, z));
+        set.TrafficCone(new(1.8f, 0, 14.8f));
+        set.LiveLamp(new(0, 3.4f, 12), Cold, 1.6f, 10);
+        set.LiveLamp(new(0, 3.2f, 34), Cold, 1.6f, 10);
+    }
+
+    private static void GreatHall(SetBuilder set)
+    {
+        var (floor, lining) = (new Rect(-16, 42, 48, 24), Lining.Green with { Height = HallHeight });
+        for (var square = 0; square < 72; square++)
+            set.Ground(new Rect(square % 12 * 4 - 16, square / 12 * 4 + 42, 4, 4), (square + square / 12) % 2 == 0 ? Terrazzo : Inlay.Shade(1.25f), cell: 1.34f);
+        set.Bays(lining, new(-16, 0, 66), new(32, 0, 66), Shop, Passage, Name, Posters, Passage, Shop, Passage, Posters);
+        set.Bays(lining, new(32, 0, 42), new(10, 0, 42), Posters, Passage, Shop, Name);
+        set.Bays(lining, new(-10, 0, 42), new(-16, 0, 42), Posters);
+        set.Bays(lining with { Height = 12.5f }, new(-16, 0, 42), new(-16, 0, 66), Machines, Shuttered, Shop, Map);
+        set.Mesh.Box(new Vector3(0, 6, 41.8f), new Vector3(20, 2, 0.5f), lining.Upper);
+        using (set.At(new Vector3(-16, 0, 54), 90))
+            set.Vault(new Vector2(12, 5.5f), HallHeight, 54, 6, Paint.Of(0x7c847c, Pattern.Tiles), lining.Pier, point => Vector3.Distance(point, Breach) < 4.3f);
+
+        foreach (var x in new[] { -9, 13, 24 })
+            set.Chandelier(new Vector3(x, 7.4f, 54), 5);
+        for (var x = -10; x < 32; x += 12)
+            set.CagedLamp(new Vector3(x, 5.6f, 65.8f), 180, Cold, 9);
+        set.CagedLamp(new Vector3(15.5f, 5.6f, 42.2f), 0, Cold, 9);
+        set.Kiosk(new(-11, 0, 58), 120, "SNACKS", 0x7c3430);
+        set.Seats(new(-7.6f, 0, 53.4f), 100);
+        set.Seats(new(17, 0, 50.2f), -20);
+        set.Barrier(new(17.5f, 0, 57.4f), 70);
+        set.Drum(new(3.6f, 0, 56), burning: true);
+        foreach (var (x, z) in new[] { (-2.4f, 53.4f), (16.5f, 51.6f), (9, 59), (-12, 47) })
+            set.Luggage(new(x, 0, z));
+        set.Aftermath(floor);
+        set.LiveLamp(new(17, 4, 54), Amber, 1.8f, 11);
+    }
+
+    /// <summary>The street has caved in, and the night shines down on what came with it.</summary>
+    private static void FallenBus(SetBuilder set)
+    {
+        using (set.Mesh.At(new Vector3(1.6f, 3.5f, 60.6f), new Vector3(44, 238, 8)))
+            set.Bus(default, 0);
+        set.Rubble(new(-0.6f, 0, 59), 3, 0x6c726e);
+        set.Rubble(new(3.4f, 0, 62), 3.2f, 0x6c726e);
+        set.Rubble(new(5, 0, 58.6f), 1.1f, 0x6c726e);
+        set.Soffit(new Rect(-8, 52, 22, 24), 13, Paint.Glowing(0x3c5cb0, 0.7f));
+        set.Cable(Breach + new Vector3(-3.5f, 0.6f, -1), Breach + new Vector3(3, 0, 1), 3);
+        set.Lamp(new Vector3(0, 7, 55.5f), Moon, 7, 13);
+        set.LiveLamp(new Vector3(-2, 4, 54), Moon, 2, 11);
+        foreach (var offset in new[] { -1.8f, 0.4f, 2.2f })
+            set.LightCone(Breach + new Vector3(offset, 3, 0.6f), new Vector3(offset * 1.6f - 1, -1, 56.5f), 2, Moon.WithAlpha(0.2f));
+        set.Motes(new Rect(-4, 54, 9, 7), Moon, perSquareMetre: 1.4f);
+    }
+
+    private static void Gallery(SetBuilder set)
+    {
+        set.Bays(Lining.Green, new(32, 0, 66), new(32, 0, 42), Plain, Gateway, Plain);
+        set.EscalatorBank(new(22.6f, 0, 48.6f), -90, count: 2, GalleryHeight);
+        set.EscalatorBank(new(22.6f, 0, 59.4f), -90, count: 2, GalleryHeight);
+        set.Handrail(new(32, GalleryHeight, 50.5f), new(32, GalleryHeight, 57.5f), Steel);
+        set.Sign(new Vector3(31.7f, 4.5f, 54), -90, "TO ALL TRAINS", 0.42f, 0x101c28, Paint.Glowing(0xe8f4ec, 1.4f));
+        set.AlarmLamp(new Vector3(31.9f, 3.2f, 50.9f), -90);
+        set.AlarmLamp(new Vector3(31.9f, 3.2f, 57.1f), -90);
+
+        using var endWall = set.At(new Vector3(37, GalleryHeight, 54), -90);
+        set.Tiling(Lining.Green, -12, 12, 8);
+        set.Lamp(new Vector3(-6, 2.5f, 2), Cold, 4, 9);
+        set.Lamp(new Vector3(6, 2.5f, 2), Cold, 4, 9);
+        set.Mesh.Box(new Vector3(0, 3, 2.8f), new Vector3(8.4f, 2.5f, 0.4f), Dark, 0.08f);
+        foreach (var (row, line) in new[] { "HARBOUR   CANCELLED", "AIRPORT   CANCELLED", "NORTH     CANCELLED" }.Index())
+            set.Mesh.Text(line, new Vector3(0, 3.72f - row * 0.72f, 3.02f), 0.48f, new Paint(Amber, Glow: 2));
+        set.Mesh.BothSides(() => set.Mesh.Block(new Vector3(3.4f, 4.2f, 2.8f), new Vector3(0.1f, 3.2f, 0.1f), Iron));
+        set.Mesh.Emblem(new Vector3(0, 5.7f, 2.8f), 1.6f, glow: 1.4f);
+    }
+}
