@@ -10,7 +10,7 @@ internal enum Bay
     Scrawl,
     Shop,
     Shuttered,
-    Machines,
+    Tickets,
     Switchgear,
 
     /// <summary>An opening with a lit cross corridor behind it. The dead start 3 m to its side and 2 m behind the wall.</summary>

@@ -34,8 +34,8 @@ internal static class ConcourseSet
         foreach (var (x, width, paint) in new[] { (-10, 7.33f, Terrazzo), (-2.67f, 0.67f, Inlay), (-2, 4, Terrazzo.Shade(1.1f)), (2, 0.67f, Inlay), (2.67f, 7.33f, Terrazzo) })
             set.Ground(floor with { X = x, Width = width }, paint, cell: 1);
         set.PanelCeiling(floor, Lining.Green.Height, beamSpacing: 6);
-        set.Bays(Lining.Green, new(-10, 0, -6), new(-10, 0, 42), Posters, Name, Shuttered, Machines, Passage, Shop, Posters, Name);
-        set.Bays(Lining.Green, new(10, 0, 42), new(10, 0, -6), Map, Machines, Passage, Scrawl, Shop, Map, Shuttered, Posters);
+        set.Bays(Lining.Green, new(-10, 0, -6), new(-10, 0, 42), Posters, Name, Shuttered, Tickets, Passage, Shop, Posters, Name);
+        set.Bays(Lining.Green, new(10, 0, 42), new(10, 0, -6), Map, Tickets, Passage, Scrawl, Shop, Map, Shuttered, Posters);
         set.Bays(Lining.Green, new(10, 0, -6), new(-10, 0, -6), Scrawl, Shuttered, Name);
         set.Conduit(new Vector3(-8.8f, 4.25f, -6), 48, 0.3f, 0x707a78);
         set.Conduit(new Vector3(9.2f, 4.35f, -6), 48, 0.1f, 0x8a3028);
@@ -89,7 +89,7 @@ internal static class ConcourseSet
         set.Bays(lining, new(-16, 0, 66), new(32, 0, 66), Shop, Passage, Name, Posters, Passage, Shop, Passage, Posters);
         set.Bays(lining, new(32, 0, 42), new(10, 0, 42), Posters, Passage, Shop, Name);
         set.Bays(lining, new(-10, 0, 42), new(-16, 0, 42), Posters);
-        set.Bays(lining with { Height = 12.5f }, new(-16, 0, 42), new(-16, 0, 66), Machines, Shuttered, Shop, Map);
+        set.Bays(lining with { Height = 12.5f }, new(-16, 0, 42), new(-16, 0, 66), Tickets, Shuttered, Shop, Map);
         set.Mesh.Box(new Vector3(0, 6, 41.8f), new Vector3(20, 2, 0.5f), lining.Upper);
         using (set.At(new Vector3(-16, 0, 54), 90))
             set.Vault(new Vector2(12, 5.5f), HallHeight, 54, 6, Paint.Of(0x7c847c, Pattern.Tiles), lining.Pier, point => Vector3.Distance(point, Breach) < 4.3f);

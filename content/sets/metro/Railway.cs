@@ -54,19 +54,6 @@ internal static class Railway
         set.Solid(Vector3.Forward * 0.4f, new Vector3(2, 0.6f, 1), Surface.Metal);
     }
 
-    public static void CableReel(this SetBuilder set, Vector3 position, float yaw)
-    {
-        using var at = set.At(position, yaw);
-        var hub = Vector3.Up * 0.7f;
-        set.Mesh.Cylinder(hub + Vector3.Left * 0.4f, hub + Vector3.Right * 0.4f, 0.48f, Paint.Of(0x8a4426, Pattern.Ribs), sides: 10);
-        set.Mesh.BothSides(() =>
-        {
-            set.Mesh.Cylinder(hub + Vector3.Right * 0.4f, hub + Vector3.Right * 0.48f, 0.72f, Paint.Of(0x806848, Pattern.Ribs), sides: 12);
-            set.Mesh.Disc(hub + Vector3.Right * 0.49f, Vector3.Right, 0.14f, Dark, sides: 6);
-        });
-        set.Solid(default, new Vector3(1, 1.3f, 1.3f), Surface.Wood);
-    }
-
     /// <summary>A wall across z with an arch through it, seen from both sides.</summary>
     public static void Bulkhead(this SetBuilder set, Vector3 foot, float yaw, Vector2 size, Vector2 arch, float depth)
     {

@@ -53,7 +53,7 @@ internal static class Roofs
             if (step % 2 == 0 && step > 0 && isFallen == null)
                 mesh.Beam(At(step, 0), At(step, length), 0.14f, 0.14f, rib);
         }
-        set.Weather(first);
+        set.Begrime(first);
 
         for (var z = 0f; z < length + 0.1f; z += ribSpacing)
         {

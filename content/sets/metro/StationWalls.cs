@@ -43,14 +43,14 @@ internal static class StationWalls
         Band(0.17f, DadoHeight, lining.Dado);
         Band(DadoHeight, StripeHeight, lining.Stripe);
         Band(StripeHeight, top, lining.Upper);
-        set.Weather(first);
+        set.Begrime(first);
 
         void Band(float low, float high, Paint paint) =>
             set.Mesh.Panel(new Vector3((left + right) / 2, (low + high) / 2, 0), right - left, high - low, paint);
     }
 
     /// <summary>Blotches the vertices from <paramref name="first"/> on with soot and damp.</summary>
-    public static void Weather(this SetBuilder set, int first) => set.Mesh.Recolor(
+    public static void Begrime(this SetBuilder set, int first) => set.Mesh.Recolor(
         (point, color) => color.Shade(0.58f + 0.75f * Noise.Fractal((point.X + point.Z) * 0.37f + 90, point.Y * 0.2f + 9, 2)), first);
 
     private static Vector2 HoleOf(Bay bay, float width) => bay switch
@@ -83,7 +83,7 @@ internal static class StationWalls
         set.Tiling(lining, hole.X / 2, width / 2, lining.Height);
         var first = mesh.Vertices.Length;
         mesh.Panel(Vector3.Up * (lining.Height + hole.Y) / 2, hole.X, lining.Height - hole.Y, lining.Upper);
-        set.Weather(first);
+        set.Begrime(first);
         mesh.Box(new Vector3(0, hole.Y, -0.3f), new Vector3(hole.X + 0.26f, 0.24f, Thickness + 0.12f), lining.Pier);
         mesh.BothSides(() => mesh.Block(new Vector3(hole.X / 2, 0, -0.3f), new Vector3(0.22f, hole.Y, Thickness + 0.1f), lining.Pier));
     }

@@ -19,7 +19,7 @@ internal static class WallDressing
             case Bay.Map: NetworkMap(set); break;
             case Bay.Scrawl: Scrawl(set, new Vector3(0, 2.3f, 0.03f)); break;
             case Bay.Shop or Bay.Shuttered: Shop(set, hole, isOpen: bay == Bay.Shop); break;
-            case Bay.Machines: Machines(set); break;
+            case Bay.Tickets: Tickets(set); break;
             case Bay.Switchgear: Switchgear(set); break;
         }
     }
@@ -116,7 +116,7 @@ internal static class WallDressing
         set.Lamp(new Vector3(0, 1.6f, 1), Amber, 2, 5);
     }
 
-    private static void Machines(SetBuilder set)
+    private static void Tickets(SetBuilder set)
     {
         set.Sign(new Vector3(0, 2.75f, 0.06f), 0, "TICKETS", 0.36f, 0x142c44, Paint.Glowing(0xe8eee4, 0.6f));
         for (var machine = -1; machine <= 1; machine++)
