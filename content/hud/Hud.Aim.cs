@@ -10,7 +10,8 @@ public static partial class Hud
 
     private static Sprite Tick => field ??= Edged(Shape.Box(3, 14, 1), 8, 20);
     private static Sprite Dot => field ??= Edged(Shape.Circle(2.2f), 10, 10);
-    private static Sprite HitMark => field ??= Edged(Shape.Polygon((0, 12), (-2.6f, 30), (2.6f, 30)).Grown(0.6f).Turned(45).Around(4), 56, 56);
+    private static Sprite HitMark =>
+        field ??= Edged(Shape.Polygon((0, 12), (-2.6f, 30), (2.6f, 30)).Grown(0.6f).Turned(45).Around(4), 56, 56);
     private static Sprite Pointer => field ??= Edged(Shape.Polygon((0, 20), (24, -14), (0, -3), (-24, -14)).Grown(1.5f), 60, 52);
 
     /// <summary>The first scene's manager of the arrows that point at enemies out of view.</summary>
@@ -21,7 +22,8 @@ public static partial class Hud
         arrow.Icon(Pointer, 64, Theme.Danger);
 
         var root = Template.Create(nameof(OffscreenIndicatorManager));
-        root.Add<OffscreenIndicatorManager>(manager => (manager.indicatorPrefab, manager.edgePadding, manager.maxIndicators) = (arrow.Frame(), 44, 5));
+        root.Add<OffscreenIndicatorManager>(manager =>
+            (manager.indicatorPrefab, manager.edgePadding, manager.maxIndicators) = (arrow.Frame(), 44, 5));
         return root;
     }
 
@@ -56,7 +58,8 @@ public static partial class Hud
         ticks.Add<Crosshair>(crosshair =>
         {
             (crosshair.crosshairCanvasGroup, crosshair.dotCanvasGroup) = (ticks.Add<CanvasGroup>(), dot.Add<CanvasGroup>());
-            (crosshair.mainRectTransform, crosshair.minMaxScale, crosshair.defaultScale) = (ticks.Frame(), new Vector2(40, 96), 40);
+            (crosshair.mainRectTransform, crosshair.minMaxScale, crosshair.defaultScale) =
+                (ticks.Frame(), new Vector2(40, 96), 40);
             (crosshair.jumpingScaleAddition, crosshair.interpolationSpeed, crosshair.disabledVisibility) = (0, 16, 0.35f);
             crosshair.spreadIncrease = Curve.Lines((0, 0), (1, 16), (10, 40));
         });

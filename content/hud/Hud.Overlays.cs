@@ -43,7 +43,8 @@ public static partial class Hud
     }
 
     /// <summary>Runs in real time, since death and slow motion both slow the game's.</summary>
-    private static UiColorAnimation Animate(Image image, Gradient colors, float seconds, AnimationMode mode, bool atOnce = false) =>
+    private static UiColorAnimation Animate(
+        Image image, Gradient colors, float seconds, AnimationMode mode, bool atOnce = false) =>
         image.SceneObject.Add<UiColorAnimation>(animation =>
         {
             (animation.color, animation.speed, animation.animationMode) = (colors, 1 / seconds, mode);
@@ -57,7 +58,8 @@ public static partial class Hud
     {
         var root = overlays.Group("Adrenaline");
         var tint = root.Group("Tint").Slides(Slide.Fade, atOnce: false);
-        Animate(Edges(tint, Rush), Gradient.Between(Rush.WithAlpha(0.42f), Rush.WithAlpha(0.25f)), 0.6f, AnimationMode.PingPong, atOnce: true);
+        Animate(Edges(tint, Rush), Gradient.Between(Rush.WithAlpha(0.42f), Rush.WithAlpha(0.25f)), 0.6f, AnimationMode.PingPong,
+            atOnce: true);
 
         var effect = root.Add<UiPlayerAdrenalineEffect>();
         (effect.actionFov, effect.fovChangeSpeed) = (52, 7);
@@ -77,7 +79,8 @@ public static partial class Hud
     {
         var root = overlays.Group("Low Health");
         var (strong, faint) = (Blood.WithAlpha(0.8f), Blood.WithAlpha(0.5f));
-        Animate(Edges(root, Blood), new Gradient((0, faint), (0.1f, strong), (0.25f, faint), (0.35f, strong), (0.8f, faint)), 0.9f, AnimationMode.Loop);
+        Animate(Edges(root, Blood), new Gradient((0, faint), (0.1f, strong), (0.25f, faint), (0.35f, strong), (0.8f, faint)),
+            0.9f, AnimationMode.Loop);
 
         var heart = root.AddChild("Heartbeat");
         heart.AddLoop(Sounds.Player.Heartbeat, range: 0);
@@ -89,7 +92,8 @@ public static partial class Hud
     private static void AddDeathOverlay(SceneObject overlays)
     {
         var root = overlays.Group("Death");
-        var fall = Animate(root.Fill(Blood), Gradient.Between(Blood.WithAlpha(0.75f), Blood.Shade(0.4f).WithAlpha(0.55f)), 0.9f, AnimationMode.Once);
+        var fall = Animate(root.Fill(Blood), Gradient.Between(Blood.WithAlpha(0.75f), Blood.Shade(0.4f).WithAlpha(0.55f)), 0.9f,
+            AnimationMode.Once);
         var effect = root.Add<UiPlayerDieEffect>();
         effect.audioPlayer = AddSounds(root, [Sounds.Player.Death], atOnce: false);
         effect.onShowEffect.Bind(fall, animation => animation.Play(reset: true));
@@ -99,7 +103,8 @@ public static partial class Hud
     private static SceneObject HeadShotToast()
     {
         var root = Ui.Screen("Head Shot Toast");
-        var banner = root.Picture(Surfaces.FadeSides, Theme.Ink.WithAlpha(0.8f), "Banner").At(Anchor.Center, 0, 184).Size(520, 64);
+        var banner = root.Picture(Surfaces.FadeSides, Theme.Ink.WithAlpha(0.8f), "Banner").At(Anchor.Center, 0, 184)
+            .Size(520, 64);
         var row = banner.Slides(Slide.Pop, atOnce: false).Row(spacing: 16);
         row.Icon(Icons.HeadShot, 48, Theme.Amber);
         AddSounds(root, [Sounds.Impacts.HeadShot], atOnce: true);
@@ -116,7 +121,8 @@ public static partial class Hud
         Animate(Edges(root, Color.Clear), flush, 0.4f, AnimationMode.Once, atOnce: true);
         var claws = root.Picture(Claws, Color.Clear, "Claws").Size(384, 512);
         claws.SceneObject.Add<RandomPosition>(place => (place.min, place.max) = (new(-520, -120, 0), new(520, 160, 0)));
-        claws.SceneObject.Add<RandomRotation>(slant => (slant.minEuler, slant.maxEuler) = (Vector3.UnitZ * -45, Vector3.UnitZ * 45));
+        claws.SceneObject.Add<RandomRotation>(slant =>
+            (slant.minEuler, slant.maxEuler) = (Vector3.UnitZ * -45, Vector3.UnitZ * 45));
         Animate(claws, fade, 0.55f, AnimationMode.Once, atOnce: true);
         AddSounds(root, Sounds.Player.Hurts, atOnce: true);
 

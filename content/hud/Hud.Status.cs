@@ -34,7 +34,8 @@ public static partial class Hud
             bar.fillGradient = new Gradient((0.28f, Theme.Danger), (0.34f, Color.Hex(0xFF9A6B)), (0.6f, Theme.Text));
         });
         for (var notch = 1; notch < HealthSegments; notch++)
-            track.Picture(null, Theme.Ink, "Notch").At(Anchor.Left, track.Rect.Width * notch / HealthSegments - 2).Size(4, track.Rect.Height - 4);
+            track.Picture(null, Theme.Ink, "Notch").At(Anchor.Left, track.Rect.Width * notch / HealthSegments - 2)
+                .Size(4, track.Rect.Height - 4);
     }
 
     private static void AddPowerUps(SceneObject panel, State_Game screen)
@@ -76,7 +77,8 @@ public static partial class Hud
         var rounds = plate.Label("0", TextSize.Heading).Bold().At(Anchor.Right, -88, 0);
         rounds.SceneObject.Add<TextAmmunitionCurrent>(text => (text.emptySpeed, text.emptyColor) = (3, Theme.Danger));
         plate.Picture(null, Theme.Muted, "Slash").At(Anchor.Right, -74, -6).Size(2, 32).Turned(-15);
-        plate.Label("0", TextSize.Small, Theme.Muted).Bold().Aligned(TextAlignment.MiddleLeft).At(Anchor.Right, -8, -10).Size(56, 32)
+        plate.Label("0", TextSize.Small, Theme.Muted).Bold().Aligned(TextAlignment.MiddleLeft).At(Anchor.Right, -8, -10)
+            .Size(56, 32)
             .SceneObject.Add<TextAmmunitionTotal>();
 
         KeyedIcon(plate, Icons.Reload, Key.R).At(Anchor.TopRight, 0, 56).Only(InputMode.Desk);

@@ -45,7 +45,8 @@ public static class Missions
     /// one open mission at a time.
     /// </summary>
     public static UiMission Mission(
-        this UiMissionController checklist, string text, Sprite icon, bool openAtStart = true, params (string Text, int Cost)[] hints)
+        this UiMissionController checklist, string text, Sprite icon, bool openAtStart = true,
+            params (string Text, int Cost)[] hints)
     {
         var slot = checklist.scrollContent.SceneObject.AddChild(text).Size(ListWidth, EntryHeight);
         var entry = slot.Picture(Surfaces.SmallPlate, Theme.Ink.WithAlpha(0.62f), "Plate").At(Anchor.Left);
@@ -87,14 +88,16 @@ public static class Missions
     {
         var button = mission.hintButton = look.IconButton(Icons.Info, 44).At(Anchor.Right, -8).Key(Key.H, showsHint: false);
         button.KeyHint(Key.H);
-        button.onClick.Bind(mission, entry => entry.GetInParents<Canvas>()!.GetInChildren<UiMissionHintController>()!.ShowHint(entry));
+        button.onClick.Bind(mission, entry =>
+            entry.GetInParents<Canvas>()!.GetInChildren<UiMissionHintController>()!.ShowHint(entry));
         mission.onDone.Bind(card, panel => panel.Hide());
     }
 
     // The fight goes on behind it, so it leaves the pointer captured and answers to keys.
     private static UiMissionHintController AddHintCard(SceneObject canvas)
     {
-        var panel = canvas.Panel("Hint").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - EntryHeight - 16).Size(CardWidth, CardHeight);
+        var panel = canvas.Panel("Hint").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin - EntryHeight - 16)
+            .Size(CardWidth, CardHeight);
         var card = panel.Slides(Slide.FromLeft, atOnce: false).SceneObject.Add<UiMissionHintController>();
 
         card.firstState = panel.Group("First");
@@ -110,7 +113,8 @@ public static class Missions
         return card;
     }
 
-    private static Text HintText(SceneObject state) => state.Paragraph("", CardWidth - 64, TextSize.Small).At(Anchor.TopLeft, 32, -28);
+    private static Text HintText(SceneObject state) =>
+        state.Paragraph("", CardWidth - 64, TextSize.Small).At(Anchor.TopLeft, 32, -28);
 
     private static (Button Buy, Button TooPoor, Text Cost) Offer(SceneObject state)
     {

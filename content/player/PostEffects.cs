@@ -48,7 +48,8 @@ public static class PostEffects
         (effect.bloomThreshold, effect.bloomIntensity) = (0.8f, 0.7f);
     });
 
-    public static void Normal(MobilePostFX effect) => (effect.tint, effect.contrast, effect.saturation) = (Color.White, 1.1f, 1.06f);
+    public static void Normal(MobilePostFX effect) =>
+        (effect.tint, effect.contrast, effect.saturation) = (Color.White, 1.1f, 1.06f);
 
     /// <summary>Cold and hard, for the length of an adrenaline shot.</summary>
     public static void Rush(MobilePostFX effect) =>
@@ -57,7 +58,7 @@ public static class PostEffects
     [StartUp(StartUpPhase.Register)]
     private static void Register()
     {
-        Shader.Register(new Shader("Hidden/MobileComposite_NoVignette_Brightness", ShaderKind.Image, Composite, BrightParts));
-        Shader.Register(new Shader("Hidden/MobileKawaseBlur", ShaderKind.Image, Blur));
+        Shader.Register(new Shader(MobilePostFX.CompositeShaderName, ShaderKind.Image, Composite, BrightParts));
+        Shader.Register(new Shader(MobilePostFX.BlurShaderName, ShaderKind.Image, Blur));
     }
 }

@@ -12,20 +12,22 @@ public static class Explosions
     private static readonly Gradient FadeOut = Gradient.Between(Color.White, Color.White.WithAlpha(0));
     private static readonly Vector3 Gravity = Vector3.Down * 14;
 
-    /// <summary>A template that hurts enemies and props, but never the player. A grenade overwrites its damage and ranges.</summary>
+    /// <summary>A template that hurts all but the player. A grenade overwrites its damage and ranges.</summary>
     public static SceneObject Create(float scale, int damage = 100, float range = 5)
     {
         var root = Template.Create("Explosion");
         root.Add<ExplosionController>(explosion =>
         {
-            (explosion.damageA, explosion.damageB, explosion.rangeA, explosion.rangeB) = (damage, damage / 3, range * 0.65f, range);
+            (explosion.damageA, explosion.damageB, explosion.rangeA, explosion.rangeB) =
+                (damage, damage / 3, range * 0.65f, range);
             explosion.hitMask = LayerMask.Of(GameLayers.Default, GameLayers.Enemy, GameLayers.Debris);
             (explosion.nonAllocBufferSize, explosion.force, explosion.destroyDelay) = (ColliderBuffer, 0.1f, Seconds);
             (explosion.maxShakeDistance, explosion.shakeFactor) = (45, 2.4f * scale);
             (explosion.shakeFadeDuration, explosion.shakeDuration) = (0.25f, 0.02f);
         });
         root.Add<RandomAudioPlayer>(boom =>
-            (boom.clips, boom.useSpecificAudioSource, boom.audioSource) = ([.. Sounds.PowerUps.Explosions], true, root.AddSoundSource(range: 120)));
+            (boom.clips, boom.useSpecificAudioSource, boom.audioSource) =
+                ([.. Sounds.PowerUps.Explosions], true, root.AddSoundSource(range: 120)));
 
         var ground = root.AddChild("Ground", Vector3.Forward * 0.04f);
         var core = root.AddChild("Core", Vector3.Forward * 0.7f * scale);
@@ -77,7 +79,8 @@ public static class Explosions
         Spin = (-30, 30),
         Color = (Color.Grey.Shade(0.6f), Color.White),
         SizeOverLife = Swell,
-        ColorOverLife = new((0, Color.Hex(0xD8641C)), (0.1f, Color.Hex(0xB23E14)), (0.22f, Color.Hex(0x2E2724, 0.85f)), (1, Color.Hex(0x3C3A3B, 0))),
+        ColorOverLife = new((0, Color.Hex(0xD8641C)), (0.1f, Color.Hex(0xB23E14)), (0.22f, Color.Hex(0x2E2724, 0.85f)),
+            (1, Color.Hex(0x3C3A3B, 0))),
     });
 
     private static void AddFire(SceneObject core, float scale)
@@ -94,7 +97,8 @@ public static class Explosions
             Size = (1.8f * scale, 2.9f * scale),
             Spin = (-90, 90),
             SizeOverLife = Swell,
-            ColorOverLife = new((0, Color.Hex(0xFFE9B0, 0.9f)), (0.25f, Color.Hex(0xFF7424, 0.5f)), (0.6f, Color.Hex(0xD8400E, 0.5f)), (1, Color.Hex(0x601000, 0))),
+            ColorOverLife = new((0, Color.Hex(0xFFE9B0, 0.9f)), (0.25f, Color.Hex(0xFF7424, 0.5f)),
+                (0.6f, Color.Hex(0xD8400E, 0.5f)), (1, Color.Hex(0x601000, 0))),
         });
         Layer(core, 3, Materials.Flash, new ParticleStyle
         {

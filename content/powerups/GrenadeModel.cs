@@ -20,7 +20,8 @@ internal static class GrenadeModel
     private static void Egg(MeshBuilder mesh, Paint shell, uint accent, float girth)
     {
         const int Segments = 8;
-        mesh.Ball(new Vector3(0, -0.13f, 0), new Vector3(girth * 0.97f, 0.37f, girth * 0.97f), shell.Shade(0.45f), sides: 12, bands: 7);
+        mesh.Ball(
+            new Vector3(0, -0.13f, 0), new Vector3(girth * 0.97f, 0.37f, girth * 0.97f), shell.Shade(0.45f), sides: 12, bands: 7);
         foreach (var latitude in (float[])[-48, -17, 14, 44])
         {
             var (sin, cos) = MathF.SinCos(latitude * Maths.ToRadians);
@@ -36,7 +37,8 @@ internal static class GrenadeModel
 
     private static void Canister(MeshBuilder mesh, Paint shell, uint accent, bool hasFins)
     {
-        mesh.Lathe(default, Vector3.Up, [(-0.5f, 0), (-0.5f, 0.2f), (-0.44f, 0.26f), (0.16f, 0.26f), (0.27f, 0.13f), (0.27f, 0)], shell, sides: 14);
+        mesh.Lathe(default, Vector3.Up, [(-0.5f, 0), (-0.5f, 0.2f), (-0.44f, 0.26f), (0.16f, 0.26f), (0.27f, 0.13f), (0.27f, 0)],
+            shell, sides: 14);
         foreach (var height in (float[])[-0.42f, 0.08f])
             mesh.Cylinder(Vector3.Up * height, Vector3.Up * (height + 0.07f), 0.285f, Steel.Shade(0.6f), sides: 14);
         mesh.Cylinder(Vector3.Up * -0.18f, Vector3.Up * -0.09f, 0.268f, Paint.Glowing(accent, 1.6f), sides: 14);
@@ -51,11 +53,15 @@ internal static class GrenadeModel
     {
         mesh.Cylinder(Vector3.Up * 0.26f, Vector3.Up * 0.36f, 0.085f, Steel.Shade(0.7f));
         mesh.Box(new Vector3(0, 0.41f, 0), new Vector3(0.15f, 0.14f, 0.22f), Steel, chamfer: 0.025f);
-        mesh.Extrude(
-            [new(-0.13f, 0.47f), new(-0.13f, 0.5f), new(0.16f, 0.5f), new(0.38f, 0.16f), new(0.41f, -0.22f), new(0.38f, -0.22f), new(0.35f, 0.15f), new(0.14f, 0.47f)],
-            0.11f, Steel.Shade(1.1f));
+        Vector2[] lever =
+        [
+            new(-0.13f, 0.47f), new(-0.13f, 0.5f), new(0.16f, 0.5f), new(0.38f, 0.16f),
+            new(0.41f, -0.22f), new(0.38f, -0.22f), new(0.35f, 0.15f), new(0.14f, 0.47f),
+        ];
+        mesh.Extrude(lever, 0.11f, Steel.Shade(1.1f));
         mesh.Cylinder(new Vector3(-0.11f, 0.41f, 0), new Vector3(0.11f, 0.41f, 0), 0.02f, accent, sides: 6);
-        var ring = Enumerable.Range(0, 13).Select(step => new Vector3(0.11f, 0.31f, -0.05f) + Quaternion.FromEuler(30 * step, 0, 0) * Vector3.Up * 0.11f);
+        var ring = Enumerable.Range(0, 13).Select(step =>
+            new Vector3(0.11f, 0.31f, -0.05f) + Quaternion.FromEuler(30 * step, 0, 0) * Vector3.Up * 0.11f);
         mesh.Tube(ring, 0.013f, Steel.Shade(1.2f));
     }
 }

@@ -12,9 +12,11 @@ internal static class InjectorModel
         var accent = PowerUpModels.Accents[level];
         var girth = 0.1f + 0.016f * level;
         mesh.Cone(Vector3.Up * -0.42f, Vector3.Up * -0.64f, 0.012f, 0.003f, Steel.Shade(1.5f), sides: 6);
-        mesh.Lathe(default, Vector3.Up, [(-0.43f, 0), (-0.43f, 0.035f), (-0.36f, 0.045f), (-0.28f, girth), (-0.21f, girth), (-0.21f, 0)], Steel, sides: 12);
+        mesh.Lathe(default, Vector3.Up,
+            [(-0.43f, 0), (-0.43f, 0.035f), (-0.36f, 0.045f), (-0.28f, girth), (-0.21f, girth), (-0.21f, 0)], Steel, sides: 12);
         Phials(mesh, level + 1, girth, Paint.Glowing(accent, 1.5f));
-        mesh.Lathe(default, Vector3.Up, [(0.12f, 0), (0.12f, girth), (0.36f, girth), (0.4f, girth * 0.7f), (0.4f, 0)], Casing, sides: 12);
+        mesh.Lathe(default, Vector3.Up, [(0.12f, 0), (0.12f, girth), (0.36f, girth), (0.4f, girth * 0.7f), (0.4f, 0)], Casing,
+            sides: 12);
         mesh.Cylinder(Vector3.Up * 0.16f, Vector3.Up * 0.19f, girth * 1.05f, accent, sides: 12);
         mesh.Box(Vector3.Up * 0.35f, new Vector3(girth * 4, 0.045f, girth * 1.3f), Casing.Shade(0.85f), chamfer: 0.018f);
         mesh.Cylinder(Vector3.Up * 0.4f, Vector3.Up * 0.54f, 0.03f, Steel);

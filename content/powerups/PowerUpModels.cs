@@ -20,7 +20,8 @@ public static class PowerUpModels
         if (id == PowerUps.Grenade)
             preview.AddChild("Model", default, new Vector3(0, 70, 12)).AddMesh(GrenadeModel.At(level));
         else if (id == PowerUps.Turret)
-            TurretModel.Add(preview.AddChild("Model", new Vector3(0, -0.5f, 0), new Vector3(0, 125, 0)), level).LocalScale = new Vector3(0.85f);
+            TurretModel.Add(preview.AddChild("Model", new Vector3(0, -0.5f, 0), new Vector3(0, 125, 0)), level)
+                .LocalScale = new Vector3(0.85f);
         else
             preview.AddChild("Model", default, new Vector3(0, 0, -35)).AddMesh(InjectorModel.At(level));
         preview.SetLayerOfTree(GameLayers.Preview);

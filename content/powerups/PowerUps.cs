@@ -22,7 +22,8 @@ public static class PowerUps
     {
         var root = Template.Create($"{id}");
         root.Add<UpgradeController>(upgrades =>
-            (upgrades.purchaseCost, upgrades.upgradeCost, upgrades.unlockLevelIndex) = (0, [.. item.upgradeCosts], item.unlockLevel));
+            (upgrades.purchaseCost, upgrades.upgradeCost, upgrades.unlockLevelIndex) =
+                (0, [.. item.upgradeCosts], item.unlockLevel));
         foreach (var (index, level) in item.levels.Index())
             build(root.AddChild(level.name), level, index);
         return root;
@@ -42,7 +43,8 @@ public static class PowerUps
             SizeOverLife = Curve.Linear(0, 1, 1, 0),
         });
         grenade.Add<BoxCollider>().Size = new Vector3(GrenadeRadius * 2);
-        grenade.Add<RigidBody>(body => (body.Mass, body.Drag, body.SpinDrag, body.Friction, body.Bounciness) = (GrenadeMass, 0.8f, 3, 1, 0.2f));
+        grenade.Add<RigidBody>(body =>
+            (body.Mass, body.Drag, body.SpinDrag, body.Friction, body.Bounciness) = (GrenadeMass, 0.8f, 3, 1, 0.2f));
         grenade.AddSound(Sounds.PowerUps.GrenadeThrows[0], range: 0, onEnable: true);
         grenade.Add<ExplosionStatsController>(stats =>
         {

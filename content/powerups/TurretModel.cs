@@ -19,7 +19,10 @@ internal static class TurretModel
         var frame = parent.AddChild("Frame");
         var hub = Part(frame, "Hub", Vector3.Up * HubHeight, Hub);
         for (var leg = 0; leg < LegCount; leg++)
-            Part(hub.AddChild($"Hip {leg}", default, new Vector3(0, 360f * leg / LegCount, 0)), "Leg", new Vector3(0, 0, 0.1f), Leg).Name += $" {leg}";
+        {
+            var hip = hub.AddChild($"Hip {leg}", default, Vector3.Up * 360 * leg / LegCount);
+            Part(hip, "Leg", Vector3.Forward * 0.1f, Leg).Name += $" {leg}";
+        }
         var mast = Part(hub, "Mast", Vector3.Up * MastHeight, Mast);
         Part(Part(mast, "Head", default, Head).AddChild("Gun"), "Barrels", default, Barrels);
         return frame.Transform;
@@ -36,7 +39,8 @@ internal static class TurretModel
 
     private static void Hub(MeshBuilder mesh, int level)
     {
-        mesh.Lathe(default, Vector3.Up, [(-0.12f, 0), (-0.12f, 0.08f), (-0.05f, 0.14f), (0.06f, 0.14f), (0.11f, 0.075f), (0.11f, 0)], Coat(level), sides: 6);
+        mesh.Lathe(default, Vector3.Up,
+            [(-0.12f, 0), (-0.12f, 0.08f), (-0.05f, 0.14f), (0.06f, 0.14f), (0.11f, 0.075f), (0.11f, 0)], Coat(level), sides: 6);
         mesh.Cylinder(Vector3.Up * 0.1f, Vector3.Up * 0.2f, 0.058f, Dark);
     }
 
@@ -46,7 +50,8 @@ internal static class TurretModel
         mesh.Beam(default, knee, 0.085f, 0.07f, Coat(level), chamfer: 0.015f);
         mesh.Cylinder(knee - Vector3.Right * 0.055f, knee + Vector3.Right * 0.055f, 0.048f, Dark);
         mesh.Beam(knee, foot, 0.045f, 0.045f, Steel, chamfer: 0.01f);
-        mesh.Beam(Vector3.Blend(knee, foot, 0.2f), Vector3.Blend(knee, foot, 0.35f), 0.055f, 0.055f, PowerUpModels.Accents[level]);
+        mesh.Beam(
+            Vector3.Blend(knee, foot, 0.2f), Vector3.Blend(knee, foot, 0.35f), 0.055f, 0.055f, PowerUpModels.Accents[level]);
         mesh.Cone(foot with { Y = -HubHeight }, foot + Vector3.Up * 0.02f, 0.08f, 0.045f, Dark);
     }
 
@@ -59,10 +64,16 @@ internal static class TurretModel
     private static void Head(MeshBuilder mesh, int level)
     {
         var (coat, accent) = (Coat(level), PowerUpModels.Accents[level]);
-        mesh.Extrude([new(-0.3f, -0.07f), new(-0.3f, 0.05f), new(-0.22f, 0.12f), new(0.16f, 0.12f), new(0.27f, 0.06f), new(0.27f, -0.09f), new(-0.2f, -0.11f)], 0.22f, coat, 0.02f);
+        Vector2[] receiver =
+        [
+            new(-0.3f, -0.07f), new(-0.3f, 0.05f), new(-0.22f, 0.12f), new(0.16f, 0.12f),
+            new(0.27f, 0.06f), new(0.27f, -0.09f), new(-0.2f, -0.11f),
+        ];
+        mesh.Extrude(receiver, 0.22f, coat, chamfer: 0.02f);
         mesh.BothSides(() =>
         {
-            mesh.Extrude([new(-0.11f, -0.18f), new(-0.06f, 0.03f), new(0.06f, 0.03f), new(0.11f, -0.18f)], 0.03f, Dark, x: 0.125f);
+            mesh.Extrude(
+                [new(-0.11f, -0.18f), new(-0.06f, 0.03f), new(0.06f, 0.03f), new(0.11f, -0.18f)], 0.03f, Dark, x: 0.125f);
             mesh.Cylinder(new Vector3(0.13f, 0, 0), new Vector3(0.16f, 0, 0), 0.045f, Steel);
         });
         for (var vent = 0; vent < 3; vent++)

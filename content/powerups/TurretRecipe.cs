@@ -13,7 +13,8 @@ internal static class TurretRecipe
     public static void Build(SceneObject root, PowerUpTable.Turret level, int index)
     {
         var frame = TurretModel.Add(root, index);
-        frame.SceneObject.AddChild("Shadow", Vector3.Up * 0.02f, new Vector3(-90, 0, 0)).AddParticles(Materials.Spot, new ParticleStyle
+        var shadow = frame.SceneObject.AddChild("Shadow", Vector3.Up * 0.02f, new Vector3(-90, 0, 0));
+        shadow.AddParticles(Materials.Spot, new ParticleStyle
         {
             Burst = 1,
             Lifetime = level.duration + 1,
@@ -34,7 +35,8 @@ internal static class TurretRecipe
             (stats.displayName, stats.duration, stats.cooldownDuration) = (level.name, level.duration, level.cooldown));
 
         var turret = root.Add<TurretController>();
-        (turret.head, turret.rotationSpeed, turret.visibilityBlockers) = (frame.FindDeep("Head")!, 320, LayerMask.Of(GameLayers.Default));
+        (turret.head, turret.rotationSpeed, turret.visibilityBlockers) =
+            (frame.FindDeep("Head")!, 320, LayerMask.Of(GameLayers.Default));
         AddFolding(turret);
     }
 
@@ -58,7 +60,8 @@ internal static class TurretRecipe
 
         var weapon = gun.Add<Weapon>();
         // Bullets start inside the head, or they would be born behind a zombie that stands over the turret.
-        (weapon.usePointOfFire, weapon.firePoint) = (true, gun.AddChild("Fire Point", Vector3.Forward * 0.1f, Vector3.Right * Depression).Transform);
+        (weapon.usePointOfFire, weapon.firePoint) =
+            (true, gun.AddChild("Fire Point", Vector3.Forward * 0.1f, Vector3.Right * Depression).Transform);
         (weapon.damage, weapon.roundsPerMinutes, weapon.magazineBehaviour) = (level.damage, level.roundsPerMinute, magazine);
         (weapon.spread, weapon.projectileImpulse) = (1.1f, 120);
         weapon.onFire.Bind(gun.AddSoundSource(range: 40), source => source.PlayOnce(Sounds.PowerUps.TurretShot));
@@ -70,7 +73,8 @@ internal static class TurretRecipe
         var tip = gun.AddChild("Muzzle", Vector3.Forward * TurretModel.MuzzleReach);
         return tip.Add<Muzzle>(muzzle =>
         {
-            (muzzle.socket, muzzle.prefabFlashParticles, muzzle.flashParticlesCount) = (tip.Transform, Flashes.Star(MuzzleSize), 2);
+            (muzzle.socket, muzzle.prefabFlashParticles, muzzle.flashParticlesCount) =
+                (tip.Transform, Flashes.Star(MuzzleSize), 2);
             (muzzle.prefabFlashLight, muzzle.flashLightDuration) = (Flashes.Light(), 0.04f);
         });
     }

@@ -31,7 +31,8 @@ public static class Props
         Fragile(tank).Bind(script, bottle => bottle.isHit = true);
 
         var jet = tank.AddChild("Jet", Vector3.Up * 1.3f, new Vector3(-55, 90, 0));
-        jet.AddParticles(Materials.Flame, Flames(rate: 45, size: 0.6f) with { Cone = 6, Speed = (4, 6), Lifetime = (0.2f, 0.35f) });
+        jet.AddParticles(
+            Materials.Flame, Flames(rate: 45, size: 0.6f) with { Cone = 6, Speed = (4, 6), Lifetime = (0.2f, 0.35f) });
         jet.AddLight(Color.Hex(0xFF9440), 2.5f, 6, flicker: 0.5f);
         jet.AddLoop(Sounds.PowerUps.GasHiss, range: 40);
         jet.SetActive(false);
@@ -61,7 +62,8 @@ public static class Props
     }
 
     private static void Solid(SceneObject prop, float radius, float height) =>
-        prop.Add<CapsuleCollider>(shape => (shape.Center, shape.Radius, shape.Height) = (Vector3.Up * height / 2, radius, height));
+        prop.Add<CapsuleCollider>(shape =>
+            (shape.Center, shape.Radius, shape.Height) = (Vector3.Up * height / 2, radius, height));
 
     /// <summary>Lets other explosions reach the prop, and answers with the event of that.</summary>
     private static SceneEvent Fragile(SceneObject prop) => prop.Add<HealthController>(health => health.maxHealth = 1).onDie;

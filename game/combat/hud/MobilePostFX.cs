@@ -52,7 +52,8 @@ public sealed class MobilePostFX : Behaviour, IImageEffect
         compositeMat.Set("_Contrast", contrast);
         compositeMat.Set("_Saturation", saturation);
 
-        var bloom = enableBloom && blurMat != null && bloomIntensity > FaintestBloom ? MakeBloom(source, compositeMat, blurMat) : null;
+        var bloom = enableBloom && blurMat != null && bloomIntensity > FaintestBloom
+            ? MakeBloom(source, compositeMat, blurMat) : null;
         compositeMat.Set("_BloomTex", bloom);
         compositeMat.Set("_BloomIntensity", bloom == null ? 0 : bloomIntensity);
         Drawing.Blit(source, destination, compositeMat);

@@ -14,7 +14,8 @@ public sealed class PowerUpsPage : GalleryPage
         for (var id = PowerUps.Grenade; id <= PowerUps.Adrenaline; id++)
         {
             for (var level = 0; level < Factory.PowerUp.LoadPowerupUpgrades(id)!.Transform.ChildCount; level++)
-                PowerUpModels.Preview(shelf, id, level).Transform.Position = new Vector3(level * 1.6f - 2.4f, 1.3f - id * 1.3f, 0);
+                PowerUpModels.Preview(shelf, id, level)
+                    .Transform.Position = new Vector3(level * 1.6f - 2.4f, 1.3f - id * 1.3f, 0);
         }
         host.Step();
         host.Screenshot(Name);

@@ -57,7 +57,8 @@ public sealed partial class Fighter
 
     private void ChooseTarget(Vector3 eye)
     {
-        float Remoteness(EnemyControllerBase enemy) => Vector3.Distance(eye, HeadOf(enemy)) * (IsInSight(eye, HeadOf(enemy)) ? 1 : 4);
+        float Remoteness(EnemyControllerBase enemy) =>
+            Vector3.Distance(eye, HeadOf(enemy)) * (IsInSight(eye, HeadOf(enemy)) ? 1 : 4);
 
         if (target is { IsDestroyed: true } or { healthController.IsDead: true })
             target = null;
@@ -74,9 +75,10 @@ public sealed partial class Fighter
     {
         var chest = -MathF.Min(ChestBelowHead, (HeadOf(target!).Y - target!.Transform.Position.Y) / 4);
         var nearness = MathF.Min(EasyHeadShot / Vector3.Distance(HeadOf(target), rig!.mainCamera.Transform.Position), 1);
-        aimOffset = !random.Odds(skill.Accuracy) ? new Vector2(random.OneOf(-1, 1) * random.Between(0.32f, 0.5f), random.Between(0.05f, 0.25f))
-            : random.Odds(skill.HeadShare * nearness) ? default
-            : new Vector2(random.Spread(0.06f), chest);
+        if (random.Odds(skill.Accuracy))
+            aimOffset = random.Odds(skill.HeadShare * nearness) ? default : new Vector2(random.Spread(0.06f), chest);
+        else
+            aimOffset = new Vector2(random.OneOf(-1, 1) * random.Between(0.32f, 0.5f), random.Between(0.05f, 0.25f));
     }
 
     private void Turn(PlayerController player, Vector3 mark)

@@ -54,7 +54,8 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         FightUntil(() => Now >= end, seconds + 1);
     }
 
-    public void FightUntil(Func<bool> condition, float limit = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void FightUntil(
+        Func<bool> condition, float limit = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Now + limit; !condition(); Step())
         {
@@ -82,7 +83,8 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
     }
 
     private static string DescribeEnemies() =>
-        string.Join(", ", GameInfo.enemies.Where(enemy => enemy.Exists()).Select(enemy => $"{enemy.Name} at {enemy.Transform.Position:0.0}"));
+        string.Join(", ", GameInfo.enemies.Where(enemy => enemy.Exists()).Select(enemy =>
+            $"{enemy.Name} at {enemy.Transform.Position:0.0}"));
 
     /// <summary>Presses a key for this frame, unless it still has to come up from the last one.</summary>
     private bool Tap(Key key) => !held.Contains(key) && wanted.Add(key);
@@ -138,7 +140,8 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         }
 
         Use(screen.grenadeButton, Key.Digit1, player.character.HaveGrenade, CountNear(place + facing * 8, 5) >= 4);
-        Use(screen.turretButton, Key.Digit2, player.character.HaveTurret, CountNear(place, 18) >= 6 && !player.movementAgentPosition.IsMoving);
+        Use(screen.turretButton, Key.Digit2, player.character.HaveTurret,
+            CountNear(place, 18) >= 6 && !player.movementAgentPosition.IsMoving);
         Use(screen.adrenalineButton, Key.Digit3, player.character.HaveAdrenaline, CountNear(place, 5) >= 3);
     }
 }

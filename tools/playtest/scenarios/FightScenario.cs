@@ -28,7 +28,8 @@ public sealed class FightScenario : Scenario
         bool IsAfterCrowd() => hitsBeforeCrowd < fighter.Hits;
         var moments = new Dictionary<string, Func<bool>>
         {
-            ["ride"] = () => player.movementAgentPosition.IsMoving && GameInfo.stats.killCount > 0 && !player.character.IsReloading(),
+            ["ride"] = () =>
+                player.movementAgentPosition.IsMoving && GameInfo.stats.killCount > 0 && !player.character.IsReloading(),
             ["crowd"] = () => CountAhead(player, 18) >= 3 && CountAhead(player, 6) >= 1,
             ["shot"] = IsAfterCrowd,
             ["head-shot"] = Lasting(0.15f, () => UiHeadShotToastMessage.IsShowing && IsAfterCrowd()),
@@ -57,7 +58,8 @@ public sealed class FightScenario : Scenario
         host.Report("reloads", fighter.Reloads);
         host.Report("damageTaken", fighter.DamageTaken);
         visitor.See<State_Win>();
-        host.Check(GameInfo.enemies.Count == 0 && GameInfo.stats.killCount == spawnsDue, "no enemy is alive or still due at the win");
+        host.Check(
+            GameInfo.enemies.Count == 0 && GameInfo.stats.killCount == spawnsDue, "no enemy is alive or still due at the win");
         host.Check(GameInfo.stats.headShotCount > 0 && fighter.Reloads > 0);
         host.Check(moments.Count == 0, $"every moment came, but not: {string.Join(", ", moments.Keys)}");
     }

@@ -1,3 +1,4 @@
+using Mervix.Audio;
 using Qel;
 
 namespace Ravok.Playtest;
@@ -47,7 +48,8 @@ public sealed class PowerUpsScenario : Scenario
         host.Check(!Player.character.HaveGrenade && !Screen.grenadeButton.Interactable);
 
         host.RunUntil(() => Scene.Find<ExplosionController>() != null, limit: 3);
-        host.Report("grenadeMetres", MathF.Round(Vector3.Distance(Scene.Find<ExplosionController>()!.Transform.Position, Player.Transform.Position), 1));
+        var throwLength = Vector3.Distance(Scene.Find<ExplosionController>()!.Transform.Position, Player.Transform.Position);
+        host.Report("grenadeMetres", MathF.Round(throwLength, 1));
         host.RunFor(0.2f);
         host.Screenshot("powerups-explosion");
         host.Check(GameInfo.stats.killCount > 0, "the grenade kills");
@@ -89,10 +91,10 @@ public sealed class PowerUpsScenario : Scenario
 
     private void DieInSlowMotion()
     {
-        // Ready for the next dose, and one blow from death.
+        // Ready for the next dose, and a few blows from death.
         new Fighter(host, new Skill { UsesPowerUps = false }).FightUntil(() => Screen.adrenalineButton.Interactable);
         var health = Player.healthController;
-        watcher.FightUntil(() => GameInfo.enemies.Exists(enemy => IsEnemyWithin(enemy.attackController.attackRange)) && health.Current < 20);
+        watcher.FightUntil(() => health.Current < 20);
         host.Screenshot("powerups-ad-badges");
         var slow = EarnAdrenaline();
         for (var doses = 1; !health.IsDead; host.Step())
@@ -117,6 +119,8 @@ public sealed class PowerUpsScenario : Scenario
         host.Hands.Click(visitor.Pause().homeButton);
         visitor.See<State_Main>();
         host.Check(Clock.TimeScale == 1 && Scene.Find<AdrenalineController>() == null);
+        host.Check(
+            Resources.Require<SoundMixer>(AudioPlayer.MixerPath).Snapshot?.Name == "StateMain", "the menu has its own mix");
     }
 
     private AdrenalineController EarnAdrenaline()

@@ -1,6 +1,6 @@
 namespace Ravok;
 
-/// <summary>Strikes its target at a fixed interval. The wait between two blows only passes while the target is in range.</summary>
+/// <summary>Strikes its target at a fixed interval. The wait for a blow only passes while the target is in range.</summary>
 public sealed class EnemyAttackController : Behaviour
 {
     private const float SlowestRate = 0.001f;

@@ -34,7 +34,8 @@ public sealed class EnemyController_Chaser : EnemyControllerBase
 
     private void Turn()
     {
-        if ((currentTargetPosition - Transform.Position)?.Flat is { } heading && heading.LengthSquared() >= LeastTurnDistanceSquared)
+        var heading = (currentTargetPosition - Transform.Position)?.Flat ?? default;
+        if (heading.LengthSquared() >= LeastTurnDistanceSquared)
             Transform.Rotation = Quaternion.Blend(Transform.Rotation, Quaternion.Look(heading), Clock.Delta * lookAtSpeed);
     }
 

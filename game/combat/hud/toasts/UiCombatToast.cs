@@ -65,7 +65,8 @@ public abstract class UiCombatToast : Behaviour
         _OnHide.Invoke();
     }
 
-    protected static bool AnyShowing<TToast>() where TToast : UiCombatToast => all.Exists(toast => toast is TToast { isShowing: true });
+    protected static bool AnyShowing<TToast>() where TToast : UiCombatToast =>
+        all.Exists(toast => toast is TToast { isShowing: true });
 
     /// <summary>A fresh toast; null without a root canvas or a template.</summary>
     protected static UiCombatToast? Create(Func<Transform, UiCombatToast?> factory, float? overrideDelay)

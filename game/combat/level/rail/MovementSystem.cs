@@ -18,7 +18,8 @@ public sealed class MovementSystem : Behaviour
     public MovementPoint StartPoint => points[startPointIndex];
     public MovementPoint? CurrentPoint => points.ElementAtOrDefault(currentPointIndex);
 
-    public bool HasStartPoint => GetAllInChildren<MovementPoint>(includeInactive: true).ElementAtOrDefault(startPointIndex) != null;
+    public bool HasStartPoint =>
+        GetAllInChildren<MovementPoint>(includeInactive: true).ElementAtOrDefault(startPointIndex) != null;
 
     protected override void OnDrawDebug()
     {

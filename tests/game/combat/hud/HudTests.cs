@@ -5,7 +5,8 @@ public sealed class HudTests : ArenaRun
     [Fact]
     public void AReviveToHealthyClearsTheOverlaysAndGivesTheInputBack()
     {
-        float Cover<TEffect>() where TEffect : UiPlayerEffect => GameScreen.GetInChildren<TEffect>()!.GetInChildren<Image>()!.Color.A;
+        float Cover<TEffect>() where TEffect : UiPlayerEffect =>
+            GameScreen.GetInChildren<TEffect>()!.GetInChildren<Image>()!.Color.A;
 
         Play();
         Player.healthController.Damage_General(80);

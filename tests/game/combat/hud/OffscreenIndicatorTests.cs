@@ -21,7 +21,8 @@ public sealed class OffscreenIndicatorTests : TestRun
     [InlineData(5, 0, 1, 1252, 360, 270, "5m")]
     [InlineData(-3, 0, -4, 28, 360, 90, "5m")]
     [InlineData(0, 0, -8.5f, 640, 692, 0, "8m")]
-    public void AnArrowSitsAtTheEdgeOnItsTargetsSide(float x, float y, float z, float screenX, float screenY, float angle, string label)
+    public void AnArrowSitsAtTheEdgeOnItsTargetsSide(
+        float x, float y, float z, float screenX, float screenY, float angle, string label)
     {
         AddTarget(new Vector3(x, y, z));
         RunFor(0.5f);

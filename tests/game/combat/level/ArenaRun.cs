@@ -4,7 +4,7 @@ using Ravok.Content;
 
 namespace Ravok.Tests;
 
-/// <summary>The real rig and game screen in a bare level: flat ground, a rail of three points, and a wave that never comes.</summary>
+/// <summary>The real rig and game screen in a bare level: flat ground, three rail points, and a wave that never comes.</summary>
 public abstract class ArenaRun : TestRun
 {
     protected ArenaRun() : base("Device", "Bridge", "Framework", "Game", "Content")
@@ -26,11 +26,13 @@ public abstract class ArenaRun : TestRun
         var levels = Template.Create("Levels");
         levels.Add<LevelManager>();
         Level = levels.AddChild("Arena").Add<LevelController>();
-        Level.SceneObject.Add<LevelStatsController>(stats => (stats.showGrenade, stats.grenadeCount, stats.turretCount) = (true, 1, 1));
+        Level.SceneObject.Add<LevelStatsController>(stats =>
+            (stats.showGrenade, stats.grenadeCount, stats.turretCount) = (true, 1, 1));
         Level.SceneObject.AddChild("Ground", Vector3.Down).Add<BoxCollider>().Size = new Vector3(100, 2, 100);
         Level.SceneObject.AddChild("Waves").Add<WaveSystem>().SceneObject.AddChild("Wave").Add<Wave>().startDelay = 1000;
         Rail = Level.SceneObject.AddChild("Rail").Add<MovementSystem>(rail => rail.moveAtStart = false);
-        Stops = [.. new[] { 0, 10, 20 }.Select(z => Rail.SceneObject.AddChild("Point", Vector3.Forward * z).Add<MovementPoint>())];
+        Stops = [.. new[] { 0, 10, 20 }.Select(z =>
+            Rail.SceneObject.AddChild("Point", Vector3.Forward * z).Add<MovementPoint>())];
         Scene.Enter(Template.Validate(levels));
     }
 

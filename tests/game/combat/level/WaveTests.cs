@@ -78,7 +78,8 @@ public sealed class WaveTests : TestRun
     public void ModelsComeInTurnOrByWeight()
     {
         var spawner = AddSpawner(AddWave(), count: 0);
-        spawner.enemies = [new() { probabilityWeight = 0.5f }, new() { probabilityWeight = 1.5f }, new() { probabilityWeight = -4 }];
+        spawner.enemies = [new() { probabilityWeight = 0.5f }, new() { probabilityWeight = 1.5f },
+            new() { probabilityWeight = -4 }];
         List<int> Picks(int count) => [.. Enumerable.Range(0, count).Select(_ => spawner.enemies.IndexOf(spawner.PickEnemy()!))];
 
         var weighted = Picks(2000);
@@ -91,7 +92,8 @@ public sealed class WaveTests : TestRun
     private static Spawner AddSpawner(Wave wave, int count)
     {
         var spawner = wave.SceneObject.AddChild("Spawner").Add<Spawner>();
-        (spawner.startDelay, spawner.count, spawner.useRate, spawner.enemies) = (0, count, true, [new() { prefab = Dummies.Template() }]);
+        (spawner.startDelay, spawner.count, spawner.useRate, spawner.enemies) =
+            (0, count, true, [new() { prefab = Dummies.Template() }]);
         spawner.SceneObject.AddChild("Point").Add<SpawnPoint>();
         return spawner;
     }
