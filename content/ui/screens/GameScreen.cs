@@ -45,7 +45,7 @@ public static class GameScreen
 
     private static SceneObject Hint(State_Game screen, string name, Action<RowLayout> addControl, string atDesk, string byTouch)
     {
-        var hint = screen.Group($"{name} hint").At(Anchor.Bottom, 0, 232).Size(0, 96).Slides(Slide.FromBelow).Hidden();
+        var hint = screen.Group($"{name} hint").At(Anchor.Bottom, 0, 160).Size(0, 96).Slides(Slide.FromBelow).Hidden();
         Line(InputMode.Desk, addControl, atDesk);
         Line(InputMode.Touch, row => row.Icon(Icons.Hand, 48, Theme.Amber), byTouch);
         Sounds.Ui.Toast.PlaysAt(hint.Require<UiShowHide>().onShow);

@@ -9,7 +9,10 @@ public static class LevelPicker
     private const int PictureHeight = 288;
     private const int LevelsToASetting = 3;
 
-    private static Sprite Cover => field ??= Skyline.Picture(1104, 440, seed: 11, mood: 0);
+    private const string Blurb =
+        "The city fell in nine days. One doctor has the cure, and the only way to bring her out leads through the dead.";
+
+    private static Sprite Cover => field ??= Skyline.Picture(1104, 440, seed: 11, Skyline.Setting.OldTown);
 
     [StartUp(StartUpPhase.Register)]
     private static void Register()
@@ -33,8 +36,7 @@ public static class LevelPicker
 
         face.Heading($"Chapter 1  ·  {GameInfo.levelManager.Levels.Count} missions", TextSize.Small, Theme.Amber).At(Anchor.TopLeft, 48, -496);
         face.Heading("The way out").At(Anchor.TopLeft, 48, -532);
-        face.Paragraph("The city fell in a single night. One evacuation is left, and it lies on the far side of the dead.", 860, TextSize.Small, Theme.Muted)
-            .At(Anchor.TopLeft, 48, -616);
+        face.Paragraph(Blurb, 860, TextSize.Small, Theme.Muted).At(Anchor.TopLeft, 48, -616);
         face.Icon(Icons.Next, 72, Theme.Amber).At(Anchor.BottomRight, -48, 88);
         screen.CoinCounter();
     }
@@ -55,12 +57,13 @@ public static class LevelPicker
     {
         var button = list.CardButton($"Level {number}", Theme.Steel).Size(CardWidth, 600);
         var face = button.Content();
-        var picture = face.Picture(Skyline.Picture(CardWidth - 32, PictureHeight, number, number / LevelsToASetting));
+        var picture = face.Picture(Skyline.Picture(CardWidth - 32, PictureHeight, number, (Skyline.Setting)(number / LevelsToASetting % 4)));
         picture.Along(Anchor.Top, PictureHeight, inset: 16, offset: -16);
         face.Heading($"Level {number}", TextSize.Small, Theme.Muted).At(Anchor.TopLeft, 32, -328);
         face.Label(mission.MissionTitle).Bold().Aligned(TextAlignment.MiddleLeft).Shrinking().Along(Anchor.Top, 48, inset: 32, offset: -360);
-        Figure(Icons.Bolt, Theme.Text, mission.MissionRecommendedPower).At(Anchor.TopLeft, 32, -432);
-        Figure(Icons.Coin, null, mission.MissionRewardCoins).At(Anchor.TopLeft, 184, -432);
+        Figure(Icons.Coin, null, $"{mission.MissionRewardCoins}").At(Anchor.TopLeft, 32, -432);
+        if (mission.MissionRecommendedPower > 0)
+            Figure(Icons.Bolt, Theme.Text, $"{mission.MissionRecommendedPower} power").At(Anchor.TopLeft, 168, -432);
 
         var card = button.SceneObject.Add<UiChapterLevelButton>();
         card.levelNumber = number;
@@ -71,11 +74,11 @@ public static class LevelPicker
         card.lockedState.Fill(Theme.Ink.WithAlpha(0.62f), Surfaces.Plate).Transform.SetAsFirstSibling();
         return card;
 
-        RowLayout Figure(Sprite icon, Color? color, int value)
+        RowLayout Figure(Sprite icon, Color? color, string value)
         {
             var row = face.Row(spacing: 8);
             row.Icon(icon, 32, color);
-            row.Label(value.ToString(), TextSize.Small);
+            row.Label(value, TextSize.Small);
             return row;
         }
 

@@ -16,12 +16,12 @@ public static class LevelPopups
 
     private static void Pause(Popup_Pause popup)
     {
-        var dialog = popup.Dialog("Paused", 960, 624).Slides(Slide.Pop);
+        var dialog = popup.Dialog("Paused", 960, 592).Slides(Slide.Pop);
         dialog.IconButton(Icons.Gear, 56).Named("Settings").At(Anchor.TopRight, -32, -28).SceneObject.Add<UiSettingsButton>();
         popup.title = dialog.Heading("", TextSize.Body, Theme.Amber).At(Anchor.TopLeft, Theme.Margin, -152);
-        popup.description = dialog.Paragraph("", 864).Shrinking().Along(Anchor.Top, 152, inset: Theme.Margin, offset: -208);
+        popup.description = dialog.Paragraph("", 864).Shrinking().Along(Anchor.Top, 128, inset: Theme.Margin, offset: -208);
         Controls(dialog.Plate("Controls", Theme.Track).Along(Anchor.Bottom, 72, inset: Theme.Margin, offset: 168).Only(InputMode.Desk).Row(spacing: 10));
-        popup.homeButton = dialog.SecondaryButton("Main menu", Icons.Home).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Size(416, Theme.ButtonHeight);
+        popup.homeButton = dialog.SecondaryButton("Leave mission", Icons.Home).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Size(416, Theme.ButtonHeight);
         popup.resumeButton = dialog.PrimaryButton("Resume", Icons.Play).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Size(416, Theme.ButtonHeight);
         popup.resumeButton.Key(Key.Escape);
     }

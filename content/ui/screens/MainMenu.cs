@@ -31,7 +31,7 @@ public static class MainMenu
     private static void NextMission(ColumnLayout column) => column.SceneObject.Add<UiMissionView>(view =>
     {
         view.showsNextMission = true;
-        view.caption = column.Heading("Level {0}  ·  Power {1}", TextSize.Small, Theme.Amber).Shadowed();
+        view.caption = column.Heading("Next mission  ·  Level {0}", TextSize.Small, Theme.Amber).Shadowed();
         view.title = column.Label("", TextSize.Heading).Bold().Shadowed();
     });
 

@@ -1,39 +1,39 @@
 namespace Ravok.Content;
 
 /// <summary>Paints a city under a moon, with the dead walking in front of it: the picture of loading screens and mission cards.</summary>
-public sealed class Skyline
+public sealed partial class Skyline
 {
     private const float Ground = 0.2f;
     private const int Ranks = 3;
-
-    private static readonly (uint Sky, uint Horizon)[] Moods =
-        [(0x101A33, 0xD9743A), (0x071A22, 0x3FA08E), (0x0C1430, 0x5C8FD0), (0x1D0E22, 0xC8483A)];
 
     private readonly int seed;
     private readonly float aspect;
     private readonly Color sky;
     private readonly Color horizon;
+    private readonly bool isUnderground;
+    private readonly Shape landmarks;
     private readonly Vector2 moon;
     private readonly List<(float X, float Height, Shape Body)> walkers = [];
 
     // Points are in picture heights, from the bottom left.
-    private Skyline(int seed, float aspect, int mood)
+    private Skyline(int seed, float aspect, Setting setting)
     {
         (this.seed, this.aspect) = (seed, aspect);
-        (sky, horizon) = (SkyOf(mood), Color.Hex(Moods[mood % Moods.Length].Horizon));
+        (sky, horizon) = (SkyOf(setting), Color.Hex(Palettes[(int)setting].Horizon));
+        (isUnderground, landmarks) = (setting == Setting.Metro, Landmarks(setting).At(aspect * (0.3f + 0.4f * Draw(1, 0)), Ground));
         moon = new Vector2(aspect * (0.7f + 0.12f * Draw(0, 0)), 0.76f);
         for (var x = 0.06f; x < aspect; x += 0.08f + 0.16f * Draw(walkers.Count, 7))
             walkers.Add((x, 0.13f + 0.1f * Draw(walkers.Count, 8), Walker(Draw(walkers.Count, 9))));
     }
 
-    public static Sprite Picture(int width, int height, int seed, int mood)
+    public static Sprite Picture(int width, int height, int seed, Setting setting)
     {
-        var skyline = new Skyline(seed, (float)width / height, mood);
+        var skyline = new Skyline(seed, (float)width / height, setting);
         return new Sprite(Bitmap.Painted(width, height, uv => skyline.ColorAt(uv with { X = uv.X * skyline.aspect }, 1f / height)));
     }
 
     /// <summary>The colour of a picture's top edge.</summary>
-    public static Color SkyOf(int mood) => Color.Hex(Moods[mood % Moods.Length].Sky);
+    public static Color SkyOf(Setting setting) => Color.Hex(Palettes[(int)setting].Sky);
 
     /// <summary>One unit tall, standing on the origin.</summary>
     private static Shape Walker(float gait)
@@ -49,11 +49,9 @@ public sealed class Skyline
 
     private Color ColorAt(Vector2 point, float pixel)
     {
-        var toMoon = Vector2.Distance(point, moon);
-        var color = Color.Blend(horizon, sky, MathF.Pow(Maths.InverseBlend(Ground, 0.95f, point.Y), 0.6f));
-        color = Color.Blend(color, Theme.Text, MathF.Max(0.3f * MathF.Exp(-toMoon * 9), 0.9f * Maths.Clamp01((0.065f - toMoon) / pixel)));
-        for (var rank = 0; rank < Ranks; rank++)
-            color = Building(point, rank) ?? color;
+        var color = isUnderground ? Tunnel(point, pixel) : City(point, pixel);
+        if (point.Y > Ground - pixel)
+            color = Color.Blend(color, Color.Blend(Theme.Ink, sky, 0.4f), 0.5f - landmarks.DistanceTo(point) / pixel);
         color = Color.Blend(color, horizon, 0.75f * MathF.Exp(-MathF.Abs(point.Y - Ground) * 11));
 
         var cover = Maths.Clamp01((Ground + 0.012f * Noise.Perlin(point.X * 14, seed) - point.Y) / pixel);
@@ -64,6 +62,27 @@ public sealed class Skyline
                 cover = MathF.Max(cover, Maths.Clamp01(0.5f - body.DistanceTo(local) * height / pixel));
         }
         return Color.Blend(color, Theme.Ink, cover);
+    }
+
+    private Color City(Vector2 point, float pixel)
+    {
+        var toMoon = Vector2.Distance(point, moon);
+        var moonlight = MathF.Max(0.3f * MathF.Exp(-toMoon * 9), 0.9f * Maths.Clamp01((0.065f - toMoon) / pixel));
+        var color = Color.Blend(horizon, sky, MathF.Pow(Maths.InverseBlend(Ground, 0.95f, point.Y), 0.6f));
+        color = Color.Blend(color, Theme.Text, moonlight);
+        for (var rank = 0; rank < Ranks; rank++)
+            color = Building(point, rank) ?? color;
+        return color;
+    }
+
+    /// <summary>Arches, each darker than the one behind it.</summary>
+    private Color Tunnel(Vector2 point, float pixel)
+    {
+        const float arches = 7;
+        var radius = Vector2.Distance(point, new Vector2(aspect * (0.7f - 0.4f * Draw(1, 0)), Ground + 0.1f));
+        var depth = MathF.Sqrt(radius) * arches;
+        var arch = MathF.Floor(depth) + Maths.Clamp01(depth % 1 / (pixel * arches * 1.5f));
+        return Color.Blend(horizon.Shade(1.5f), sky, (arch - 2) / (arches - 2.5f));
     }
 
     private Color? Building(Vector2 point, int rank)

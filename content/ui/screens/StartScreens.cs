@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>What is seen before the menu and before a level: the splash, the intros and the loading picture.</summary>
 public static class StartScreens
 {
-    private static Sprite LoadingPicture => field ??= Skyline.Picture(1400, 600, seed: 4, mood: 0);
+    private static Sprite LoadingPicture => field ??= Skyline.Picture(1400, 600, seed: 4, Skyline.Setting.OldTown);
 
     public static void AddSplash(SceneObject canvas)
     {
@@ -29,7 +29,7 @@ public static class StartScreens
 
     private static void Loading(Popup_Loading popup)
     {
-        var picture = popup.Fill(Skyline.SkyOf(mood: 0)).Blocking().Slides(Slide.Fade, atOnce: false);
+        var picture = popup.Fill(Skyline.SkyOf(Skyline.Setting.OldTown)).Blocking().Slides(Slide.Fade, atOnce: false);
         picture.Require<UiShowHide>().startConfig.alpha = 1;
 
         // Wide enough for 21:9. At 4:3 plain sky goes on above it.

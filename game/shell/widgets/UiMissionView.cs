@@ -7,18 +7,15 @@ public sealed class UiMissionView : Behaviour
 {
     public bool showsNextMission;
 
-    /// <summary>Its text in the template is the format of the level's number and its recommended power.</summary>
-    public Text? caption;
+    /// <summary>Its text in the template is the format of the level's number.</summary>
+    public Text caption = null!;
 
-    public Text? title;
-    public Text? description;
+    public Text title = null!;
 
     protected override void OnCreate()
     {
         var number = showsNextMission ? Profile.Level : GameInfo.level.number;
-        var mission = GameInfo.levelManager.Levels[number].StatsController;
-        caption?.Value = string.Format(caption.Value, number, mission.MissionRecommendedPower);
-        title?.Value = mission.MissionTitle;
-        description?.Value = mission.MissionDescription;
+        caption.Value = string.Format(caption.Value, number);
+        title.Value = GameInfo.levelManager.Levels[number].StatsController.MissionTitle;
     }
 }
