@@ -63,7 +63,10 @@ internal sealed class WeaponRecipe
         {
             (stats.controller, stats.power) = (controller, power);
             (stats.damageFactor, stats.fireRateFactor, stats.reloadSpeedFactor) = (level.damage, level.fireRate, level.reloadSpeed);
-            (stats.accuracyFactor, stats.clipFactor, stats.recoilFactor) = (level.accuracy, level.magazine, level.recoil);
+            (stats.accuracyFactor, stats.recoilFactor) = (level.accuracy, level.recoil);
+
+            // The shop shows the product, which should be whole rounds.
+            stats.clipFactor = MathF.Floor(row.magazine * level.magazine) / row.magazine;
         });
     }
 

@@ -7,7 +7,9 @@ public static class Conversations
 {
     private const float PortraitSize = 280;
 
-    /// <summary>Bind <see cref="DialogueTrigger.Play"/> to a cue, and what follows to its end. Game time runs on meanwhile.</summary>
+    /// <summary>
+    /// Bind <see cref="DialogueTrigger.Play"/> to a cue, and what follows to its end. Game time runs on meanwhile.
+    /// </summary>
     public static DialogueTrigger AddConversation(this SceneObject level, params (Speaker Who, string Text)[] lines) =>
         level.AddChild("Conversation").Add<DialogueTrigger>(trigger => trigger.lines =
         [
@@ -31,7 +33,8 @@ public static class Conversations
         popup.source = popup.SceneObject.AddSoundSource(AudioPlayer.Channel.Narrator, range: 0);
         popup.Picture(Surfaces.FadeUp, Theme.Ink.WithAlpha(0.9f), "Shade").Along(Anchor.Bottom, 640).Slides(Slide.Fade);
         var onward = popup.Fill(Color.Clear).Named("Next line").Blocking().SceneObject.Add<Button>();
-        onward.Key(Key.Enter, showsHint: false).Key(Key.Space, showsHint: false).onClick.Bind(popup, dialogue => dialogue.OnClickDialogue());
+        onward.Key(Key.Enter, showsHint: false).Key(Key.Space, showsHint: false)
+            .onClick.Bind(popup, dialogue => dialogue.OnClickDialogue());
 
         var box = popup.Group("Box").At(Anchor.Bottom, 0, 64).Size(1440, PortraitSize).Slides(Slide.FromBelow);
         popup.characterSlots = [Slot(box, Anchor.Left), Slot(box, Anchor.Right)];
@@ -44,7 +47,8 @@ public static class Conversations
         const float portraitRoom = PortraitSize + 16;
         var root = box.Group($"{side} speaker").Hidden();
         var frame = root.Fill(Color.White, Surfaces.Panel).At(side).Size(PortraitSize);
-        var panel = root.Fill(Color.White, Surfaces.Panel).Stretch(side == Anchor.Left ? portraitRoom : 0, side == Anchor.Left ? 0 : portraitRoom, 0, 0);
+        var panel = root.Fill(Color.White, Surfaces.Panel)
+            .Stretch(side == Anchor.Left ? portraitRoom : 0, side == Anchor.Left ? 0 : portraitRoom, 0, 0);
         var prompt = panel.Row(spacing: 12).At(Anchor.BottomRight, -40, 24);
         prompt.KeyHint(Key.MouseLeft);
         prompt.Label("Continue", TextSize.Small, Theme.Muted);

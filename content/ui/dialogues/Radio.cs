@@ -44,7 +44,8 @@ public static class Radio
             (dialog.uiText, dialog.dialogText) = (words, text);
             (dialog.typingDelay, dialog.typingDuration) = (0.15f, text.Length * SecondsALetter);
             (dialog.autoNext, dialog.autoNextDelay) = (true, 1.4f + text.Length * SecondsALetter);
-            (dialog.dialogAudio, dialog.dialogAudioDelay) = (Sounds.Ui.RadioVoice.Profile(AudioPlayer.Channel.Narrator, pitchSpread: 0.06f), 0.2f);
+            dialog.dialogAudio = Sounds.Ui.RadioVoice.Profile(AudioPlayer.Channel.Narrator, pitchSpread: 0.06f);
+            dialog.dialogAudioDelay = 0.2f;
         });
     }
 }

@@ -25,7 +25,8 @@ public static class LevelPicker
     {
         screen.Backdrop();
         screen.Header("Campaign").GoesBack(screen);
-        var card = screen.CardButton("Chapter 1", Theme.Steel).At(Anchor.Center, 0, -24).Size(1152, 720).Key(Key.Enter).Slides(Slide.FromBelow);
+        var card = screen.CardButton("Chapter 1", Theme.Steel).At(Anchor.Center, 0, -24).Size(1152, 720).Key(Key.Enter)
+            .Slides(Slide.FromBelow);
         var face = card.Content();
         var chapter = card.SceneObject.Add<UiChapterButton>();
         (chapter.chapterNumber, chapter.lockedPucture, chapter.unlockedPucture) = (1, Cover, Cover);
@@ -34,7 +35,8 @@ public static class LevelPicker
         chapter.lockedImage.Icon(Icons.Lock, 96, Theme.Text);
         (chapter.lockedState, chapter.unlockedState) = (chapter.lockedImage.Frame(), chapter.unlockedImage.Frame());
 
-        face.Heading($"Chapter 1  ·  {GameInfo.levelManager.Levels.Count} missions", TextSize.Small, Theme.Amber).At(Anchor.TopLeft, 48, -496);
+        face.Heading($"Chapter 1  ·  {GameInfo.levelManager.Levels.Count} missions", TextSize.Small, Theme.Amber)
+            .At(Anchor.TopLeft, 48, -496);
         face.Heading("The way out").At(Anchor.TopLeft, 48, -532);
         face.Paragraph(Blurb, 860, TextSize.Small, Theme.Muted).At(Anchor.TopLeft, 48, -616);
         face.Icon(Icons.Next, 72, Theme.Amber).At(Anchor.BottomRight, -48, 88);
@@ -45,7 +47,8 @@ public static class LevelPicker
     {
         screen.Backdrop();
         screen.Header("Missions").GoesBack(screen);
-        var list = screen.ScrollList(horizontal: true, spacing: 24, padding: 24).Along(Anchor.Center, 680, inset: 24).Slides(Slide.FromRight);
+        var list = screen.ScrollList(horizontal: true, spacing: 24, padding: 24).Along(Anchor.Center, 680, inset: 24)
+            .Slides(Slide.FromRight);
         (screen.scrollRect, screen.scrollContent) = (list, list.content);
         var levels = GameInfo.levelManager.Levels;
         foreach (var (number, level) in levels.Index())
@@ -57,10 +60,12 @@ public static class LevelPicker
     {
         var button = list.CardButton($"Level {number}", Theme.Steel).Size(CardWidth, 600);
         var face = button.Content();
-        var picture = face.Picture(Skyline.Picture(CardWidth - 32, PictureHeight, number, (Skyline.Setting)(number / LevelsToASetting % 4)));
+        var picture = face.Picture(
+            Skyline.Picture(CardWidth - 32, PictureHeight, number, (Skyline.Setting)(number / LevelsToASetting % 4)));
         picture.Along(Anchor.Top, PictureHeight, inset: 16, offset: -16);
         face.Heading($"Level {number}", TextSize.Small, Theme.Muted).At(Anchor.TopLeft, 32, -328);
-        face.Label(mission.MissionTitle).Bold().Aligned(TextAlignment.MiddleLeft).Shrinking().Along(Anchor.Top, 48, inset: 32, offset: -360);
+        face.Label(mission.MissionTitle).Bold().Aligned(TextAlignment.MiddleLeft).Shrinking()
+            .Along(Anchor.Top, 48, inset: 32, offset: -360);
         Figure(Icons.Coin, null, $"{mission.MissionRewardCoins}").At(Anchor.TopLeft, 32, -432);
         if (mission.MissionRecommendedPower > 0)
             Figure(Icons.Bolt, Theme.Text, $"{mission.MissionRecommendedPower} power").At(Anchor.TopLeft, 168, -432);

@@ -20,9 +20,12 @@ public static class LevelPopups
         dialog.IconButton(Icons.Gear, 56).Named("Settings").At(Anchor.TopRight, -32, -28).SceneObject.Add<UiSettingsButton>();
         popup.title = dialog.Heading("", TextSize.Body, Theme.Amber).At(Anchor.TopLeft, Theme.Margin, -152);
         popup.description = dialog.Paragraph("", 864).Shrinking().Along(Anchor.Top, 128, inset: Theme.Margin, offset: -208);
-        Controls(dialog.Plate("Controls", Theme.Track).Along(Anchor.Bottom, 72, inset: Theme.Margin, offset: 168).Only(InputMode.Desk).Row(spacing: 10));
-        popup.homeButton = dialog.SecondaryButton("Leave mission", Icons.Home).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Size(416, Theme.ButtonHeight);
-        popup.resumeButton = dialog.PrimaryButton("Resume", Icons.Play).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Size(416, Theme.ButtonHeight);
+        var legend = dialog.Plate("Controls", Theme.Track).Along(Anchor.Bottom, 72, inset: Theme.Margin, offset: 168);
+        Controls(legend.Only(InputMode.Desk).Row(spacing: 10));
+        popup.homeButton = dialog.SecondaryButton("Leave mission", Icons.Home).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin)
+            .Size(416, Theme.ButtonHeight);
+        popup.resumeButton = dialog.PrimaryButton("Resume", Icons.Play).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+            .Size(416, Theme.ButtonHeight);
         popup.resumeButton.Key(Key.Escape);
     }
 
@@ -51,7 +54,8 @@ public static class LevelPopups
         heart.SceneObject.Add<AutoScaleAlways>(beat =>
         {
             beat.timeMode = Mervix.TimeScaleMode.UnScaledTime;
-            beat.rangeX = beat.rangeY = Curve.Lines((0, 0), (0.08f, 0.14f), (0.2f, 0), (0.3f, 0.08f), (0.5f, 0), (1.2f, 0)) with { PostWrap = CurveWrap.Loop };
+            var pulse = Curve.Lines((0, 0), (0.08f, 0.14f), (0.2f, 0), (0.3f, 0.08f), (0.5f, 0), (1.2f, 0));
+            beat.rangeX = beat.rangeY = pulse with { PostWrap = CurveWrap.Loop };
         });
         panel.Heading("You are down").At(Anchor.Top, 0, -208);
         panel.Label("Watch an ad to get back on your feet.", color: Theme.Muted).At(Anchor.Top, 0, -296);

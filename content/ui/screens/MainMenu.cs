@@ -15,13 +15,16 @@ public static class MainMenu
     {
         menu.SceneObject.AddMusic(Sounds.Music.Menu);
         menu.SceneObject.Add<UiRateUsChecker>();
-        menu.Picture(Surfaces.FadeRight, Theme.Ink.WithAlpha(0.88f), "Shade").Along(Anchor.Left, 1200).Slides(Slide.Fade, atOnce: false);
+        menu.Picture(Surfaces.FadeRight, Theme.Ink.WithAlpha(0.88f), "Shade").Along(Anchor.Left, 1200)
+            .Slides(Slide.Fade, atOnce: false);
 
         var page = menu.Group("Page").At(Anchor.Left, Indent).Size(800, 1080);
         page.Logo(Anchor.Left).At(Anchor.TopLeft, 0, -72).Slides(Slide.FromLeft, atOnce: false);
-        NextMission(page.Column(spacing: 4, Anchor.Left).At(Anchor.TopLeft, 0, -384).Slides(Slide.FromLeft, 0.05f, atOnce: false));
+        NextMission(
+            page.Column(spacing: 4, Anchor.Left).At(Anchor.TopLeft, 0, -384).Slides(Slide.FromLeft, 0.05f, atOnce: false));
         Ways(menu, page.Column(spacing: 16).At(Anchor.TopLeft, 0, -504).Slides(Slide.FromLeft, 0.1f, atOnce: false));
-        Corner(menu, menu.Row().At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Slides(Slide.FromBelow, 0.15f, atOnce: false));
+        Corner(
+            menu, menu.Row().At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Slides(Slide.FromBelow, 0.15f, atOnce: false));
 
         var tests = menu.DebugRow();
         (menu.earnCoinButton, menu.spendCoinButton) = (tests.DebugButton("Earn"), tests.DebugButton("Spend"));

@@ -39,8 +39,10 @@ public static class MenuPopups
         popup.narratorToggle = rows.Toggle("Radio voices", Icons.Microphone);
         popup.vibraToggle = rows.Toggle("Vibration", Icons.Vibration);
         popup.codeInput = rows.TextField("Enter a code").Size(640, 80);
-        dialog.Label($"{Application.ProductName} {Application.Version}", TextSize.Small, Theme.Muted).At(Anchor.BottomLeft, Theme.Margin, 44);
-        dialog.Label("F11: full screen", TextSize.Small, Theme.Muted).At(Anchor.BottomRight, -Theme.Margin, 44).Only(InputMode.Desk);
+        dialog.Label($"{Application.ProductName} {Application.Version}", TextSize.Small, Theme.Muted)
+            .At(Anchor.BottomLeft, Theme.Margin, 44);
+        dialog.Label("F11: full screen", TextSize.Small, Theme.Muted).At(Anchor.BottomRight, -Theme.Margin, 44)
+            .Only(InputMode.Desk);
 
         // The mix is balanced with every channel at 0 dB, which is also where a new game starts.
         popup.musicDecibelVolume = popup.vfxDecibelVolume = popup.narratorVolumeValue = 0;
@@ -53,7 +55,8 @@ public static class MenuPopups
         foreach (var (x, y, size) in new[] { (-88, -16, 96), (88, -16, 96), (0, 0, 144) })
             pile.Icon(Icons.Coin, size).At(Anchor.Center, x, y);
         dialog.Label($"Watch an ad for <color={Theme.Amber}><b>{CoinsForAnAd} coins</b></color>.").At(Anchor.Bottom, 0, 176);
-        var offer = dialog.PrimaryButton("Watch", Icons.Video).Along(Anchor.Bottom, Theme.ButtonHeight, Theme.Margin, Theme.Margin);
+        var offer = dialog.PrimaryButton("Watch", Icons.Video)
+            .Along(Anchor.Bottom, Theme.ButtonHeight, Theme.Margin, Theme.Margin);
         offer.Key(Key.Enter).SceneObject.Add<UiCoinWithAdButton>().rewardCoins = CoinsForAnAd;
         popup.CoinCounter(opensShop: false);
     }

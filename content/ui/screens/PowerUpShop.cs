@@ -19,7 +19,7 @@ public static class PowerUpShop
             shop.modelViewData.Add(new()
             {
                 id = id,
-                UiWeaponItem = shelf.Entry(Picture(id), upgrades.unlockLevelIndex, height: 176, lockCoversAll: true),
+                UiWeaponItem = shelf.Entry(Picture(id), upgrades.unlockLevelIndex, height: 240, lockCoversAll: true),
                 modelPerLevel = [.. Enumerable.Range(0, upgrades.Transform.ChildCount).Select(level => Stand(stage, id, level))],
             });
         }
@@ -27,8 +27,9 @@ public static class PowerUpShop
         (shop.clickGrenade, shop.clickGrenadeBtn) = grenade.Pointer("Pick the grenade", Anchor.Right);
         shop.clickGrenadeBtn.onClick.Bind(grenade, button => button.Click());
 
-        var panel = page.StatsPanel(height: 560);
-        var bars = panel.Column(spacing: 24).At(Anchor.Top, 0, -40);
+        var panel = page.StatsPanel();
+        panel.Heading("Stats", TextSize.Body).At(Anchor.TopLeft, ShopParts.PanelInset, -32);
+        var bars = panel.Column(spacing: 32).At(Anchor.Top, 0, -124);
         shop.upgradeProgressbars = [.. Enumerable.Range(0, Bars).Select(_ => bars.StatBar("Stat"))];
         NameStats(shop);
         shop.Upgrading(panel, row: 0);
@@ -40,7 +41,7 @@ public static class PowerUpShop
         // Side views look along the x axis, and these models show their best side to the front.
         var holder = Template.Create("Picture");
         holder.Transform.LocalEuler = Vector3.Up * -90;
-        return SideViews.Of(PowerUpModels.Preview(holder, id, level: 0), 256, 192);
+        return SideViews.Of(PowerUpModels.Preview(holder, id, level: 0), 320, 256);
     }
 
     private static SceneObject Stand(SceneObject stage, int id, int level)
@@ -53,8 +54,9 @@ public static class PowerUpShop
     private static void NameStats(State_Powerups shop)
     {
         (shop.grenadeView.powerAName, shop.grenadeView.powerBName) = ("Blast damage", "Splash damage");
-        (shop.grenadeView.rangeAName, shop.grenadeView.rangeBName) = ("Blast radius", "Splash radius");
-        shop.grenadeView.cooldownName = "Cooldown";
-        (shop.turretView.fireRateName, shop.turretView.durationName) = ("Fire rate", "Duration");
+        (shop.grenadeView.rangeAName, shop.grenadeView.rangeBName) = ("Blast radius (m)", "Splash radius (m)");
+        shop.grenadeView.cooldownName = shop.adrenalineView.cooldownName = "Cooldown (s)";
+        shop.adrenalineView.durationName = shop.turretView.durationName = "Duration (s)";
+        shop.turretView.fireRateName = "Fire rate";
     }
 }

@@ -26,7 +26,8 @@ public static class ResultScreens
         var badge = panel.Icon(Surfaces.ThinRing, 144, tone).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin);
         badge.Icon(Surfaces.SoftDot, 240, tone.WithAlpha(0.3f));
         badge.Icon(emblem, 80, tone);
-        var heading = panel.Heading(verdict).Aligned(TextAlignment.MiddleLeft).At(Anchor.TopLeft, 232, -Theme.Margin).Size(480, 144);
+        var heading = panel.Heading(verdict).Aligned(TextAlignment.MiddleLeft).At(Anchor.TopLeft, 232, -Theme.Margin)
+            .Size(480, 144);
 
         screen.missionCoinReward = Line(panel, 0, "Mission", Icons.Flag);
         screen.headshotsCoinReward = Line(panel, 1, "Head shots", Icons.HeadShot);
@@ -42,15 +43,18 @@ public static class ResultScreens
 
         var onward = panel.LateSlot(Theme.Margin, PaymentDelay);
         screen.noButton = onward.SecondaryButton("Continue").Stretch().Key(Key.Escape);
-        screen.nextButton = onward.PrimaryButton("Continue", Icons.Next).Named("Next").Stretch().Key(Key.Enter).Key(Key.Escape, showsHint: false);
-        screen.nextButton.Slides(Slide.Pop, atOnce: false).Require<UiShowHide>().onShow.Bind(doubled.SceneObject, mark => mark.SetActive(true));
+        screen.nextButton = onward.PrimaryButton("Continue", Icons.Next).Named("Next").Stretch().Key(Key.Enter)
+            .Key(Key.Escape, showsHint: false);
+        screen.nextButton.Slides(Slide.Pop, atOnce: false).Require<UiShowHide>()
+            .onShow.Bind(doubled.SceneObject, mark => mark.SetActive(true));
         screen.CoinCounter(opensShop: false, atOnce: false);
         return heading;
     }
 
     private static Text Line(Image panel, int place, string caption, Sprite icon)
     {
-        var line = panel.Group(caption).Along(Anchor.Top, LineHeight, inset: Theme.Margin, offset: -232 - place * (LineHeight + 8));
+        var line = panel.Group(caption)
+            .Along(Anchor.Top, LineHeight, inset: Theme.Margin, offset: -232 - place * (LineHeight + 8));
         line.Slides(Slide.FromLeft, 0.25f + place * 0.15f, atOnce: false).Fill(Theme.Steel.WithAlpha(0.45f), Surfaces.Plate);
         line.Icon(icon, 36, Theme.Muted).At(Anchor.Left, 32);
         line.Label(caption).At(Anchor.Left, 88);

@@ -18,9 +18,11 @@ public static class ScreenParts
     /// <summary>The screen's heading, behind a button that is still to be told where back is.</summary>
     public static Button Header(this GameState screen, string heading)
     {
-        var header = screen.Group("Header").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Size(800, CounterHeight).Slides(Slide.FromAbove);
+        var header = screen.Group("Header").At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Size(800, CounterHeight)
+            .Slides(Slide.FromAbove);
         header.Heading(heading).Shadowed().At(Anchor.Left, CounterHeight + 32);
-        return header.IconButton(Icons.Back, CounterHeight).Named("Back").At(Anchor.Left).Key(Key.Escape).Sounding(Sounds.Ui.Back);
+        return header.IconButton(Icons.Back, CounterHeight).Named("Back").At(Anchor.Left).Key(Key.Escape)
+            .Sounding(Sounds.Ui.Back);
     }
 
     public static Button GoesBack(this Button button, GameState screen)
@@ -38,7 +40,8 @@ public static class ScreenParts
     }
 
     public static Button CloseButton(this Image dialog) =>
-        dialog.IconButton(Icons.Close, 56).Named("Close").At(Anchor.TopRight, -32, -28).Key(Key.Escape, showsHint: false).Sounding(Sounds.Ui.Back);
+        dialog.IconButton(Icons.Close, 56).Named("Close").At(Anchor.TopRight, -32, -28).Key(Key.Escape, showsHint: false)
+            .Sounding(Sounds.Ui.Back);
 
     /// <summary>The balance, in the top right corner. Add it last, so that coins fly over everything else.</summary>
     public static void CoinCounter(this GameState screen, bool opensShop = true, bool atOnce = true)
@@ -61,7 +64,8 @@ public static class ScreenParts
             (counter.text, counter.icon, counter.particleRenderer) = (amount.SceneObject.Add<LocalTextUi>(), icon, flight);
             (counter.textShakeRange, counter.iconShakeRange) = (new Vector2(0.05f, 0.15f), new Vector2(0.2f));
             (counter.startLifetime, counter.startSpeed) = ((0.8f, 1.4f), (200, 620));
-            (counter.particleSound, counter.finishedSound) = (Sounds.Ui.Coin.Profile(pitchSpread: 0.08f), Sounds.Ui.CoinsDone.Profile());
+            counter.particleSound = Sounds.Ui.Coin.Profile(pitchSpread: 0.08f);
+            counter.finishedSound = Sounds.Ui.CoinsDone.Profile();
         });
     }
 
@@ -89,7 +93,9 @@ public static class ScreenParts
 
     /// <summary>A place for a button that comes in late, so that no click meant for the fight can land on it.</summary>
     public static SceneObject LateSlot(this ISceneNode parent, float height, float delay) =>
-        parent.Group("Slot").Along(Anchor.Bottom, Theme.ButtonHeight, Theme.Margin, height).Slides(Slide.Fade, delay, atOnce: false);
+        parent.Group("Slot").Along(Anchor.Bottom, Theme.ButtonHeight, Theme.Margin, height)
+            .Slides(Slide.Fade, delay, atOnce: false);
 
-    public static void PlaysAt(this SoundClip clip, SceneEvent cue) => cue.Bind(clip.Profile(), sound => Mervix.Audio.AudioPlayer.Play(sound));
+    public static void PlaysAt(this SoundClip clip, SceneEvent cue) =>
+        cue.Bind(clip.Profile(), sound => Mervix.Audio.AudioPlayer.Play(sound));
 }

@@ -7,9 +7,14 @@ internal static class ShopParts
 {
     public const float PanelWidth = 496;
     public const float PanelInset = 32;
+    public const float FootHeight = 96;
 
+    /// <summary>The distance of the list, the showcase and the stats from the top of the page.</summary>
+    private const float Top = 168;
+
+    private const float PanelHeight = 752;
     private const float EntryWidth = 400;
-    private const float PreviewWidth = 928;
+    public const float PreviewWidth = 896;
     private const float PreviewHeight = 640;
 
     /// <summary>Lays out what the shops share, and answers with the stage on which the previews stand.</summary>
@@ -18,22 +23,29 @@ internal static class ShopParts
     {
         shop.Backdrop();
         shop.backButton = shop.Header(heading);
-        var page = shop.Group("Page").Along(Anchor.Center, 1080, inset: Theme.Margin);
-        var showcase = page.Group("Showcase").At(Anchor.Center, -Theme.Margin, 16).Size(PreviewWidth, PreviewHeight).Slides(Slide.Fade);
-        showcase.Picture(Surfaces.SoftDot, Color.Hex(0x7F9CC4, 0.55f), "Light").Stretch(-160, -160, -80, -80);
-        var flash = showcase.Picture(Surfaces.SoftDot, Color.Clear, "Flash").Stretch(-80).SceneObject.Add<Mervix.Widgets.UiColorAnimation>();
-        (flash.color, flash.autoStart, flash.speed) = (Gradient.Between(Theme.Amber.WithAlpha(0.8f), Theme.Amber.WithAlpha(0)), false, 1.6f);
+        var page = shop.Group("Page").At(Anchor.Center).Size(1920 - 2 * Theme.Margin, 1080);
+        var showcase = page.Panel("Showcase").At(Anchor.Top, -Theme.Margin, -Top).Size(PreviewWidth, PanelHeight)
+            .Slides(Slide.Fade);
+        showcase.Picture(Surfaces.SoftDot, Color.Hex(0x8FAAD0, 0.6f), "Light").Stretch(-32, -32, 8, -8);
+        showcase.Picture(Surfaces.SoftDot, Color.Black.WithAlpha(0.7f), "Shadow").At(Anchor.Bottom, 0, 80).Size(760, 88);
+        var flash = showcase.Picture(Surfaces.SoftDot, Color.Clear, "Flash").Stretch()
+            .SceneObject.Add<Mervix.Widgets.UiColorAnimation>();
+        flash.color = Gradient.Between(Theme.Amber.WithAlpha(0.8f), Theme.Amber.WithAlpha(0));
+        flash.autoStart = false;
+        flash.speed = 1.6f;
         flash.animationMode = Mervix.Widgets.AnimationMode.Once;
         shop.upgradeEvent.Bind(flash, glow => glow.Play(true));
         Sounds.Ui.Upgrade.PlaysAt(shop.upgradeEvent);
 
         var picture = new RenderTarget((int)PreviewWidth, (int)PreviewHeight);
-        shop.rotatableImage = showcase.View(picture).Stretch().Blocking().SceneObject.Add<UiRotatableRawImage>(turner => turner.speed = 0.45f);
-        showcase.Label("Drag to turn", TextSize.Small, Theme.Muted.WithAlpha(0.7f)).At(Anchor.Bottom, 0, 8);
-        return (page, Stage(shop, picture, depth), showcase.Heading("").Shadowed().At(Anchor.Top, 0, 24));
+        shop.rotatableImage = showcase.View(picture).Along(Anchor.Center, PreviewHeight).Blocking()
+            .SceneObject.Add<UiRotatableRawImage>(turner => turner.speed = 0.45f);
+        showcase.Label("Drag to turn", TextSize.Small, Theme.Muted.WithAlpha(0.7f)).At(Anchor.Bottom, 0, 32);
+        return (page, Stage(shop, picture, depth), showcase.Heading("").At(Anchor.Top, 0, -32));
     }
 
-    public static ColumnLayout Shelf(this SceneObject page) => page.Column().Named("List").At(Anchor.TopLeft, 0, -176).Slides(Slide.FromLeft);
+    public static ColumnLayout Shelf(this SceneObject page) =>
+        page.Column().Named("List").At(Anchor.TopLeft, 0, -Top).Slides(Slide.FromLeft);
 
     /// <param name="lockCoversAll">Otherwise a locked entry can still be looked at.</param>
     public static UiWeaponItem Entry(this ColumnLayout shelf, Sprite picture, int unlockLevel, float height, bool lockCoversAll)
@@ -42,15 +54,15 @@ internal static class ShopParts
         var face = button.Content();
         var entry = button.SceneObject.Add<UiWeaponItem>();
         entry.button = button;
-        entry.activeBG = face.Fill(Theme.Amber.WithAlpha(0.16f), Surfaces.Plate).Named("Selected").Hidden().SceneObject;
+        entry.activeBG = face.Fill(Theme.Amber.WithAlpha(0.07f), Surfaces.Plate).Named("Selected").Hidden().SceneObject;
         entry.activeBG.Outline(Theme.Amber);
-        entry.weaponImage = face.Icon(picture).Stretch(112, 16, 8, 40);
+        entry.weaponImage = face.Icon(picture).Stretch(128, 16, 4, 16);
         entry.unlockedState = face.Group("Unlocked");
-        entry.lockedState = face.Fill(Theme.Ink.WithAlpha(0.6f), Surfaces.Plate).Named("Locked").SceneObject;
+        entry.lockedState = face.Fill(Theme.Ink.WithAlpha(0.5f), Surfaces.Plate).Named("Locked").SceneObject;
         entry.nameText = face.Heading("", TextSize.Small).Shadowed().At(Anchor.BottomLeft, 24, 12);
 
         var padlock = entry.lockedState.Picture(null, Color.Clear, "Padlock").Blocking();
-        _ = lockCoversAll ? padlock.Stretch() : padlock.At(Anchor.TopLeft).Size(128, 64);
+        padlock.At(Anchor.TopLeft).Size(lockCoversAll ? EntryWidth : 128, lockCoversAll ? height : 64);
         padlock.Icon(Icons.Lock, 28, Theme.Muted).At(Anchor.TopLeft, 24, -20);
         padlock.Label($"Lv {unlockLevel}", TextSize.Small, Theme.Muted).At(Anchor.TopLeft, 60, -20);
         padlock.SceneObject.AddFeedback(Sounds.Ui.Denied);
@@ -58,8 +70,12 @@ internal static class ShopParts
         return entry;
     }
 
-    public static Image StatsPanel(this SceneObject page, float height) =>
-        page.Panel("Stats").At(Anchor.TopRight, 0, -176).Size(PanelWidth, height).Slides(Slide.FromRight);
+    public static Image StatsPanel(this SceneObject page)
+    {
+        var panel = page.Panel("Stats").At(Anchor.TopRight, 0, -Top).Size(PanelWidth, PanelHeight).Slides(Slide.FromRight);
+        panel.Rule().Along(Anchor.Top, 2, inset: PanelInset, offset: -92);
+        return panel;
+    }
 
     public static UiUpgradeProgressView StatBar(this ColumnLayout column, string name)
     {
@@ -70,7 +86,8 @@ internal static class ShopParts
         view.upgradeFill = row.Bar(Theme.Good.WithAlpha(0.8f)).Stretch(2);
         var track = view.upgradeFill.Track().Along(Anchor.Bottom, 14);
         var level = track.Group("Level").Stretch(2).Fill(Theme.Text, Surfaces.SmallPlate);
-        view.valueSlider = track.SceneObject.Add<Slider>(slider => (slider.fill, slider.target, slider.Interactable) = (level.Frame(), null, false));
+        view.valueSlider = track.SceneObject.Add<Slider>(slider =>
+            (slider.fill, slider.target, slider.Interactable) = (level.Frame(), null, false));
         return view;
     }
 
@@ -97,7 +114,8 @@ internal static class ShopParts
 
     public static void WayOn(this ShopScreen shop, SceneObject page)
     {
-        shop.playButton = page.SecondaryButton("Play", Icons.Play).At(Anchor.BottomRight, 0, Theme.Margin).Size(PanelWidth, Theme.ButtonHeight);
+        shop.playButton = page.SecondaryButton("Play", Icons.Play).At(Anchor.BottomRight, 0, Theme.Margin)
+            .Size(PanelWidth, FootHeight);
         shop.playButton.Key(Key.Enter).Slides(Slide.FromBelow);
         (shop.clickPlay, shop.clickPlayBtn) = shop.playButton.Pointer("Try it out", Anchor.Left);
         shop.CoinCounter();
@@ -111,7 +129,8 @@ internal static class ShopParts
         stage.Transform.LocalPosition = Vector3.Down * depth;
         shop.SceneObject.Add<UiPreviewStage>().stage = stage.Transform;
         stage.AddChild("Camera", new Vector3(0, 0.7f, -4), new Vector3(10, 0, 0)).Add<Camera>(camera =>
-            (camera.Target, camera.FieldOfView, camera.Far, camera.Clear, camera.Background) = (picture, 20, 10, CameraClear.Color, Color.Clear));
+            (camera.Target, camera.FieldOfView, camera.Far, camera.Clear, camera.Background) =
+                (picture, 20, 10, CameraClear.Color, Color.Clear));
         stage.AddChild("Warm light", new Vector3(-1.2f, 1, -1.2f)).AddLight(Color.Hex(0xFFD9A8), 0.9f, 4);
         stage.AddChild("Cold light", new Vector3(1.3f, 0.9f, 0.8f)).AddLight(Color.Hex(0x8FB8FF), 1.4f, 4);
         return stage;

@@ -16,10 +16,12 @@ public sealed partial class Skyline
         _ => Lamp().At(-0.25f, 0),
     };
 
-    private static Shape Lamp() => Shape.Line(0.012f, (0, 0), (0, 0.42f), (0.03f, 0.46f), (0.1f, 0.46f)) | Shape.Box(0.06f, 0.02f, 0.01f).At(0.11f, 0.45f);
+    private static Shape Lamp() =>
+        Shape.Line(0.012f, (0, 0), (0, 0.42f), (0.03f, 0.46f), (0.1f, 0.46f)) | Shape.Box(0.06f, 0.02f, 0.01f).At(0.11f, 0.45f);
 
     private static Shape Carriage() =>
-        Shape.Box(0.34f, 0.42f, 0.06f).At(0, 0.22f) - Shape.Box(0.11f, 0.13f, 0.02f).At(0.072f, 0.29f).Mirrored() - Shape.Circle(0.02f).At(0.1f, 0.12f).Mirrored();
+        Shape.Box(0.34f, 0.42f, 0.06f).At(0, 0.22f) - Shape.Box(0.11f, 0.13f, 0.02f).At(0.072f, 0.29f).Mirrored()
+            - Shape.Circle(0.02f).At(0.1f, 0.12f).Mirrored();
 
     private static Shape Crane() =>
         Shape.Line(0.016f, (0.1f, 0), (0.08f, 0.46f), (0, 0.68f)).Mirrored()
@@ -29,13 +31,15 @@ public sealed partial class Skyline
         | Shape.Box(0.16f, 0.06f).At(0.34f, 0.33f);
 
     private static Shape Watchtower() =>
-        (Shape.Line(0.014f, (0.1f, 0), (0.07f, 0.4f), (0.09f, 0.58f)) | Shape.Line(0.007f, (0.1f, 0), (-0.085f, 0.2f), (0.07f, 0.4f))).Mirrored()
+        Shape.Line(0.014f, (0.1f, 0), (0.07f, 0.4f), (0.09f, 0.58f)).Mirrored()
+        | Shape.Line(0.007f, (0.1f, 0), (0, 0.1f), (0.085f, 0.2f), (0, 0.3f), (0.07f, 0.4f)).Mirrored()
         | Shape.Box(0.2f, 0.09f).At(0, 0.44f)
         | Shape.Polygon((-0.14f, 0.57f), (0, 0.64f), (0.14f, 0.57f));
 
     private static Shape Fence()
     {
-        var panel = Shape.Line(0.008f, (0, 0), (0, 0.26f), (0.03f, 0.3f)) | Shape.Line(0.003f, (-0.09f, 0.25f), (0.09f, 0.25f)) | Shape.Ring(0.003f, 0.03f).At(0.045f, 0.28f).Mirrored();
+        var panel = Shape.Line(0.008f, (0, 0), (0, 0.26f), (0.03f, 0.3f)) | Shape.Line(0.003f, (-0.09f, 0.25f), (0.09f, 0.25f))
+            | Shape.Ring(0.003f, 0.03f).At(0.045f, 0.28f).Mirrored();
         return new Shape(point => panel.DistanceTo(point with { X = Maths.Repeat(point.X, 0.18f) - 0.09f }));
     }
 }

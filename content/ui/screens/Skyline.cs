@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>Paints a city under a moon, with the dead walking in front of it: the picture of loading screens and mission cards.</summary>
+/// <summary>
+/// Paints a city under a moon, with the dead walking in front of it: the picture of loading screens and mission cards.
+/// </summary>
 public sealed partial class Skyline
 {
     private const float Ground = 0.2f;
@@ -20,7 +22,8 @@ public sealed partial class Skyline
     {
         (this.seed, this.aspect) = (seed, aspect);
         (sky, horizon) = (SkyOf(setting), Color.Hex(Palettes[(int)setting].Horizon));
-        (isUnderground, landmarks) = (setting == Setting.Metro, Landmarks(setting).At(aspect * (0.3f + 0.4f * Draw(1, 0)), Ground));
+        isUnderground = setting == Setting.Metro;
+        landmarks = Landmarks(setting).At(aspect * (0.3f + 0.4f * Draw(1, 0)), Ground);
         moon = new Vector2(aspect * (0.7f + 0.12f * Draw(0, 0)), 0.76f);
         for (var x = 0.06f; x < aspect; x += 0.08f + 0.16f * Draw(walkers.Count, 7))
             walkers.Add((x, 0.13f + 0.1f * Draw(walkers.Count, 8), Walker(Draw(walkers.Count, 9))));
@@ -29,7 +32,11 @@ public sealed partial class Skyline
     public static Sprite Picture(int width, int height, int seed, Setting setting)
     {
         var skyline = new Skyline(seed, (float)width / height, setting);
-        return new Sprite(Bitmap.Painted(width, height, uv => skyline.ColorAt(uv with { X = uv.X * skyline.aspect }, 1f / height)));
+        return new Sprite(new Bitmap(width, height, pixels => Parallel.For(0, height, y =>
+        {
+            for (var x = 0; x < width; x++)
+                pixels[y * width + x] = skyline.ColorAt(new Vector2(x + 0.5f, y + 0.5f) / height, 1f / height).Packed;
+        })));
     }
 
     /// <summary>The colour of a picture's top edge.</summary>
@@ -41,7 +48,8 @@ public sealed partial class Skyline
         var (lean, stride) = (0.04f + gait * 0.1f, 0.08f + gait * 0.08f);
         var body = Shape.Line(0.17f, (0, 0.5f), (lean, 0.74f))
             | Shape.Ellipse(0.13f, 0.15f).At(lean * 1.9f, 0.9f)
-            | Shape.Line(0.075f, (-stride * 1.6f, 0.02f), (-stride * 0.4f, 0.24f), (0, 0.48f), (stride, 0.27f), (stride * 0.8f, 0), (stride * 1.4f, 0))
+            | Shape.Line(0.075f, (-stride * 1.6f, 0.02f), (-stride * 0.4f, 0.24f), (0, 0.48f))
+            | Shape.Line(0.075f, (0, 0.48f), (stride, 0.27f), (stride * 0.8f, 0), (stride * 1.4f, 0))
             | Shape.Line(0.05f, (lean, 0.76f), (lean + 0.19f, 0.66f), (lean + 0.37f, 0.56f + gait * 0.18f))
             | Shape.Line(0.05f, (lean - 0.04f, 0.76f), (lean - 0.15f, 0.58f), (lean - 0.12f, 0.4f));
         return gait * 10 % 1 < 0.5f ? body : body.Flipped();
@@ -98,7 +106,9 @@ public sealed partial class Skyline
         var (column, floor) = (across * 6, (roof - point.Y) * (70 - rank * 14));
         var isWindow = floor > 1 && column is > 1 and < 5.6f && column % 1 < 0.5f && floor % 1 < 0.5f;
         var wall = Color.Blend(Color.Blend(horizon, sky, 0.62f), Theme.Ink, rank * 0.36f);
-        return isWindow && Draw(plot * 6 + (int)column, (int)floor * Ranks + rank + 20) > 0.93f ? Color.Blend(wall, Theme.Amber, 0.4f + rank * 0.2f) : wall;
+        return isWindow && Draw(plot * 6 + (int)column, (int)floor * Ranks + rank + 20) > 0.93f
+            ? Color.Blend(wall, Theme.Amber, 0.4f + rank * 0.2f)
+            : wall;
     }
 
     /// <summary>A number from 0 to 1 that is always the same for one pair.</summary>

@@ -46,7 +46,8 @@ public static class StartScreens
         var film = new RenderTarget(1280, 720);
         intro.Fill(Color.Black).Blocking().SceneObject.Add<UiSceneCover>();
         intro.View(film).At(Anchor.Center).Size(1920, 1080);
-        intro.skipButton = intro.SecondaryButton("Skip", Icons.Skip).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Size(240, 72);
+        intro.skipButton = intro.SecondaryButton("Skip", Icons.Skip).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+            .Size(240, 72);
         intro.skipButton.Key(Key.Escape);
         var speaker = intro.SceneObject.AddSoundSource(AudioPlayer.Channel.Music, range: 0);
         intro.videoPlayer = intro.SceneObject.Add<VideoPlayer>(player => (player.target, player.speaker) = (film, speaker));

@@ -16,17 +16,20 @@ public static class WeaponShop
     {
         var (page, stage, name) = shop.Counter("Weapons", StageDepth);
         (shop.weaponName, shop.fallbackSpawn) = (name, stage.Transform);
-        Recommendation(shop, page.Column(spacing: 8).At(Anchor.Bottom, -Theme.Margin, 144).Slides(Slide.FromBelow));
+        var foot = page.Panel("Advice").At(Anchor.Bottom, -Theme.Margin, Theme.Margin)
+            .Size(ShopParts.PreviewWidth, ShopParts.FootHeight);
+        Recommendation(shop, foot.Slides(Slide.FromBelow).Column(spacing: 4));
 
         var shelf = page.Shelf();
         foreach (var weapon in Factory.Weapon.LoadAllWeaponUpgradeControllers())
         {
-            var entry = shelf.Entry(Arsenal.Picture(weapon.Id), weapon.unlockLevelIndex, height: 128, lockCoversAll: false);
+            var entry = shelf.Entry(Arsenal.Picture(weapon.Id), weapon.unlockLevelIndex, height: 130, lockCoversAll: false);
             shop.modelViewData.Add(new() { id = weapon.Id, UiWeaponItem = entry, SpawnPosition = Stand(stage, weapon) });
         }
-        (shop.clickWeapon, shop.clickWeaponBtn) = shop.modelViewData[1].UiWeaponItem.button.Pointer("Pick this one", Anchor.Right);
+        (shop.clickWeapon, shop.clickWeaponBtn) =
+            shop.modelViewData[1].UiWeaponItem.button.Pointer("Pick this one", Anchor.Right);
 
-        var panel = page.StatsPanel(height: 744);
+        var panel = page.StatsPanel();
         Stats(shop, panel);
         Offers(shop, panel);
         shop.WayOn(page);
@@ -36,7 +39,7 @@ public static class WeaponShop
     {
         var stand = stage.AddChild($"Stand {weapon.Id}", Vector3.Zero, new Vector3(0, 108, 0));
         // Short guns are shown larger than life, but still look shorter than long ones.
-        stand.Transform.LocalScale = new Vector3(1.55f / MathF.Pow(Arsenal.Length(weapon.Id), 0.78f));
+        stand.Transform.LocalScale = new Vector3(1.6f / MathF.Pow(Arsenal.Length(weapon.Id), 0.72f));
         return stand.Transform;
     }
 
@@ -56,15 +59,15 @@ public static class WeaponShop
     {
         panel.Icon(Icons.Bolt, 36, Theme.Amber).At(Anchor.TopLeft, ShopParts.PanelInset, -34);
         panel.Heading("Power", TextSize.Body).At(Anchor.TopLeft, 80, -32);
-        shop.weaponPower = panel.Label($"<b>{{0}}</b><color={Theme.Muted}> / {{1}}</color>").At(Anchor.TopRight, -ShopParts.PanelInset, -32);
-        panel.Rule().Along(Anchor.Top, 2, inset: ShopParts.PanelInset, offset: -92);
+        shop.weaponPower = panel.Label($"<b>{{0}}</b><color={Theme.Muted}> / {{1}}</color>")
+            .At(Anchor.TopRight, -ShopParts.PanelInset, -32);
         var bars = panel.Column(spacing: 18).At(Anchor.Top, 0, -116);
         shop.damageBar = bars.StatBar("Damage");
         shop.rateOfFireBar = bars.StatBar("Fire rate");
         shop.clipBar = bars.StatBar("Magazine");
         shop.reloadTimeBar = bars.StatBar("Reload speed");
-        shop.accuracyBar = bars.StatBar("Spread");
-        shop.recoilBar = bars.StatBar("Recoil recovery");
+        shop.accuracyBar = bars.StatBar("Accuracy");
+        shop.recoilBar = bars.StatBar("Recoil control");
     }
 
     // Buying and upgrading lie in different rows, so that a double click on the one cannot pay for the other.
@@ -99,7 +102,8 @@ public static class WeaponShop
         var row = dialog.Row(spacing: 32).At(Anchor.Top, 0, -216);
         (popup.leftButton, popup.leftImage) = Slot("Left", Key.Digit1);
         (popup.rightButton, popup.rightImage) = Slot("Right", Key.Digit2);
-        popup.cancelButton = dialog.SecondaryButton("Cancel").At(Anchor.Bottom, 0, Theme.Margin).Key(Key.Escape).Sounding(Sounds.Ui.Back);
+        popup.cancelButton = dialog.SecondaryButton("Cancel").At(Anchor.Bottom, 0, Theme.Margin).Key(Key.Escape)
+            .Sounding(Sounds.Ui.Back);
 
         (Button, Image) Slot(string name, Key key)
         {

@@ -8,7 +8,8 @@ public readonly record struct Firepower(int PlayerPower, int LevelPower)
     public bool IsEnough => PlayerPower >= LevelPower;
 
     public static Firepower Measure() => new(
-        Profile.EquipedWeapons.Select(weapon => Factory.Weapon.LoadWeapon(weapon.id, weapon.levelIndex).statsController.Power).Append(0).Max(),
+        Profile.EquipedWeapons.Select(weapon => Factory.Weapon.LoadWeapon(weapon.id, weapon.levelIndex).statsController.Power)
+            .Append(0).Max(),
         GameInfo.levelManager.Levels[Profile.Level].StatsController.MissionRecommendedPower);
 
     /// <summary>Starts the level, or sends a player who is too weak for it to the weapon shop.</summary>

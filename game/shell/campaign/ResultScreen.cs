@@ -26,7 +26,9 @@ public abstract class ResultScreen : GameState
     private bool adRewardsCollected;
     private Action? onClose;
 
-    /// <summary>Taken when the level ends: a late kill behind the screen must not make the payment differ from the lines.</summary>
+    /// <summary>
+    /// Taken when the level ends: a late kill behind the screen must not make the payment differ from the lines.
+    /// </summary>
     private int total;
 
     protected static LevelStatsController Mission => GameInfo.level.controller.StatsController;

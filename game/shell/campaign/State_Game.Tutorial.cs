@@ -41,7 +41,8 @@ public sealed partial class State_Game
             Teach(dragTutorial, GameInfo.onPlayerDrag, LookingTime, TeachShooting);
     }
 
-    private void TeachShooting() => Teach(shootTutorial, GameInfo.onPlayerShoot, HintLinger, () => StartRoutine(TeachReloading()));
+    private void TeachShooting() =>
+        Teach(shootTutorial, GameInfo.onPlayerShoot, HintLinger, () => StartRoutine(TeachReloading()));
 
     private IEnumerator<Wait> TeachReloading()
     {

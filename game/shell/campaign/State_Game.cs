@@ -21,7 +21,8 @@ public sealed partial class State_Game : GameState
 
     private bool isOfferingRevive;
 
-    private static string[] ProgressionParts => ["level", GameInfo.level.number.ToString(), GameInfo.level.mode.ToString().ToLowerInvariant()];
+    private static string[] ProgressionParts =>
+        ["level", GameInfo.level.number.ToString(), GameInfo.level.mode.ToString().ToLowerInvariant()];
 
     protected override void OnCreate()
     {

@@ -20,7 +20,8 @@ public sealed class Factory : StaticConfig<Factory>
 
     private static T? Load<T>(string folder, int id) where T : class => Resources.Load<T>($"{folder}/{id}");
 
-    private static UpgradeController RequireUpgrades(string folder, int id) => Resources.Require<UpgradeController>($"{folder}/{id}");
+    private static UpgradeController RequireUpgrades(string folder, int id) =>
+        Resources.Require<UpgradeController>($"{folder}/{id}");
 
     public sealed class Toasts
     {
@@ -66,9 +67,11 @@ public sealed class Factory : StaticConfig<Factory>
         public static WeaponController LoadWeapon(int id, int levelIndex) =>
             RequireUpgrades(Path, id).GetGameObjectByLevelIndex(levelIndex).Require<WeaponController>();
 
-        public static WeaponController CreateWeapon(int id, int levelIndex, Transform parent) => LoadWeapon(id, levelIndex).Copy(parent);
+        public static WeaponController CreateWeapon(int id, int levelIndex, Transform parent) =>
+            LoadWeapon(id, levelIndex).Copy(parent);
 
-        public static WeaponController? LoadMaxedWeapon(int id) => RequireUpgrades(Path, id).GetComponentFromLastChild<WeaponController>();
+        public static WeaponController? LoadMaxedWeapon(int id) =>
+            RequireUpgrades(Path, id).GetComponentFromLastChild<WeaponController>();
 
         public static UpgradeController? LoadWeaponUpgrades(int id) => Load<UpgradeController>(Path, id);
 
@@ -82,11 +85,13 @@ public sealed class Factory : StaticConfig<Factory>
         public const string Path = "PowerUps";
         public const int Grenade = 0, Turret = 1, Adrenaline = 2;
 
-        public static SceneObject LoadPowerUp(int id, int levelIndex) => RequireUpgrades(Path, id).GetGameObjectByLevelIndex(levelIndex);
+        public static SceneObject LoadPowerUp(int id, int levelIndex) =>
+            RequireUpgrades(Path, id).GetGameObjectByLevelIndex(levelIndex);
 
         public static SceneObject LoadMaxedPowerUp(int id) => RequireUpgrades(Path, id).Transform.Children[^1].SceneObject;
 
-        public static SceneObject CreatePowerUp(int id, int levelIndex, Vector3 position, Quaternion rotation, Transform? parent) =>
+        public static SceneObject CreatePowerUp(
+            int id, int levelIndex, Vector3 position, Quaternion rotation, Transform? parent) =>
             LoadPowerUp(id, levelIndex).Copy(position, rotation, parent);
 
         public static UpgradeController? LoadPowerupUpgrades(int id) => Load<UpgradeController>(Path, id);
@@ -98,7 +103,8 @@ public sealed class Factory : StaticConfig<Factory>
 
         private const int FallbackId = 1;
 
-        public static LevelController? LoadLevel(int id) => Load<LevelController>(LevelPath, id) ?? Load<LevelController>(LevelPath, FallbackId);
+        public static LevelController? LoadLevel(int id) =>
+            Load<LevelController>(LevelPath, id) ?? Load<LevelController>(LevelPath, FallbackId);
     }
 
     public static class Toast

@@ -52,7 +52,8 @@ public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePre
     /// <summary>Flies an amount into each counter from its own default source.</summary>
     public static void Add(int amount) => all.ToList().ForEach(counter => counter.Fly(amount, counter.defaultSourceTransform));
 
-    public static void Add(Transform startTransform, int amount) => all.ToList().ForEach(counter => counter.Fly(amount, startTransform));
+    public static void Add(Transform startTransform, int amount) =>
+        all.ToList().ForEach(counter => counter.Fly(amount, startTransform));
 
     public static void RefreshPresenter() => all.ForEach(static counter => counter.ShowValue());
 

@@ -48,7 +48,8 @@ public sealed class State_Main : GameState
 
     public void SetupPlayButton() => playButton.Rebind(Firepower.Measure().PlayOrShop);
 
-    public void SetupWeaponButton() => LeadTo<State_Weapons>(weaponButton, weaponTutorialBtn, Config.ProfilePreset.weaponTutorialLevel);
+    public void SetupWeaponButton() =>
+        LeadTo<State_Weapons>(weaponButton, weaponTutorialBtn, Config.ProfilePreset.weaponTutorialLevel);
 
     public void SetupPowerUpButton() =>
         LeadTo<State_Powerups>(powerUpButton, powerUpTutorialBtn, Config.ProfilePreset.equipmentTutorialLevel);

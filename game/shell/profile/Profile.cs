@@ -42,8 +42,18 @@ public static partial class Profile
     public static bool EquipWeaponsTutorial { get => data.metaWeaponsTutorial; set => data.metaWeaponsTutorial = value; }
     public static bool ClickWeaponTutorial { get => data.metaClickWeaponTutorial; set => data.metaClickWeaponTutorial = value; }
     public static bool EquipmentTutorial { get => data.metaEquipmentTutorial; set => data.metaEquipmentTutorial = value; }
-    public static bool ClickEquipmentTutorial { get => data.metaClickEquipmentTutorial; set => data.metaClickEquipmentTutorial = value; }
-    public static bool UpgradeWeaponTutorial { get => data.metaUpgradeWeaponTutorial; set => data.metaUpgradeWeaponTutorial = value; }
+
+    public static bool ClickEquipmentTutorial
+    {
+        get => data.metaClickEquipmentTutorial;
+        set => data.metaClickEquipmentTutorial = value;
+    }
+
+    public static bool UpgradeWeaponTutorial
+    {
+        get => data.metaUpgradeWeaponTutorial;
+        set => data.metaUpgradeWeaponTutorial = value;
+    }
 
     public static bool ClickUpgradeWeaponTutorial
     {

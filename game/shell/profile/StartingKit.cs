@@ -44,7 +44,8 @@ public static class StartingKit
 
     private static void RepairPowerUps()
     {
-        var powerUps = Config.ProfilePreset.powerUps.ConvertAll(preset => Profile.Powerups.Find(owned => owned.id == preset.id) ?? preset);
+        var powerUps =
+            Config.ProfilePreset.powerUps.ConvertAll(preset => Profile.Powerups.Find(owned => owned.id == preset.id) ?? preset);
         Profile.Powerups.Clear();
         Profile.Powerups.AddRange(Copies(powerUps));
     }

@@ -4,7 +4,9 @@ using ThirdParty.Services.Corvane;
 
 namespace Qelvarn;
 
-/// <summary>The game's ad placements. A rewarded ad answers whether its reward was earned, and not at all if none was shown.</summary>
+/// <summary>
+/// The game's ad placements. A rewarded ad answers whether its reward was earned, and not at all if none was shown.
+/// </summary>
 public static class AdLogic
 {
     public const string FreeCoinAdPlace = "free_coin";
@@ -17,6 +19,11 @@ public static class AdLogic
 
     private const string logName = "[AdLogic]";
 
+    public static event Action? OnRewardedRequested;
+
+    /// <summary>From the request on, which is frames before there is anything to see. Only an ad pauses all sound.</summary>
+    public static bool IsAdShowing => SoundListener.Paused;
+
     [StartUp(StartUpPhase.BeforeFirstScene)]
     public static void OnInitialize()
     {
@@ -24,7 +31,11 @@ public static class AdLogic
         Ad.Initialize();
     }
 
-    public static void ShowRewarded(string place, Action<bool>? callback) => Ad.ShowRewarded(place, earned => callback?.Invoke(earned));
+    public static void ShowRewarded(string place, Action<bool>? callback)
+    {
+        Ad.ShowRewarded(place, earned => callback?.Invoke(earned));
+        OnRewardedRequested?.Invoke();
+    }
 
     public static void ShowRewarded_FreeCoin(Action<bool>? callback) => ShowRewarded(FreeCoinAdPlace, callback);
     public static void ShowRewarded_FreeGrenade(Action<bool>? callback) => ShowRewarded(FreeGrenadeAdPlace, callback);
@@ -38,7 +49,8 @@ public static class AdLogic
     public static void ShowRewardedAd() =>
         ShowRewarded("test_place", earned => Log.Info($"{logName}ShowRewardedAd Callback, result{earned}"));
 
-    public static void ShowInterstitial_EndLevel_Win() => ShowInterstitialAbove(Config.Instance.winEndLevelInterstitialLevel, "end_level_win");
+    public static void ShowInterstitial_EndLevel_Win() =>
+        ShowInterstitialAbove(Config.Instance.winEndLevelInterstitialLevel, "end_level_win");
 
     public static void ShowInterstitial_EndLevel_Lose() =>
         ShowInterstitialAbove(Config.Instance.loseEndLevelInterstitialLevel, "end_level_lose");

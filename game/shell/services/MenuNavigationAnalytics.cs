@@ -7,7 +7,8 @@ public sealed class MenuNavigationAnalytics_ButtonClicked : Behaviour
     protected override void OnCreate() => Require<Button>().onClick.AddListener(Report);
 
     private void Report() =>
-        AnalyticLogic.MenuNavigation_Click(AnalyticLogic.NameOf(GetInParents<GameState>(includeInactive: true)), AnalyticLogic.NameOf(this));
+        AnalyticLogic.MenuNavigation_Click(
+            AnalyticLogic.NameOf(GetInParents<GameState>(includeInactive: true)), AnalyticLogic.NameOf(this));
 }
 
 /// <summary>Reports that its panel was opened.</summary>

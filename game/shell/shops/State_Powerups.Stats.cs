@@ -45,7 +45,8 @@ public sealed partial class State_Powerups
 
     public void ShowTurretStats(int id, int index)
     {
-        if (StatsOf<TurretStatsController>(id, index) is not { } turret || StatsOf<WeaponStatsController>(id, index) is not { } gun)
+        if (StatsOf<TurretStatsController>(id, index) is not { } turret
+            || StatsOf<WeaponStatsController>(id, index) is not { } gun)
             return;
         Present(id, index, turret.Current.displayName, ShowTurretStats);
         SetBar(turretView.damageIndex, turretView.damageName, gun, stats => stats.DamageValue);
@@ -60,7 +61,8 @@ public sealed partial class State_Powerups
 
     private static Levels<TStats>? StatsOf<TStats>(int id, int index) where TStats : class
     {
-        if (!HasPowerup(id) || !TryLoadPair(id, index, out var current, out var next, out var max) || current.Get<TStats>() is not { } stats)
+        if (!HasPowerup(id) || !TryLoadPair(id, index, out var current, out var next, out var max)
+            || current.Get<TStats>() is not { } stats)
             return null;
         var maxed = max.Get<TStats>() ?? stats;
         return new Levels<TStats>(stats, next.Get<TStats>() ?? maxed, maxed);

@@ -18,7 +18,8 @@ public sealed partial class State_Powerups : ShopScreen
 
     protected override IEnumerable<SceneObject> Pointers => [clickGrenade, clickUpgrade, clickPlay];
 
-    private static bool TeachesUpgrading => Profile.Level == Config.ProfilePreset.equipmentTutorialLevel && Profile.EquipmentTutorial;
+    private static bool TeachesUpgrading =>
+        Profile.Level == Config.ProfilePreset.equipmentTutorialLevel && Profile.EquipmentTutorial;
 
     public static bool HasPowerup(int id) => Profile.Powerups.Exists(powerUp => powerUp.id == id);
 

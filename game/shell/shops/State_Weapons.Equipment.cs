@@ -25,7 +25,8 @@ public sealed partial class State_Weapons
     public static bool IsEquipped(int id) => Find(Profile.EquipedWeapons, id) != null;
     public static int GetBoughtLevelIndex(int id) => Find(Profile.Weapons, id)?.levelIndex ?? 0;
 
-    public static void UpdateEquippedWeapons(int weaponId, int levelIndex) => Find(Profile.EquipedWeapons, weaponId)?.levelIndex = levelIndex;
+    public static void UpdateEquippedWeapons(int weaponId, int levelIndex) =>
+        Find(Profile.EquipedWeapons, weaponId)?.levelIndex = levelIndex;
 
     /// <summary>Takes the weapon first if a slot is free, and otherwise asks which one it replaces.</summary>
     public void TryEquipWeapon(int weaponId)
@@ -68,7 +69,8 @@ public sealed partial class State_Weapons
     private void AskForSlot(int weaponId)
     {
         var (left, right) = (Profile.EquipedWeapons[0].id, Profile.EquipedWeapons[1].id);
-        var popup = GameManager.OpenPopup<Popup_Equip>()?.Setup(ViewOf(left)?.UiWeaponItem.Sprite, ViewOf(right)?.UiWeaponItem.Sprite);
+        var popup =
+            GameManager.OpenPopup<Popup_Equip>()?.Setup(ViewOf(left)?.UiWeaponItem.Sprite, ViewOf(right)?.UiWeaponItem.Sprite);
         popup?.LeftOnClick.AddListener(() => ConfirmEquipWeapon(weaponId, left));
         popup?.RightOnClick.AddListener(() => ConfirmEquipWeapon(weaponId, right));
     }

@@ -17,10 +17,13 @@ public sealed partial class State_Weapons
 
     private int upgradeRemaining = 2;
 
-    protected override IEnumerable<SceneObject> Pointers => [clickWeapon, clickBuy, clickPlay, clickUpgrade, click1Upgrade, click2Upgrade];
+    protected override IEnumerable<SceneObject> Pointers =>
+        [clickWeapon, clickBuy, clickPlay, clickUpgrade, click1Upgrade, click2Upgrade];
 
-    private static bool TeachesBuying => Profile.Level == Config.ProfilePreset.weaponTutorialLevel && Profile.EquipWeaponsTutorial;
-    private static bool TeachesUpgrading => Profile.Level == Config.ProfilePreset.upgradeTutorialLevel && Profile.UpgradeWeaponTutorial;
+    private static bool TeachesBuying =>
+        Profile.Level == Config.ProfilePreset.weaponTutorialLevel && Profile.EquipWeaponsTutorial;
+    private static bool TeachesUpgrading =>
+        Profile.Level == Config.ProfilePreset.upgradeTutorialLevel && Profile.UpgradeWeaponTutorial;
 
     private void BeginOnboarding()
     {

@@ -1,4 +1,5 @@
 using Mervix;
+using Qelvarn;
 
 namespace Ravok;
 
@@ -27,20 +28,25 @@ public sealed class UiFrontGate : Behaviour
     {
         GameManager.OnOpenState += Refresh;
         GameManager.OnBackButton += Refresh;
+        AdLogic.OnRewardedRequested += Refresh;
     }
 
     // Closing a popup without going back raises no event.
-    protected override void OnLateFrame() => Refresh(null);
+    protected override void OnLateFrame() => Refresh();
 
     protected override void OnDisable()
     {
         GameManager.OnOpenState -= Refresh;
         GameManager.OnBackButton -= Refresh;
+        AdLogic.OnRewardedRequested -= Refresh;
     }
 
-    private void Refresh(GameState? _)
+    private void Refresh(GameState? _) => Refresh();
+
+    private void Refresh()
     {
-        group.BlocksRaycasts = IsFront(screen);
-        mouseClaim?.Enabled = group.BlocksRaycasts;
+        // An ad gives back the time scale that it found, so nothing may pause or resume underneath it.
+        group.BlocksRaycasts = IsFront(screen) && !AdLogic.IsAdShowing;
+        mouseClaim?.Enabled = IsFront(screen);
     }
 }

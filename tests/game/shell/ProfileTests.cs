@@ -23,7 +23,8 @@ public sealed class ProfileTests : ShellRun
         Assert.Equal(0, preset.powerUps[1].levelIndex);
 
         Launch();
-        Assert.Equal((2, preset.coins, 2, 7), (Profile.Sessions, Profile.Coins, Profile.Powerups[1].levelIndex, Profile.GetInt("a", 1)));
+        Assert.Equal(
+            (2, preset.coins, 2, 7), (Profile.Sessions, Profile.Coins, Profile.Powerups[1].levelIndex, Profile.GetInt("a", 1)));
         Assert.Single(Profile.Weapons);
         Assert.Single(Profile.Data!.values);
     }
@@ -138,7 +139,8 @@ public sealed class ProfileTests : ShellRun
         Launch();
         TakeErrors();
         Assert.True(Profile.IsFirstSession);
-        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept => kept != file && new FileInfo(kept).Length == 7);
+        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
+            kept != file && new FileInfo(kept).Length == 7);
     }
 
     private sealed class ExternalStore : Profile.ISerializer
@@ -148,6 +150,7 @@ public sealed class ProfileTests : ShellRun
 
         public void SignIn(Action<bool>? callback) => callback?.Invoke(true);
         public void Load(Action<string> onCompleted) => onCompleted(Stored);
-        public void Save(string data, Action<bool> callback) => Stored = IsBroken ? throw new IOException("No connection.") : data;
+        public void Save(string data, Action<bool> callback) =>
+            Stored = IsBroken ? throw new IOException("No connection.") : data;
     }
 }

@@ -39,7 +39,8 @@ public sealed class RecordedServices : IAd, IAnalytics
     public void LevelEnd(bool isWinner, params string[] args) => Note(["end", isWinner, .. args]);
     public void Earned(string currency, int amount, string gate, string item) => Note("earned", currency, amount, gate, item);
     public void Spent(string currency, int amount, string gate, string item) => Note("spent", currency, amount, gate, item);
-    public void Purchased(string currency, int amount, string itemType, string itemId, string cartType) => Note("purchased", itemId);
+    public void Purchased(string currency, int amount, string itemType, string itemId, string cartType) =>
+        Note("purchased", itemId);
     public void GameAnalyticsEvent(string eventId, float value) => Note("value", eventId, value);
     public string GetRemoteConfig(string key, string defaultValue) => defaultValue;
     public string GetAbTestVariantId(string defaultValue) => defaultValue;

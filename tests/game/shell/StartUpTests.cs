@@ -39,7 +39,8 @@ public sealed class StartUpTests : ShellRun
         Front<Popup_Loading>();
         RunFor(5);
         Assert.Equal([1, 2], finished);
-        Assert.Equal(["event app_loading_open", "event app_loading_closed"], Services.Calls.Where(call => call.Contains("app_loading")));
+        Assert.Equal(
+            ["event app_loading_open", "event app_loading_closed"], Services.Calls.Where(call => call.Contains("app_loading")));
         Front<State_Main>();
     }
 

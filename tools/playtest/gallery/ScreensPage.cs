@@ -7,6 +7,8 @@ namespace Ravok.Playtest;
 /// <summary>The menus and popups over the menu's scene, and the fullest of them at 4:3 and 21:9 too.</summary>
 public sealed class ScreensPage : GalleryPage
 {
+    private const string Line = "Movement on the avenue, two blocks out. Keep your back to the wall and aim for their heads.";
+
     public override string Name => "screens";
 
     public override void Show(Host host)
@@ -65,7 +67,7 @@ public sealed class ScreensPage : GalleryPage
     private static void Talk(Host host, Visitor visitor)
     {
         var speakers = Enum.GetValues<Speaker>();
-        (Speaker, string)[] lines = [.. speakers.Select(speaker => (speaker, "Movement on the avenue, two blocks out. Keep your back to the wall and your sights on their heads."))];
+        (Speaker, string)[] lines = [.. speakers.Select(speaker => (speaker, Line))];
         var level = Template.Create("Level");
         var (conversation, call) = (level.AddConversation(lines), Radio.Conversation(Radio.Channel(level), lines));
         Scene.Enter(level);

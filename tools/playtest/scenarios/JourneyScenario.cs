@@ -97,7 +97,10 @@ public sealed class JourneyScenario : Scenario
     private void DieTwice()
     {
         PickLevel(1);
-        visitor.WatchAd(visitor.See<Popup_Prelose>("revive", limit: 240).adButton);
+        var offer = visitor.See<Popup_Prelose>(limit: 240);
+        host.RunFor(0.5f);
+        host.Screenshot("revive");
+        visitor.WatchAd(offer.adButton);
         var screen = visitor.See<State_Game>("revived");
         host.Check(!Health.IsDead && Clock.TimeScale == 1 && screen.playerHudRoot.Require<CanvasGroup>().Alpha > 0.9f);
 

@@ -3,7 +3,9 @@ using Qel;
 
 namespace Ravok.Playtest;
 
-/// <summary>Buys, upgrades and equips by clicking, and takes every weapon into a level. Only coins and progress are given.</summary>
+/// <summary>
+/// Buys, upgrades and equips by clicking, and takes every weapon into a level. Only coins and progress are given.
+/// </summary>
 public sealed class ShopsScenario : Scenario
 {
     private const int Gift = 200_000;
@@ -24,13 +26,15 @@ public sealed class ShopsScenario : Scenario
         FollowTheUpgradePointers();
         BuyEverything();
         FindItAllAgain();
-        foreach (var weapon in Factory.Weapon.LoadAllWeaponUpgradeControllers().ConvertAll(weapon => (weapon.Id, weapon.upgradeCost.Count)))
+        foreach (var weapon in Factory.Weapon.LoadAllWeaponUpgradeControllers())
         {
             TryOut(weapon.Id, 0);
-            TryOut(weapon.Id, weapon.Count);
+            TryOut(weapon.Id, weapon.upgradeCost.Count);
         }
         host.Report("weapons", Profile.Weapons.Count);
     }
+
+    private static bool IsMaxed(UpgradeItem owned, UpgradeController? item) => owned.levelIndex == item?.upgradeCost.Count;
 
     private State_Main ReturnAt(Func<int> level) => visitor.Return(() =>
     {
@@ -127,20 +131,21 @@ public sealed class ShopsScenario : Scenario
         visitor.See<State_Main>();
         host.Check(Profile.Coins == coins && coins is > 0 and < Gift);
         host.Check(Profile.Weapons.Count == Factory.Weapon.AllVehicleConfigs.Count);
-        host.Check(Profile.Weapons.TrueForAll(owned => owned.levelIndex == Factory.Weapon.LoadWeaponUpgrades(owned.id)!.upgradeCost.Count));
-        host.Check(Profile.Powerups.TrueForAll(owned => owned.levelIndex == Factory.PowerUp.LoadPowerupUpgrades(owned.id)!.upgradeCost.Count));
+        host.Check(Profile.Weapons.TrueForAll(owned => IsMaxed(owned, Factory.Weapon.LoadWeaponUpgrades(owned.id))));
+        host.Check(Profile.Powerups.TrueForAll(owned => IsMaxed(owned, Factory.PowerUp.LoadPowerupUpgrades(owned.id))));
         host.Check(Profile.EquipedWeapons.Select(weapon => weapon.id).SequenceEqual([0, Profile.Weapons[^1].id]));
         host.Hands.Click("Missions");
         host.Hands.Click("Chapter 1");
         visitor.See<State_ChapterLevels>();
-        host.Hands.MoveTo(Screen.Size / 2);
-        host.Hands.Scroll(100);
     }
 
     private void TryOut(int id, int level)
     {
         // A bought upgrade cannot be sold, so the weapon's level is set by hand.
         Profile.EquipedWeapons = [new UpgradeItem { id = id, levelIndex = level }];
+        host.Hands.MoveTo(Screen.Size / 2);
+        host.Hands.Scroll(100);
+        host.RunFor(1);
         host.Hands.Click("Level 0");
         visitor.EnterLevel();
         host.RunFor(1);
