@@ -55,7 +55,9 @@ public sealed class UiPlayerAdrenalineEffect : UiPlayerEffect
 
     private void ChangeTo(string snapshot, float fov)
     {
-        AudioPlayer.TransitionTo(snapshot, MixSeconds);
+        // A run that ends as the level is left or won must not take the mix back from the next screen.
+        if (GameManager.CurrentState is State_Game)
+            AudioPlayer.TransitionTo(snapshot, MixSeconds);
         StopRoutine(fovCoroutine);
         fovCoroutine = StartRoutine(ChangeFov(CameraFov, fov));
     }

@@ -3,7 +3,7 @@ namespace Ravok.Tests;
 public sealed class HudTests : ArenaRun
 {
     [Fact]
-    public void AReviveToHealthyClearsTheOverlaysAndGivesTheInputBack()
+    public void AReviveClearsTheOverlaysAndGivesTheInputBackAndAMomentOfGrace()
     {
         float Cover<TEffect>() where TEffect : UiPlayerEffect =>
             GameScreen.GetInChildren<TEffect>()!.GetInChildren<Image>()!.Color.A;
@@ -17,9 +17,12 @@ public sealed class HudTests : ArenaRun
         Assert.True(Cover<UiPlayerDieEffect>() > 0 && !Player.playerInput.Enabled);
 
         Scene.Find<Popup_Prelose>()!.Close(keepmove: true);
+        Player.healthController.Damage_General(40);
         RunFor(1);
         Assert.Equal((0, 0, true), (Cover<UiPlayerLowHealthEffect>(), Cover<UiPlayerDieEffect>(), Player.playerInput.Enabled));
         Assert.Equal(0.5f, GameScreen.GetInChildren<UiPlayerHealthBar>()!.fillImage!.FillAmount, 0.01f);
+        RunFor(2);
+        Assert.Equal(10, Player.healthController.Damage(10, null, default, DamageKind.Generic));
     }
 
     [Fact]
