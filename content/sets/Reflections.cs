@@ -9,6 +9,9 @@ internal static class Reflections
     /// <summary>In square metres. Smaller faces would not be made out in a puddle.</summary>
     private const float LeastArea = 0.3f;
 
+    /// <summary>The same for faces within a metre or two of the ground, without whose images a prop seems to hover.</summary>
+    private const float LeastLowArea = 0.06f;
+
     /// <summary>Before all else that is translucent: the ground writes no depth, and would paint over it.</summary>
     public const int GroundLayer = -2;
 
@@ -24,7 +27,7 @@ internal static class Reflections
             var (a, b, c) = (whole.Triangles[i], whole.Triangles[i + 1], whole.Triangles[i + 2]);
             if (Color.Unpack(whole.Vertices[a].Color).A < 1)
             {
-                ground.AddCopy(static vertex => vertex, a, b, c);
+                ground.AddCopy(Shaded, a, b, c);
                 continue;
             }
             solid.Triangles.AddRange(a, b, c);
@@ -34,13 +37,23 @@ internal static class Reflections
         root.AddChild("Wet ground").AddMesh(ground.Build(), Wet).SortingLayer = GroundLayer;
         return solid.Build();
 
-        // The normal stays, so that the image is lit as the thing itself is.
-        Vertex Mirrored(Vertex vertex) =>
-            vertex with { Position = vertex.Position with { Y = levelAt(vertex.Position) * 2 - vertex.Position.Y } };
+        // The normal stays, so that the image is lit as the thing itself is. Without its pattern it looks blurred.
+        Vertex Mirrored(Vertex vertex) => vertex with
+        {
+            Position = vertex.Position with { Y = levelAt(vertex.Position) * 2 - vertex.Position.Y },
+            Pattern = (byte)Pattern.None,
+        };
+    }
+
+    /// <summary>The ground mirrors less at the foot of things, or their shade would not show.</summary>
+    private static Vertex Shaded(Vertex vertex)
+    {
+        var color = Color.Unpack(vertex.Color);
+        return vertex with { Color = color.WithAlpha(Maths.Blend(color.A, 1, Color.Unpack(vertex.Baked).A * 0.7f)).Packed };
     }
 
     private static bool Shows(in Vertex a, Vector3 b, Vector3 c) => a.Normal.Y < 0.8f
-        && (a.Glow > 0 || Vector3.Cross(b - a.Position, c - a.Position).Length() / 2 > LeastArea);
+        && (a.Glow > 0 || Vector3.Cross(b - a.Position, c - a.Position).Length() / 2 > (b.Y < 1.4f ? LeastLowArea : LeastArea));
 
     private sealed class Part(List<Vertex> vertices, Vertex[] source)
     {

@@ -9,8 +9,8 @@ internal sealed class BerthNine : Level
     {
         var (northGap, southGap, quayCorner) = (At(21, 9.4f), At(18, -9), At(6.6f, 9));
         var (shedGap, behindBox) = (At(13.6f, 25), At(8.4f, 35.4f));
-        var (pastSheds, behindTrailer) = (At(13.4f, 53.4f), At(-4.4f, 59.6f));
-        var (craneLeg, leftPen, rightPen) = (At(15.6f, 73.4f), At(-2.8f, 87.4f), At(6, 87.4f));
+        var (pastSheds, behindTrailer) = (At(13.4f, 53.4f), At(-4.4f, 57.6f));
+        var (underCrane, eastGap, leftPen, rightPen) = (At(7.8f, 74), At(16.6f, 65.2f), At(-2.8f, 86.6f), At(6, 86.6f));
 
         plan.Start(At(43, 0));
         plan.Say(plan.Now, (Speaker.Ravok, "I can see the water. Berth nine is round the corner."));
@@ -21,23 +21,24 @@ internal sealed class BerthNine : Level
         plan.Ride(At(0.5f, 8), lookAt: At(0, 34), via: [At(3, 0)], speed: 7.5f);
         Props.Barrel(plan.Root, At(7.4f, 23));
         plan.Wave(Walkers(8, shedGap, behindBox).Every(1.1f), Runners(4, behindBox, shedGap).After(4).Every(1.8f));
+        plan.Wave(Armoured(3, shedGap).Every(2.4f), Crawlers(4, shedGap, behindBox).Every(1.8f), Runners(3, behindBox).After(5));
 
-        plan.Ride(At(0, 32), lookAt: At(0, 56));
-        var framed = plan.Cutscene(4.5f, new Shot(new(-9, 1.6f, 27), new(-5, 2.4f, 30), Quay.Boat + Vector3.Up * 2.4f, 50));
+        plan.Ride(At(0, 32), lookAt: At(-1, 56));
+        var framed = plan.Cutscene(4.5f, new Shot(new(-4, 1.2f, 31), new(-6, 2.2f, 34), Quay.Boat + Vector3.Up * 3, 50));
         BlowUpBoat(plan, plan.After(framed, 1.2f));
         plan.Say(framed, (Speaker.Doctor, "No. No, that was our way out."), (Speaker.Control, "I am sorry. Hold the quay while I find you another."));
         Props.GasTank(plan.Root, At(5, 50));
         plan.Wave(Runners(5, pastSheds, behindTrailer).Every(1.5f), Walkers(6, behindTrailer, pastSheds).Every(1.6f));
         var quay = plan.Wave(Armoured(4, pastSheds, behindTrailer).Every(2.2f), Crawlers(5, behindTrailer, pastSheds).After(2).Every(1.7f));
 
-        plan.Ride(At(2, 57), lookAt: At(2, 79));
-        Props.Barrel(plan.Root, At(4.4f, 74));
+        plan.Ride(At(2, 57), lookAt: At(4, 79));
+        Props.Barrel(plan.Root, At(3.6f, 70));
         Props.GasTank(plan.Root, At(-1, 69));
-        plan.Wave(Walkers(6, craneLeg).Every(1.2f), Runners(3, craneLeg).After(4).Every(2));
+        plan.Wave(Walkers(7, underCrane, eastGap).Every(1.2f), Runners(3, underCrane).After(4).Every(2));
         plan.Say(plan.Now, (Speaker.Ravok, "Customs locked something in that pen. It wants out."));
         plan.BossMusic(plan.BatteredGate(plan.Now, At(1.5f, 79), yaw: 180, width: 5, height: 4.2f));
         plan.Pause(2.6f);
-        var brute = plan.Wave(Brute(leftPen), Runners(4, rightPen).Every(4), Armoured(2, craneLeg).After(3).Every(6), Walkers(5, craneLeg).Every(3));
+        var brute = plan.Wave(Brute(leftPen), Runners(4, rightPen).Every(4), Armoured(2, underCrane).After(3).Every(6), Walkers(5, underCrane, eastGap).Every(3));
         plan.Say(plan.Now, (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."), (Speaker.Ravok, "We will be there."));
         plan.Pause(6);
 
@@ -48,7 +49,7 @@ internal sealed class BerthNine : Level
 
     private static void BlowUpBoat(LevelPlan plan, SceneEvent cue)
     {
-        Explosions.Create(scale: 2.4f, damage: 0, range: 1).Under(plan.Appearing(cue, Quay.Boat + Vector3.Up * 2));
+        Explosions.Create(scale: 2.4f, damage: 0, range: 1).Under(plan.Appearing(cue, Quay.Boat + new Vector3(1, 2.6f, -2)));
         plan.Shake(cue, strength: 2.5f);
     }
 }

@@ -6,8 +6,8 @@ internal sealed class ContainerLanes : Level
     public override SetPlan Set => Terminal.Plan;
 
     public override VideoClip Intro => new Film(Quay.Plan)
-        .Shot(4.5f, new(new(-34, 3, 22), new(-28, 5, 27), new(-6, 12, 72), 52), "The port. Ten minutes to midnight.")
-        .Shot(4, new(new(33, 0.5f, 1.4f), new(30, 0.7f, 0.8f), new(15, 2.2f, 0), 40), "The riot police held it for six days.")
+        .Shot(4.5f, new(new(-48, 2, 44), new(-43, 4, 48), new(-14, 14, 80), 50), "The port. Ten minutes to midnight.")
+        .Shot(4, new(new(28.5f, 0.6f, 1.9f), new(27.5f, 0.8f, 1.4f), new(15, 2, 0), 44), "The riot police held it for six days.")
         .Title(3.5f, new(new(42, 2, 0), new(44, 5, 0), new(0, 4, 0), 50), "THE PORT")
         .Crowd(EnemyKind.Armoured, 5, new(15, 0, 0), radius: 2.4f, yaw: 90)
         .Crowd(EnemyKind.Walker, 6, new(9, 0, 0), radius: 3, yaw: 90)
@@ -34,15 +34,16 @@ internal sealed class ContainerLanes : Level
         plan.Say(plan.Now, (Speaker.Doctor, "Do you hear that? Something is hammering inside the one on the crane."));
         plan.Ride(At(32, 38), lookAt: At(52, 37.5f));
         Props.GasTank(plan.Root, At(45, 34.5f));
-        var framed = plan.Cutscene(3.6f, new Shot(new(37, 1, 38.6f), new(39.5f, 0.7f, 38), new(52, 5.6f, 37), 58));
+        var framed = plan.Cutscene(3.6f, new Shot(new(33.5f, 1, 39), new(36, 0.8f, 38.4f), new(52, 5.2f, 37), 54));
         plan.FallingLoad(framed, Terminal.Trailer);
         plan.Say(plan.Now, (Speaker.Control, "Riot police. Their armour will stop your rounds. Aim for the head."));
         plan.Wave(Armoured(3, behindLoad).Every(2), Walkers(4, leftCourt, rightCourt).Every(2.4f));
         var court = plan.Wave(Armoured(3, rightCourt, leftCourt).Every(3), Runners(4, behindLoad).After(2).Every(2), Walkers(4, leftCourt, rightCourt).Every(2));
 
-        plan.Ride(At(46.5f, 48), lookAt: At(47, 70), via: [At(44, 40)], speed: 5);
+        plan.Ride(At(45, 50), lookAt: At(46, 70), via: [At(44, 40)], speed: 5);
         Props.Barrel(plan.Root, At(42.6f, 61));
-        var sheds = plan.Wave(Walkers(8, westShed, behindLorry).Every(1.2f), Armoured(3, behindLorry, westShed).After(2).Every(3), Runners(4, westShed, behindLorry).After(7).Every(1.6f));
+        plan.Wave(Walkers(6, westShed, behindLorry).Every(1.3f), Crawlers(3, behindLorry, westShed).After(3).Every(2));
+        var sheds = plan.Wave(Armoured(4, behindLorry, westShed).Every(2.6f), Runners(4, westShed, behindLorry).After(4).Every(2));
         plan.Say(plan.Now, (Speaker.Ravok, "We are through the stacks. Tell the boat to keep its engine warm."));
         plan.Pause(3);
 

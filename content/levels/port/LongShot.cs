@@ -14,7 +14,7 @@ internal sealed class LongShot : Level
     {
         var (westGap, eastGap, behindLorry) = (At(-11, 13), At(11, 18), At(6.9f, 30));
         var (farLeft, farRight, nearLeft, nearRight) = (At(-6, 76.4f), At(7.2f, 74.4f), At(-12.4f, 53), At(14.4f, 56));
-        var (southTank, northTank, behindBooth) = (At(-32, 60), At(-24, 80.5f), At(-18.2f, 70.2f));
+        var (southTank, northTank, behindBooth) = (At(-34, 57.8f), At(-35, 70.5f), At(-18, 70.6f));
         var (leftGate, rightGate, behindVan, behindBox) = (At(-6.6f, 106.6f), At(6.6f, 106.6f), At(12, 94.6f), At(-12, 93.4f));
 
         plan.Start(At(0, -12));
@@ -26,18 +26,18 @@ internal sealed class LongShot : Level
         plan.Ride(At(0.5f, 34), lookAt: At(0, 75), via: [At(-0.5f, 20)], speed: 7.5f);
         for (var barrel = 0; barrel < Barrels; barrel++)
             Props.Barrel(plan.Root, At(-1.2f - barrel % 2 * 0.7f, 49 + barrel * BarrelSpacing));
-        plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f));
+        plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f), Crawlers(3, nearRight).After(2).Every(2));
         plan.Say(plan.Now, (Speaker.Ravok, "A whole shift of them, and a row of fuel drums."), (Speaker.Control, "Let them walk alongside. Then one round does it."));
-        plan.Cutscene(3, new Shot(new(1.6f, 1.1f, 44), new(1, 1.3f, 53), new(-1.6f, 0.9f, 72), 40));
+        plan.Cutscene(3, new Shot(new(2.4f, 0.9f, 41), new(2, 1.6f, 45), new(-1.6f, 1.2f, 66), 40));
         var yard = plan.Wave(Walkers(12, farLeft, farRight).Every(0.7f), Armoured(3, farRight, farLeft).After(1).Every(2), Runners(3, nearRight, nearLeft).After(3).Every(5));
 
-        plan.Ride(At(1.6f, 63), lookAt: At(-26, 64));
-        Props.GasTank(plan.Root, At(-15, 62));
+        plan.Ride(At(-5, 63), lookAt: At(-26, 64), via: [At(1.2f, 63)], speed: 7);
+        Props.GasTank(plan.Root, At(-18, 62));
         plan.Wave(Runners(4, southTank, northTank).Every(1.7f), Walkers(6, behindBooth).Every(1.5f));
         var tanks = plan.Wave(Crawlers(5, behindBooth, southTank).Every(1.3f), Armoured(3, behindBooth).After(1).Every(3), Runners(3, northTank).After(5));
 
         plan.Say(plan.Now, (Speaker.Doctor, "There is smoke over the quay. Sergeant, that is where the boat is."));
-        plan.Ride(At(0.6f, 80), lookAt: At(0, 100), speed: 4.5f);
+        plan.Ride(At(0.6f, 80), lookAt: At(0, 100), via: [At(1.2f, 63)], speed: 5.5f);
         Props.Barrel(plan.Root, At(5.4f, 91));
         Props.Barrel(plan.Root, At(-5, 93));
         plan.Wave(Walkers(8, behindBox, behindVan).Every(1.1f), Runners(3, leftGate, rightGate).After(3).Every(2));

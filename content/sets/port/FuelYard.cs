@@ -22,12 +22,13 @@ public static class FuelYard
         set.Sheds(new(-8.5f, 0, 16), new(-8.5f, 0, 32), number: 10, 0x8c5444);
         set.Sheds(new(8.5f, 0, 17), new(8.5f, 0, -22), number: 12, 0x4c6c64);
         set.StackFronts(new(8.5f, 0, 32), new(8.5f, 0, 21.5f));
+        set.FarStacks(new(-12, 0, -28), new(12, 0, -28));
         set.StackFronts(new(8, 0, -19), new(-8, 0, -19));
         set.FarStacks(new(-24, 0, 4), new(-24, 0, 44), tallest: 4);
         set.PipeBridge(new(-8.3f, 0, 10.5f), new(8.3f, 0, 10.5f));
         set.Cable(new(-8.5f, 7.3f, 17), new(8.5f, 7.3f, 16));
         set.Lorry(new(5, 0, 25), 196, 0xa8402e);
-        set.Forklift(new(-4.4f, 0, 4), 140, lift: 0.9f);
+        set.Forklift(new(-5.6f, 0, 2.2f), 140, lift: 0.9f);
         set.Freight(new(4.6f, 0, 2.5f), -60);
         set.Freight(new(-6.6f, 0, 20), 60);
         set.CableReel(new(6.4f, 0, 8), 10);
@@ -38,7 +39,7 @@ public static class FuelYard
     private static void Yard(SetBuilder set)
     {
         set.Lane(new(0, 0, 36), new(0, 0, 102), width: 10);
-        set.GroundText(new(0.5f, 0, 41), 0, "QUAY");
+        set.GroundText(new(-1, 0, 41), 0, "QUAY");
         set.Sandbags(new(-2.6f, 0, 37.6f), 14);
         set.Barrier(new(4.6f, 0, 38.6f), -24);
         set.TrafficCone(new(3.1f, 0, 39.6f));
@@ -52,6 +53,7 @@ public static class FuelYard
         set.Forklift(new(8, 0, 61), -70);
         set.FloodlightMast(new(-6.4f, 0, 56), 110);
         set.FloodlightMast(new(6, 0, 76), -130);
+        set.Floodlight(new(20.5f, 4.9f, 40), -90, Storm.Sodium);
         set.WorkLight(new(-4.9f, 0, 77), 150);
         set.FightLight(0, 45);
         set.FightLight(0, 69);
@@ -69,8 +71,8 @@ public static class FuelYard
         set.Sheds(new(-20, 0, 82), new(-20, 0, 106), number: 15, 0x58707c);
         set.Booth(new(-16, 0, 69.5f), 100);
         set.Drum(new(-13, 0, 58.6f), burning: true);
-        set.Freight(new(-6.5f, 0, 67.4f), 20);
-        set.FightLight(-10, 64);
+        set.Freight(new(-10.5f, 0, 67.6f), 20);
+        set.FightLight(-14, 63);
     }
 
     private static void Gate(SetBuilder set)
@@ -84,7 +86,7 @@ public static class FuelYard
         set.Van(new(10.5f, 0, 92), -64, 0xc4c8c8, "CUSTOMS");
         set.Stack(new(-10.5f, 0, 91), 65, tiers: 1);
         set.Barrier(new(-3.4f, 0, 86), 20);
-        set.CableReel(new(4.4f, 0, 86.5f), 50);
+        set.CableReel(new(7.6f, 0, 85), 50);
         set.FightLight(0, 90);
         set.QuayCrane(new(20, 0, 128), 0, "Q 8");
         set.QuayCrane(new(-36, 0, 134), 60, "Q 7");

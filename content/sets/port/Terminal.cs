@@ -22,7 +22,7 @@ public static class Terminal
     private static void Entrance(SetBuilder set)
     {
         set.Lane(new(0, 0, -20), new(0, 0, 31));
-        set.GroundText(new(-1.6f, 0, 4.5f), 0, "SLOW");
+        set.GroundText(new(-1, 0, 5), 0, "SLOW");
         set.StackRow(new(-7, 0, -10.4f), new(-7, 0, 14), tallest: 2);
         set.StackFronts(new(-5.8f, 0, 18), new(-5.8f, 0, 44), tallest: 4);
         set.StackFronts(new(5.8f, 0, 18), new(5.8f, 0, -3), tallest: 3);
@@ -37,19 +37,19 @@ public static class Terminal
         set.WorkLight(new(-7.6f, 0, 17.2f), 130);
         set.Floodlight(new(7, 4.6f, 21.7f), 200, Storm.Sodium);
         set.FightLight(0, 7);
-        set.Booth(new(-4.3f, 0, 6.5f), 180);
-        set.Barrier(new(3.5f, 0, 3.5f), -22);
-        set.Forklift(new(3.7f, 0, 9), -140, lift: 1.3f);
+        set.Booth(new(-4.7f, 0, 3.6f), 180);
+        set.Barrier(new(3.5f, 0, 2.4f), -22);
+        set.Forklift(new(4.4f, 0, 6), -160, lift: 1.3f);
         set.Stack(new(3.3f, 0, 26), 205, tiers: 1);
         set.Freight(new(-4.6f, 0, 20), 80);
-        foreach (var (x, z) in new[] { (-2.6f, 3.4f), (1.9f, 4.6f), (-2.9f, 10) })
+        foreach (var (x, z) in new[] { (-2.9f, 2), (1.9f, 3.2f), (-2.9f, 10) })
             set.TrafficCone(new(x, 0, z));
     }
 
     private static void CrossLane(SetBuilder set)
     {
         set.Lane(new(6, 0, 38), new(46, 0, 38));
-        set.GroundText(new(9, 0, 39.4f), 90, "B 12");
+        set.GroundText(new(10, 0, 39), 90, "B 12");
         set.StackFronts(new(-5.5f, 0, 44), new(18, 0, 44), tallest: 4);
         set.StackRow(new(22, 0, 45.2f), new(40.3f, 0, 45.2f));
         set.StackRow(new(8.5f, 0, 30.8f), new(21, 0, 30.8f), tallest: 2);
@@ -62,17 +62,17 @@ public static class Terminal
         set.WorkLight(new(24.3f, 0, 31.5f), -60);
         set.FloodlightMast(new(33, 0, 32.9f), -50, height: 11);
         set.FightLight(11, 38);
-        set.CableReel(new(7.5f, 0, 34.6f), 30);
-        set.Freight(new(9, 0, 42.4f), 200);
+        set.CableReel(new(8, 0, 33.4f), 70);
+        set.Freight(new(9, 0, 43), 110);
         set.Drum(new(15, 0, 33.2f), burning: true);
-        set.Forklift(new(36.5f, 0, 42), -115);
+        set.Forklift(new(29, 0, 42.4f), -115);
         set.Barrier(new(36, 0, 34.6f), 70);
         set.Tyre(new(6, 0, 40.5f));
     }
 
     private static void Court(SetBuilder set)
     {
-        set.Lane(new(47, 0, 46), new(47, 0, 68), width: 10);
+        set.Lane(new(46, 0, 48), new(46, 0, 68), width: 10);
         set.YardGantry(Trailer with { Z = 36.5f }, 90, span: 19, "SWL 40 T");
         set.Trailer(Trailer, 0, isLoaded: false);
         set.StackFronts(new(64, 0, 52), new(64, 0, 26), tallest: 4);
@@ -84,9 +84,10 @@ public static class Terminal
         set.Lorry(new(55, 0, 62), -128, 0x2c64a4);
         set.Stack(new(59, 0, 47.5f), 250, tiers: 2);
         set.WorkLight(new(60, 0, 31), -70);
-        set.Freight(new(42, 0, 54), 100);
-        set.CableReel(new(50.5f, 0, 52), -20);
+        set.Floodlight(new(63.7f, 4.9f, 42), -90, Storm.Sodium);
+        set.Freight(new(41.2f, 0, 55.5f), 160);
+        set.CableReel(new(52, 0, 53), 40);
         set.FightLight(42, 38);
-        set.FightLight(47, 54);
+        set.FightLight(46, 59);
     }
 }

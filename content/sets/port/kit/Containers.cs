@@ -10,18 +10,20 @@ public static class Containers
 
     private const float Pitch = 2.62f;
 
-    private static readonly Paint Stencil = Paint.Of(0xdcdcd2, Pattern.Ribs);
-    private static readonly Paint Steel = Paint.Metal(0xa4aab0, 0.6f);
+    private static readonly Paint Stencil = Paint.Of(0xc4c4ba, Pattern.Ribs);
+    private static readonly Paint Steel = Paint.Metal(0x8c9298, 0.6f);
     private static readonly Color Rust = Color.Hex(0x4a3026);
 
     /// <summary>The shipping lines and their colours.</summary>
     public static (string Name, uint Color)[] Lines { get; } =
     [
-        ("KALVIK", 0xa8402e), ("TAVMAR", 0x2c64a4), ("OSTELLA", 0xcc7428), ("VELMA", 0x2c8078), ("HALVEN", 0x8c3038),
-        ("NIVAK", 0xc49c34), ("ZEMAL", 0x8e979c), ("ALTIVA", 0x3f7848),
+        ("KALVIK", 0x8e4838), ("TAVMAR", 0x3a5c86), ("OSTELLA", 0xa86a3c), ("VELMA", 0x3c706e), ("HALVEN", 0x743c3c),
+        ("NIVAK", 0x9c8648), ("ZEMAL", 0x848c92), ("ALTIVA", 0x46586a),
     ];
 
-    public static void Container(this MeshBuilder mesh, Random random, float length, (string Name, uint Color) line, bool isNear = true)
+    /// <param name="line">With an empty name its flanks stay bare.</param>
+    public static void Container(
+        this MeshBuilder mesh, Random random, float length, (string Name, uint Color) line, bool isNear = true)
     {
         var (paint, first) = (Paint.Of(line.Color, Pattern.Ribs, 0.3f).Shade(random.Between(0.85f, 1.1f)), mesh.Vertices.Length);
         var frame = paint.Shade(0.66f) with { Pattern = Pattern.Grime };
@@ -36,6 +38,8 @@ public static class Containers
         }
         mesh.Recolor((_, color) => Color.Blend(color, Rust, MathF.Pow(random.NextSingle(), 3) * 0.55f), first);
 
+        if (isNear && line.Name != "")
+            mesh.BothSides(() => RustRuns(mesh, random, length, paint));
         using (mesh.At(Vector3.Forward * length / 2))
             Doors(mesh, random, paint, isNear);
         if (random.Odds(isNear ? 0.8f : 0.4f))
@@ -45,14 +49,15 @@ public static class Containers
         }
     }
 
-    public static void Stack(this SetBuilder set, Vector3 position, float yaw, int tiers, float length = Short)
+    public static void Stack(this SetBuilder set, Vector3 position, float yaw, int tiers, float length = Short, bool isLettered = true)
     {
         using var at = set.At(position, yaw);
         for (var tier = 0; tier < tiers; tier++)
         {
             var askew = new Vector3(set.Random.Spread(0.07f), tier * Height, set.Random.Spread(0.12f));
+            var (name, color) = set.Random.OneOf(Lines);
             using (set.Mesh.At(askew, Vector3.Up * set.Random.Spread(tier * 0.5f)))
-                set.Mesh.Container(set.Random, length, set.Random.OneOf(Lines), isNear: tier < 2);
+                set.Mesh.Container(set.Random, length, (isLettered ? name : "", color), isNear: tier < 2);
         }
         set.Solid(default, new Vector3(Width, Height * tiers, length + 0.2f), Surface.Metal);
     }
@@ -77,7 +82,8 @@ public static class Containers
         for (var i = 0; i < count; i++)
         {
             var back = Quaternion.FromEuler(0, yaw, 0) * Vector3.Back * (Short / 2 + set.Random.Between(0, 0.35f));
-            set.Stack(Vector3.Lerp(from, to, (i + 0.5f) / count) + back, yaw, set.Random.Next(Math.Max(tallest - 2, 1), tallest + 1));
+            var tiers = set.Random.Next(Math.Max(tallest - 2, 1), tallest + 1);
+            set.Stack(Vector3.Lerp(from, to, (i + 0.5f) / count) + back, yaw, tiers, isLettered: i == 0 || i == count - 1);
         }
     }
 
@@ -96,8 +102,19 @@ public static class Containers
                 var paint = Paint.Of(set.Random.OneOf(Lines).Color, Pattern.Ribs).Shade(0.85f);
                 set.Mesh.Block(foot + Vector3.Up * tier * Height, new Vector3(Width, Height - 0.1f, length - 0.25f), paint);
             }
-            set.Mesh.Block(foot, new Vector3(Width - 0.4f, tiers * Height - 0.2f, length), 0x14161c, without: Faces.Top);
+            set.Mesh.Block(foot, new Vector3(Width - 0.4f, tiers * Height - 0.2f, length - 0.4f), 0x14161c, without: Faces.Top);
             set.Solid(foot, new Vector3(Width, tiers * Height, length), Surface.Metal);
+        }
+    }
+
+    private static void RustRuns(MeshBuilder mesh, Random random, float length, Paint paint)
+    {
+        const float x = Width / 2 - 0.04f;
+        for (var run = 0; run < length * 0.6f; run++)
+        {
+            var (z, width, top) = (random.Spread(length / 2 - 0.5f), random.Between(0.08f, 0.3f), Height - 0.15f);
+            var rust = paint with { Color = Color.Blend(paint.Color, Rust, random.Between(0.35f, 0.7f)) };
+            mesh.Triangle(new(x, top, z), new(x, top, z + width), new(x, top - random.Between(0.4f, 1.6f), z + width / 2), rust);
         }
     }
 

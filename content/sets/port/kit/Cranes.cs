@@ -5,8 +5,8 @@ public static class Cranes
 {
     public const float YardGantryHeight = 14;
 
-    private static readonly Paint Yellow = Paint.Of(0xd8a028, Pattern.Grime, 0.3f);
-    private static readonly Paint Red = Paint.Of(0xb8482c, Pattern.Grime, 0.3f);
+    private static readonly Paint Yellow = Paint.Of(0xb48c34, Pattern.Grime, 0.3f);
+    private static readonly Paint Red = Paint.Of(0x94483a, Pattern.Grime, 0.3f);
     private static readonly Paint White = Paint.Of(0xb8bcc0, Pattern.Grime, 0.3f);
     private static readonly Paint Dark = 0x20242c;
 

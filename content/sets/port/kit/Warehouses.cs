@@ -50,7 +50,7 @@ public static class Warehouses
         for (var step = 0; step < 7; step++)
         {
             var (low, high) = (Stair(step), Stair(step + 1));
-            set.Mesh.Beam(low, high, 0.8f, 0.14f, Steel);
+            set.Mesh.Beam(low, high, 0.8f, 0.14f, Concrete);
             set.Railing(low * new Vector3(1.06f, 1, 1.06f), high * new Vector3(1.06f, 1, 1.06f), 0xd0a030);
         }
         set.Sign(new Vector3(0, 5.6f, radius + 0.1f), 0, text, 0.8f, 0xa8402e, Pale);
@@ -117,7 +117,7 @@ public static class Warehouses
         set.Mesh.Box(new Vector3(0, 4.5f, 0.2f), new Vector3(5.1f, 0.55f, 0.5f), Steel, without: Faces.Back);
         for (var slat = 0; slat < 10; slat++)
         {
-            var paint = isAjar && slat == 0 ? Paint.Glowing(0xffb860, 1.4f) : Paint.Of(0x8c949c, Pattern.Grime).Shade(slat % 2 * 0.16f + 0.8f);
+            var paint = isAjar && slat == 0 ? Paint.Glowing(0xff9440, 1.1f) : Paint.Of(0x8c949c, Pattern.Grime).Shade(slat % 2 * 0.16f + 0.8f);
             set.Mesh.Panel(new Vector3(0, slat * 0.43f + 0.215f, 0.11f), 4.4f, 0.43f, paint);
         }
     }

@@ -7,19 +7,24 @@ public static class Waterfront
 
     private static readonly Paint White = Paint.Of(0xc4c8c8, Pattern.Grime, 0.3f);
     private static readonly Paint Dark = Paint.Metal(0x20242c, 0.4f);
+    private static readonly Paint Blaze = Paint.Glowing(0xff6418, 2.4f);
     private static readonly Paint Rope = 0x9a8862;
+
+    private static Material Swell => field ??= Materials.Effect(BlendMode.Additive, 64, point =>
+        Maths.Clamp01(1 - Vector2.Distance(point, new Vector2(0.5f)) * 2)
+        * Maths.Smooth(Noise.Perlin(point.X * 3, point.Y * 9) * 5 - 2.6f));
 
     /// <summary>Lay it before the ground, which is to be drawn over it.</summary>
     public static void Sea(this SetBuilder set, float edge)
     {
-        var water = new Paint(Color.Hex(0x14323e, 0.5f), Gloss: 0.5f, Pattern: Pattern.Grime);
+        var water = new Paint(Color.Hex(0x0c2630, 0.6f), Pattern: Pattern.Grime);
         set.Ground(new Rect(edge - 24, -20, 24, 100), water, SeaLevel, cell: 2.4f);
         set.Ground(new Rect(edge - 180, -20, 156, 100), water, SeaLevel, cell: 14);
         set.Ground(new Rect(edge - 180, -160, 180, 140), water, SeaLevel, cell: 20);
         set.Ground(new Rect(edge - 180, 80, 180, 140), water, SeaLevel, cell: 20);
         set.Place("Swell", new Vector3(edge - 22, SeaLevel + 0.03f, 25), new Vector3(90, 0, 0)).AddParticles(Swell, new ParticleStyle
         {
-            Rate = 60,
+            Rate = 80,
             StartsWarm = true,
             Box = new Vector3(38, 100, 0),
             Lifetime = (2, 4),
@@ -27,20 +32,18 @@ public static class Waterfront
             Size = (2, 4.5f),
             Rotation = (80, 100),
             LiesFlat = true,
-            Color = Color.Hex(0x7ca4d0, 0.4f),
+            Color = Color.Hex(0x8cb8e0, 0.75f),
             ColorOverLife = Fires.FadeInOut,
         });
     }
-
-    private static Material Swell => field ??= Materials.Effect(BlendMode.Additive, 64, point =>
-        Maths.Clamp01(1 - Vector2.Distance(point, new Vector2(0.5f)) * 2) * Maths.Smooth(Noise.Perlin(point.X * 3, point.Y * 9) * 5 - 2.6f));
 
     public static void QuayEdge(this SetBuilder set, float edge, float from, float to)
     {
         for (var z = from; z < to; z += 2)
         {
             var paint = Paint.Of(z % 4 == 0 ? 0xc09a34u : 0x3a3e46u, Pattern.Grime, 0.3f);
-            set.Mesh.Block(new Vector3(edge + 0.2f, SeaLevel, z + 1), new Vector3(0.5f, 0.16f - SeaLevel, 1.97f), paint);
+            set.Mesh.Block(new Vector3(edge + 0.2f, -0.02f, z + 1), new Vector3(0.4f, 0.14f, 1.97f), paint);
+            set.Mesh.Quad(new(edge, SeaLevel, z + 2), new(edge, 0, z + 2), new(edge, 0, z), new(edge, SeaLevel, z), Dark);
             if (z % 10 == 0)
                 set.Mesh.Lathe(new Vector3(edge + 1, 0, z), Vector3.Up, [(0, 0.36f), (0.1f, 0.22f), (0.45f, 0.2f), (0.55f, 0.38f), (0.7f, 0.3f)], Dark, 8);
         }
@@ -95,20 +98,22 @@ public static class Waterfront
             mesh.BothSides(() => Flank(set));
             Vehicles.OnBothFlanks(mesh, "EVAC 3", new Vector3(1.53f, 2.35f, 0.4f), 0.5f, 0x1c2838);
         }
-        set.Fire(new Vector3(0, 1.6f, -4.6f), 2);
-        set.Fire(new Vector3(-0.4f, 4.1f, -0.4f), 1.5f);
+        set.Fire(new Vector3(0, 2.2f, -4.4f), 1.9f);
+        set.Fire(new Vector3(-0.4f, 4.4f, 0), 1.7f);
+        set.Fire(new Vector3(0, 2.7f, 4.6f), 1.2f);
         set.SmokeColumn(new Vector3(0, 6, -2), 3);
-        set.Glare(new Vector3(0, 3.4f, -4.6f), Color.Hex(0xff7020), 7);
-        set.Glare(new Vector3(0, 5.4f, 0), Color.Hex(0xff7020), 5);
-        set.Lamp(new Vector3(0, 5, -2), Color.Hex(0xff7a28), 7, 24);
+        set.Glare(new Vector3(0, 3.4f, -4.6f), Color.Hex(0xc04810), 7);
+        set.Glare(new Vector3(0, 5.4f, 0), Color.Hex(0xc04810), 5);
+        set.Lamp(new Vector3(0, 5, -2), Color.Hex(0xff7a28), 6, 24);
+        set.Lamp(new Vector3(-5, 2.5f, 0), Color.Hex(0xff7a28), 3, 10);
     }
 
     private static void Flank(SetBuilder set)
     {
         for (var bay = -1; bay <= 1; bay++)
         {
-            set.Mesh.Box(new Vector3(1.43f, 3.35f, bay * 1.25f + 0.3f), new Vector3(0.1f, 0.7f, 1), Paint.Glowing(0xff8a28));
-            set.Mesh.Box(new Vector3(0.65f, 3.35f, 0.3f + bay * 2.2f), new Vector3(1.05f, 0.7f, 0.16f), Paint.Glowing(0xff8a28));
+            set.Mesh.Box(new Vector3(1.43f, 3.35f, bay * 1.25f + 0.3f), new Vector3(0.1f, 0.7f, 1), Blaze);
+            set.Mesh.Box(new Vector3(0.65f, 3.35f, 0.3f + bay * 2.2f), new Vector3(1.05f, 0.7f, 0.16f), Blaze);
             set.Tyre(new Vector3(2.2f, 1.15f, bay * 2.6f - 1.4f));
         }
         set.Railing(new(2.1f, 1.65f, -6), new(2.15f, 1.8f, 2), White);

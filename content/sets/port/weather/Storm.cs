@@ -15,7 +15,7 @@ public static class Storm
     /// <summary>Rain, its sound, and lightning at the compass bearings given.</summary>
     public static void Weather(this SetBuilder set, params float[] bearings)
     {
-        set.Common<Rain>().SortingLayer = 1;
+        set.Common<Rain>().SortingOrder = 1;
         set.Common<Glares>().SortingLayer = Reflections.GroundLayer + 1;
         set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Port);
         var sky = set.Place("Lightning", default);
@@ -28,7 +28,7 @@ public static class Storm
     public static void WetGround(this SetBuilder set, Rect area, bool endsInWest = false)
     {
         const float far = 130;
-        var (concrete, first) = (Paint.Of(0x565c66, Pattern.Grime), set.Mesh.Vertices.Length);
+        var (concrete, first) = (Paint.Of(0x4c525c, Pattern.Grime), set.Mesh.Vertices.Length);
         var west = endsInWest ? area.XMin : area.XMin - far;
         set.Ground(area, concrete, GroundHeight, cell: 1.4f);
         set.Ground(new Rect(west, area.YMin - far, area.XMax + far - west, far), concrete, GroundHeight, cell: 16);
@@ -46,7 +46,7 @@ public static class Storm
     private static Color Soaked(Vector3 point, Color color)
     {
         var puddle = Maths.Smooth((Noise.Fractal(point.X * 0.27f + 40, point.Z * 0.23f + 40, 2) - 0.47f) * 9);
-        return color.Shade(1 - puddle * 0.45f).WithAlpha(Maths.Blend(0.8f, 0.42f, puddle));
+        return color.Shade(1 - puddle * 0.45f).WithAlpha(Maths.Blend(0.86f, 0.4f, puddle));
     }
 
     private static SkyPainter Air(float flash)
@@ -57,11 +57,11 @@ public static class Storm
             Sun = Lit(new Color(0.5f, 0.63f, 0.86f), new Color(1.3f, 1.4f, 1.65f)),
             SkyLight = Lit(new Color(0.5f, 0.63f, 0.86f), new Color(0.66f, 0.77f, 1)),
             GroundLight = new Color(0.42f, 0.46f, 0.6f),
-            Fog = Lit(Color.Hex(0x283e5c), Color.Hex(0x485f86)),
+            Fog = Lit(Color.Hex(0x2a4160), Color.Hex(0x485f86)),
             FogDensity = 0.0115f,
         };
         return new SkyPainter(air, seed: 19)
-            .Dome(Lit(Color.Hex(0x365378), Color.Hex(0x7c94c4)), Color.Hex(0x365378), Lit(Color.Hex(0x111c34), Color.Hex(0x40527e)))
+            .Dome(Lit(Color.Hex(0x3e5c82), Color.Hex(0x7c94c4)), Color.Hex(0x3e5c82), Lit(Color.Hex(0x111c34), Color.Hex(0x40527e)))
             .Clouds(34, Color.Hex(0x16233c, 0.8f), Lit(Color.Hex(0x4c688e, 0.8f), Color.Hex(0xc0d0f4)))
             .Clouds(24, Color.Hex(0x131d33, 0.7f), Lit(Color.Hex(0x40587c, 0.7f), Color.Hex(0xa0b4e0)))
             .Skyline(6, Color.Hex(0x17253c), 0.6f, Sodium);
