@@ -7,7 +7,7 @@ public static class MainScene
 {
     [StartUp(StartUpPhase.Register)]
     private static void Register() => Scene.Register(Modules.FirstScene, () =>
-        [Host(), Interface(), LevelCamera(), MenuBackdrop.Build(), Bullets.Pool(), Hud.Indicators(), Campaign.Build()]);
+        [Host(), Interface(), Letterbox(), LevelCamera(), MenuBackdrop.Build(), Bullets.Pool(), Hud.Indicators(), Campaign.Build()]);
 
     private static SceneObject Host()
     {
@@ -21,8 +21,15 @@ public static class MainScene
     {
         var canvas = Ui.Canvas("Canvas");
         canvas.Add<GameCanvas>();
-        Hud.Letterbox(canvas);
         StartScreens.AddSplash(canvas);
+        return canvas;
+    }
+
+    /// <summary>Below the radio's canvas, so that what is said during a cutscene can be read.</summary>
+    private static SceneObject Letterbox()
+    {
+        var canvas = Ui.Canvas("Cinematic", sortingOrder: -2);
+        Hud.Letterbox(canvas);
         return canvas;
     }
 

@@ -23,7 +23,7 @@ public static partial class Hud
         .Fill(Claw(-46, 10, 0.85f) | Claw(0, 0, 1) | Claw(44, -14, 0.8f), Color.White, blur: 2.5f)
         .ToSprite(resolution: 1);
 
-    /// <summary>The bars of the cinematic mode, and their controller, on the first scene's canvas.</summary>
+    /// <summary>The bars of the cinematic mode, and their controller.</summary>
     public static CinematicController Letterbox(SceneObject canvas)
     {
         var bars = canvas.Group("Letterbox");

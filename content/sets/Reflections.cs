@@ -15,7 +15,8 @@ internal static class Reflections
     /// <summary>Before all else that is translucent: the ground writes no depth, and would paint over it.</summary>
     public const int GroundLayer = -2;
 
-    private static readonly Material Wet = new(Shader.Lit) { MainTexture = Materials.Patterned.MainTexture, Blend = BlendMode.Alpha };
+    private static readonly Material Wet =
+        new(Shader.Lit) { MainTexture = Materials.Patterned.MainTexture, Blend = BlendMode.Alpha };
 
     /// <summary>Puts the translucent faces of a lit mesh under the root.</summary>
     /// <returns>The other faces, with their mirror images.</returns>

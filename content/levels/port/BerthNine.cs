@@ -3,6 +3,32 @@ namespace Ravok.Content;
 /// <summary>Out onto the quay, where the boat burns, and along it to the brute under the crane.</summary>
 internal sealed class BerthNine : Level
 {
+    private static readonly ParticleStyle Fireball = new()
+    {
+        Burst = 20,
+        Cone = 85,
+        Lifetime = (0.8f, 1.7f),
+        Speed = (5, 15),
+        Drag = 2.6f,
+        Size = (3.5f, 6.5f),
+        Spin = (-50, 50),
+        Acceleration = Vector3.Up * 5,
+        Color = Color.Hex(0xff7424),
+        ColorOverLife = Fires.FadeInOut,
+    };
+
+    private static readonly ParticleStyle Embers = new()
+    {
+        Burst = 90,
+        Cone = 70,
+        Lifetime = (1.2f, 2.8f),
+        Speed = (6, 18),
+        Size = (0.15f, 0.35f),
+        Stretch = 0.06f,
+        Acceleration = Vector3.Down * 9,
+        Color = Color.Hex(0xffb050),
+    };
+
     public override SetPlan Set => Quay.Plan;
 
     public override void Plan(LevelPlan plan)
@@ -16,7 +42,10 @@ internal sealed class BerthNine : Level
         plan.Say(plan.Now, (Speaker.Ravok, "I can see the water. Berth nine is round the corner."));
         plan.Ride(At(34, 0), lookAt: At(10, 0), speed: 4);
         plan.Wave(Walkers(7, northGap, southGap).Every(1.3f), Runners(3, quayCorner).After(3).Every(2.2f));
-        var lane = plan.Wave(Armoured(3, southGap, northGap).Every(2.5f), Crawlers(4, northGap, southGap).After(1).Every(2), Runners(3, quayCorner).After(5));
+        var lane = plan.Wave(
+            Armoured(3, southGap, northGap).Every(2.5f),
+            Crawlers(4, northGap, southGap).After(1).Every(2),
+            Runners(3, quayCorner).After(5));
 
         plan.Ride(At(0.5f, 8), lookAt: At(0, 34), via: [At(3, 0)], speed: 7.5f);
         Props.Barrel(plan.Root, At(7.4f, 23));
@@ -26,10 +55,14 @@ internal sealed class BerthNine : Level
         plan.Ride(At(0, 32), lookAt: At(-1, 56));
         var framed = plan.Cutscene(4.5f, new Shot(new(-4, 1.2f, 31), new(-6, 2.2f, 34), Quay.Boat + Vector3.Up * 3, 50));
         BlowUpBoat(plan, plan.After(framed, 1.2f));
-        plan.Say(framed, (Speaker.Doctor, "No. No, that was our way out."), (Speaker.Control, "I am sorry. Hold the quay while I find you another."));
+        plan.Say(framed,
+            (Speaker.Doctor, "No. No, that was our way out."),
+            (Speaker.Control, "I am sorry. Hold the quay while I find you another."));
         Props.GasTank(plan.Root, At(5, 50));
         plan.Wave(Runners(5, pastSheds, behindTrailer).Every(1.5f), Walkers(6, behindTrailer, pastSheds).Every(1.6f));
-        var quay = plan.Wave(Armoured(4, pastSheds, behindTrailer).Every(2.2f), Crawlers(5, behindTrailer, pastSheds).After(2).Every(1.7f));
+        var quay = plan.Wave(
+            Armoured(4, pastSheds, behindTrailer).Every(2.2f),
+            Crawlers(5, behindTrailer, pastSheds).After(2).Every(1.7f));
 
         plan.Ride(At(2, 57), lookAt: At(4, 79));
         Props.Barrel(plan.Root, At(3.6f, 70));
@@ -38,18 +71,30 @@ internal sealed class BerthNine : Level
         plan.Say(plan.Now, (Speaker.Ravok, "Customs locked something in that pen. It wants out."));
         plan.BossMusic(plan.BatteredGate(plan.Now, At(1.5f, 79), yaw: 180, width: 5, height: 4.2f));
         plan.Pause(2.6f);
-        var brute = plan.Wave(Brute(leftPen), Runners(4, rightPen).Every(4), Armoured(2, underCrane).After(3).Every(6), Walkers(5, underCrane, eastGap).Every(3));
-        plan.Say(plan.Now, (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."), (Speaker.Ravok, "We will be there."));
-        plan.Pause(6);
+        var brute = plan.Wave(
+            Brute(leftPen),
+            Runners(4, rightPen).Every(4),
+            Armoured(2, underCrane).After(3).Every(6),
+            Walkers(5, underCrane, eastGap).Every(3));
+        plan.Say(plan.Now,
+            (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."),
+            (Speaker.Ravok, "We will be there."));
+        plan.Cutscene(7.5f, new Shot(new(1, 2.2f, 54), new(-9, 9, 24), new(-9, 7, 68), 52));
 
         plan.Objective("Reach the water", Icons.Flag, lane.onEnd);
         plan.Objective("Hold the quay", Icons.Shield, quay.onEnd, opens: lane.onEnd);
-        plan.Objective("Kill the brute", Icons.Skull, brute.onEnd, opens: quay.onEnd, ("Keep the drum and the gas bottle until it walks past them.", 10));
+        plan.Objective("Kill the brute", Icons.Skull, brute.onEnd, opens: quay.onEnd,
+            ("Keep the drum and the gas bottle until it walks past them.", 10));
     }
 
     private static void BlowUpBoat(LevelPlan plan, SceneEvent cue)
     {
-        Explosions.Create(scale: 2.4f, damage: 0, range: 1).Under(plan.Appearing(cue, Quay.Boat + new Vector3(1, 2.6f, -2)));
+        var blast = plan.Appearing(cue, Quay.Boat + new Vector3(1, 3, -2), new Vector3(-90, 0, 0));
+        blast.AddParticles(Materials.Smoke, Fireball with { Lifetime =
+            (2, 3.4f), Size = (4, 7), Color = Color.Hex(0x1c1a20, 0.85f) });
+        blast.AddParticles(Materials.Flame, Fireball);
+        blast.AddParticles(Materials.Glow, Embers);
+        plan.Sound(cue, Sounds.PowerUps.Explosions[0], Quay.Boat);
         plan.Shake(cue, strength: 2.5f);
     }
 }

@@ -17,14 +17,19 @@ internal sealed class ContainerLanes : Level
     {
         var (westGap, eastGap, behindBox) = (At(-9.3f, 13), At(9, 19), At(4.9f, 30.6f));
         var (northGap, southGap) = (At(19, 47.5f), At(20, 28.4f));
-        var (leftCourt, rightCourt, behindLoad) = (At(41.4f, 49.5f), At(42.4f, 29), At(54.6f, 37));
-        var (westShed, behindLorry) = (At(36.6f, 61), At(57, 66));
+        var (leftCourt, rightCourt, behindLoad) = (At(41.2f, 48.4f), At(42, 30.2f), At(54.4f, 38.8f));
+        var (westShed, behindLorry) = (At(38.6f, 63.1f), At(53.4f, 65.8f));
 
         plan.Start(At(0, -11));
-        plan.Say(plan.Now, (Speaker.Control, "The boat is at berth nine, on the far side of the stacks."), (Speaker.Doctor, "Rain. At least it washes the smell away."));
+        plan.Say(plan.Now,
+            (Speaker.Control, "The boat is at berth nine, on the far side of the stacks."),
+            (Speaker.Doctor, "Rain. At least it washes the smell away."));
         plan.Ride(At(0, -2), lookAt: At(0, 25), speed: 4);
         plan.Wave(Walkers(7, westGap, eastGap).Every(1.4f), Runners(2, behindBox).After(4).Every(3));
-        var gate = plan.Wave(Walkers(6, eastGap, westGap).Every(1.3f), Crawlers(3, westGap).After(2).Every(2.5f), Runners(3, behindBox).After(3).Every(2));
+        var gate = plan.Wave(
+            Walkers(6, eastGap, westGap).Every(1.3f),
+            Crawlers(3, westGap).After(2).Every(2.5f),
+            Runners(3, behindBox).After(3).Every(2));
 
         plan.Ride(At(2, 38), lookAt: At(30, 38), via: [At(-1.6f, 31)], speed: 7.5f);
         Props.Barrel(plan.Root, At(18.5f, 41.6f));
@@ -38,18 +43,24 @@ internal sealed class ContainerLanes : Level
         plan.FallingLoad(framed, Terminal.Trailer);
         plan.Say(plan.Now, (Speaker.Control, "Riot police. Their armour will stop your rounds. Aim for the head."));
         plan.Wave(Armoured(3, behindLoad).Every(2), Walkers(4, leftCourt, rightCourt).Every(2.4f));
-        var court = plan.Wave(Armoured(3, rightCourt, leftCourt).Every(3), Runners(4, behindLoad).After(2).Every(2), Walkers(4, leftCourt, rightCourt).Every(2));
+        var court = plan.Wave(
+            Armoured(3, rightCourt, leftCourt).Every(3),
+            Runners(4, behindLoad).After(2).Every(2),
+            Walkers(4, leftCourt, rightCourt).Every(2));
 
         plan.Ride(At(45, 50), lookAt: At(46, 70), via: [At(44, 40)], speed: 5);
         Props.Barrel(plan.Root, At(42.6f, 61));
         plan.Wave(Walkers(6, westShed, behindLorry).Every(1.3f), Crawlers(3, behindLorry, westShed).After(3).Every(2));
-        var sheds = plan.Wave(Armoured(4, behindLorry, westShed).Every(2.6f), Runners(4, westShed, behindLorry).After(4).Every(2));
+        var sheds = plan.Wave(
+            Armoured(4, behindLorry, westShed).Every(2.6f),
+            Runners(4, westShed, behindLorry).After(4).Every(2));
         plan.Say(plan.Now, (Speaker.Ravok, "We are through the stacks. Tell the boat to keep its engine warm."));
         plan.Pause(3);
 
         plan.Objective("Enter the terminal", Icons.Flag, gate.onEnd);
         plan.Objective("Clear the lanes", Icons.Skull, lanes.onEnd, opens: gate.onEnd);
-        plan.Objective("Stop the riot squad", Icons.HeadShot, court.onEnd, opens: lanes.onEnd, ("Armour covers everything but the head.", 10));
+        plan.Objective("Stop the riot squad", Icons.HeadShot, court.onEnd, opens: lanes.onEnd,
+            ("Armour covers everything but the head.", 10));
         plan.Objective("Reach the sheds", Icons.Flag, sheds.onEnd, opens: court.onEnd);
     }
 }

@@ -19,12 +19,14 @@ internal static class FallingLoads
 
         const float landing = SwingSeconds + FallSeconds;
         var script = plan.Script(cue)
-            .Tween(load.Transform, 0, SwingSeconds, static (box, t) => box.LocalEuler = Vector3.Right * t * (9 + 3 * MathF.Sin(t * 16)))
+            .Tween(load.Transform, 0, SwingSeconds, static (box, t) => box.LocalEuler =
+                Vector3.Right * t * (9 + 3 * MathF.Sin(t * 16)))
             .Tween(load.Transform, SwingSeconds, landing, Fall);
         plan.Sound(cue, Sounds.World.Shutter, trailer);
         plan.Sound(script.At(landing), Sounds.World.GateCrash, trailer);
         plan.Shake(script.At(landing), strength: 3);
-        foreach (var (moment, height) in new[] { (0, Hoisted + size.Y), (SwingSeconds, Hoisted + size.Y), (landing, Machines.TrailerDeck) })
+        var hook = Hoisted + size.Y;
+        foreach (var (moment, height) in new[] { (0, hook), (SwingSeconds, hook), (landing, Machines.TrailerDeck) })
             plan.Appearing(script.At(moment), trailer + Vector3.Up * height).AddParticles(Materials.Glow, Sparks(size));
         plan.Appearing(script.At(landing), trailer + Vector3.Up * 0.6f).AddParticles(Materials.Smoke, Spray(size));
     }

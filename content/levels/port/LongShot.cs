@@ -21,20 +21,31 @@ internal sealed class LongShot : Level
         plan.Say(plan.Now, (Speaker.Control, "The boat has stopped answering. Cross the fuel yard and keep moving."));
         plan.Ride(At(0, -3), lookAt: At(0, 22), speed: 4);
         plan.Wave(Walkers(7, westGap, eastGap).Every(1.3f), Crawlers(3, eastGap, westGap).After(4).Every(2));
-        var street = plan.Wave(Armoured(2, westGap, eastGap).Every(2), Runners(5, behindLorry, westGap).After(1).Every(1.8f), Walkers(4, eastGap).Every(2));
+        var street = plan.Wave(
+            Armoured(2, westGap, eastGap).Every(2),
+            Runners(5, behindLorry, westGap).After(1).Every(1.8f),
+            Walkers(4, eastGap).Every(2));
 
         plan.Ride(At(0.5f, 34), lookAt: At(0, 75), via: [At(-0.5f, 20)], speed: 7.5f);
         for (var barrel = 0; barrel < Barrels; barrel++)
             Props.Barrel(plan.Root, At(-1.2f - barrel % 2 * 0.7f, 49 + barrel * BarrelSpacing));
         plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f), Crawlers(3, nearRight).After(2).Every(2));
-        plan.Say(plan.Now, (Speaker.Ravok, "A whole shift of them, and a row of fuel drums."), (Speaker.Control, "Let them walk alongside. Then one round does it."));
+        plan.Say(plan.Now,
+            (Speaker.Ravok, "The whole night shift is coming. And there is a row of fuel drums."),
+            (Speaker.Control, "Let them walk alongside. Then one round does it."));
         plan.Cutscene(3, new Shot(new(2.4f, 0.9f, 41), new(2, 1.6f, 45), new(-1.6f, 1.2f, 66), 40));
-        var yard = plan.Wave(Walkers(12, farLeft, farRight).Every(0.7f), Armoured(3, farRight, farLeft).After(1).Every(2), Runners(3, nearRight, nearLeft).After(3).Every(5));
+        var yard = plan.Wave(
+            Walkers(12, farLeft, farRight).Every(0.7f),
+            Armoured(3, farRight, farLeft).After(1).Every(2),
+            Runners(3, nearRight, nearLeft).After(3).Every(5));
 
         plan.Ride(At(-5, 63), lookAt: At(-26, 64), via: [At(1.2f, 63)], speed: 7);
         Props.GasTank(plan.Root, At(-18, 62));
         plan.Wave(Runners(4, southTank, northTank).Every(1.7f), Walkers(6, behindBooth).Every(1.5f));
-        var tanks = plan.Wave(Crawlers(5, behindBooth, southTank).Every(1.3f), Armoured(3, behindBooth).After(1).Every(3), Runners(3, northTank).After(5));
+        var tanks = plan.Wave(
+            Crawlers(5, behindBooth, southTank).Every(1.3f),
+            Armoured(3, behindBooth).After(1).Every(3),
+            Runners(3, northTank).After(5));
 
         plan.Say(plan.Now, (Speaker.Doctor, "There is smoke over the quay. Sergeant, that is where the boat is."));
         plan.Ride(At(0.6f, 80), lookAt: At(0, 100), via: [At(1.2f, 63)], speed: 5.5f);
@@ -46,7 +57,8 @@ internal sealed class LongShot : Level
         plan.Pause(2.5f);
 
         plan.Objective("Pass the sheds", Icons.Flag, street.onEnd);
-        plan.Objective("Cross the yard", Icons.Crosshair, yard.onEnd, opens: street.onEnd, ("One drum sets off the whole row. Wait for the crowd.", 10));
+        plan.Objective("Cross the yard", Icons.Crosshair, yard.onEnd, opens: street.onEnd,
+            ("One drum sets off the whole row. Wait for the crowd.", 10));
         plan.Objective("Clear the tanks", Icons.Skull, tanks.onEnd, opens: yard.onEnd);
         plan.Objective("Reach the quay", Icons.Flag, gate.onEnd, opens: tanks.onEnd);
     }

@@ -1,6 +1,9 @@
 namespace Ravok.Content;
 
-/// <summary>A street of sheds that opens at z = 34 onto a long yard, with fuel tanks in its west and the quay's gate in its north.</summary>
+/// <summary>
+/// A street of sheds that opens at z = 34 onto a long yard, with fuel tanks in its west and the quay's gate in
+/// its north.
+/// </summary>
 public static class FuelYard
 {
     public static SetPlan Plan { get; } = new(72, Storm.Air, new Rect(-38, -22, 66, 134), Build) { WaterLevel = _ => 0 };

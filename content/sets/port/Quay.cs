@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>A lane that runs west to the water, and the quay that leads north from it, past the burning boat, to the ship.</summary>
+/// <summary>
+/// A lane that runs west to the water, and the quay that leads north from it, past the burning boat, to the ship.
+/// </summary>
 public static class Quay
 {
     private const float Edge = -7;

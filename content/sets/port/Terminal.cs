@@ -81,7 +81,7 @@ public static class Terminal
         set.Sheds(new(33, 0, 70), new(72, 0, 70), number: 4, 0x58707c);
         set.FarStacks(new(32, 0, 53), new(32, 0, 70), tallest: 4);
         set.FarStacks(new(68, 0, 52), new(68, 0, 70), tallest: 4);
-        set.Lorry(new(55, 0, 62), -128, 0x2c64a4);
+        set.Lorry(new(56.5f, 0, 63.5f), -92, 0x2c64a4);
         set.Stack(new(59, 0, 47.5f), 250, tiers: 2);
         set.WorkLight(new(60, 0, 31), -70);
         set.Floodlight(new(63.7f, 4.9f, 42), -90, Storm.Sodium);

@@ -49,7 +49,8 @@ public static class Containers
         }
     }
 
-    public static void Stack(this SetBuilder set, Vector3 position, float yaw, int tiers, float length = Short, bool isLettered = true)
+    public static void Stack(
+        this SetBuilder set, Vector3 position, float yaw, int tiers, float length = Short, bool isLettered = true)
     {
         using var at = set.At(position, yaw);
         for (var tier = 0; tier < tiers; tier++)
@@ -70,7 +71,8 @@ public static class Containers
         for (var slot = 0; slot < slots;)
         {
             var taken = slot + 1 < slots && set.Random.Odds(0.6f) ? 2 : 1;
-            set.Stack(from + step * (slot + taken / 2f), yaw + 180, set.Random.Next(tallest - 1, tallest + 1), step.Length() * taken - 0.2f);
+            set.Stack(from + step * (slot + taken / 2f), yaw + 180, set.Random.Next(tallest - 1, tallest + 1),
+                step.Length() * taken - 0.2f);
             slot += taken;
         }
     }
@@ -131,7 +133,8 @@ public static class Containers
                     mesh.Panel(new Vector3(x + 0.13f, 0.85f + x * 0.2f, 0.035f), 0.3f, 0.05f, Steel);
             }
             for (var groove = 0; isNear && groove < 3; groove++)
-                mesh.Panel(new Vector3(0.55f, 0.55f + groove * 0.55f, -0.025f), 0.9f, 0.14f, paint.Shade(0.7f) with { Pattern = Pattern.None });
+                mesh.Panel(new Vector3(0.55f, 0.55f + groove * 0.55f, -0.025f), 0.9f, 0.14f,
+                    paint.Shade(0.7f) with { Pattern = Pattern.None });
         });
         if (!isNear)
             return;

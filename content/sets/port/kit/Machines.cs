@@ -14,7 +14,8 @@ public static class Machines
         var (mesh, body) = (set.Mesh, Paint.Of(0xe0a020, Pattern.Grime, 0.5f));
         mesh.Extrude([new(-1.35f, 0.3f), new(0.8f, 0.3f), new(0.8f, 1.1f), new(0.5f, 1.1f), new(0.35f, 0.62f), new(-0.05f, 0.62f),
             new(-0.15f, 1.05f), new(-0.8f, 1.05f), new(-0.85f, 1.3f), new(-1.2f, 1.3f), new(-1.4f, 0.95f)], 1.15f, body, 0.06f);
-        mesh.Extrude([new(-0.7f, 1.05f), new(-0.15f, 1.05f), new(-0.15f, 1.17f), new(-0.55f, 1.17f), new(-0.72f, 1.7f)], 0.55f, Dark);
+        mesh.Extrude([new(-0.7f, 1.05f), new(-0.15f, 1.05f), new(-0.15f, 1.17f), new(-0.55f, 1.17f), new(-0.72f, 1.7f)], 0.55f,
+            Dark);
         mesh.Box(new Vector3(0, 2.2f, -0.15f), new Vector3(1.15f, 0.07f, 1.45f), body);
         mesh.Cylinder(new(-0.42f, 1.46f, -1.08f), new(0.42f, 1.46f, -1.08f), 0.17f, Paint.Metal(0xa0a8b0));
         mesh.Cone(new(0, 1.1f, 0.6f), new(0, 1.42f, 0.35f), 0.02f, 0.16f, Dark, sides: 6);
@@ -56,7 +57,8 @@ public static class Machines
         set.Trailer(position, yaw, isLoaded: true);
         using var at = set.At(position + Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * 4.5f, yaw);
         var (mesh, glass, beam) = (set.Mesh, Paint.Metal(0x1a2636, 1), Color.Hex(0xfff0d0));
-        mesh.Extrude([new(-1, 0.75f), new(1.1f, 0.75f), new(1.1f, 1.9f), new(0.9f, 3), new(-1, 3.3f)], 2.35f, Paint.Of(color, Pattern.Grime, 0.5f), 0.1f);
+        mesh.Extrude([new(-1, 0.75f), new(1.1f, 0.75f), new(1.1f, 1.9f), new(0.9f, 3), new(-1, 3.3f)], 2.35f,
+            Paint.Of(color, Pattern.Grime, 0.5f), 0.1f);
         mesh.Quad(new(-1, 2, 1.1f), new(1, 2, 1.1f), new(1, 2.8f, 0.955f), new(-1, 2.8f, 0.955f), glass);
         mesh.Panel(new Vector3(0, 1.35f, 1.12f), 1.4f, 0.75f, Dark with { Pattern = Pattern.Ribs });
         mesh.Box(new Vector3(0, 0.6f, 0), new Vector3(2.1f, 0.45f, 2.4f), Dark, 0.05f);

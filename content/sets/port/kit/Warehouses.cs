@@ -10,7 +10,10 @@ public static class Warehouses
     private static readonly Paint Steel = Paint.Metal(0x39424e, 0.4f);
     private static readonly Paint Pale = Paint.Of(0xc4c8c8, Pattern.Grime, 0.3f);
 
-    /// <summary>Gabled sheds whose fronts stand on a line and face to the right of it, numbered from <paramref name="number"/>.</summary>
+    /// <summary>
+    /// Gabled sheds whose fronts stand on a line and face to the right of it, numbered from <paramref
+    /// name="number"/>.
+    /// </summary>
     public static void Sheds(this SetBuilder set, Vector3 from, Vector3 to, int number, uint color)
     {
         var length = Vector3.Distance(from, to);
@@ -18,7 +21,8 @@ public static class Warehouses
         for (var i = 0; i < count; i++)
         {
             using (set.At(Vector3.Lerp(from, to, (i + 0.5f) / count), Quaternion.Look(to - from).Euler.Y + 90))
-                Shed(set, length / count, number + i, Paint.Of(color, Pattern.Ribs, 0.25f).Shade(set.Random.Between(0.88f, 1.1f)));
+                Shed(set, length / count, number + i,
+                    Paint.Of(color, Pattern.Ribs, 0.25f).Shade(set.Random.Between(0.88f, 1.1f)));
         }
     }
 
@@ -43,10 +47,12 @@ public static class Warehouses
         const float radius = 6;
         using var at = set.At(position, yaw);
         var first = set.Mesh.Vertices.Length;
-        set.Mesh.Lathe(default, Vector3.Up, [(0, radius), (3, radius), (6, radius), (10, radius), (11.3f, 0.4f)], Pale, sides: 18);
+        set.Mesh.Lathe(default, Vector3.Up, [(0, radius), (3, radius), (6, radius), (10, radius), (11.3f, 0.4f)], Pale,
+            sides: 18);
         set.Mesh.Soften(first, angle: 30);
         foreach (var (y, height) in new[] { (0, 0.6f), (8, 0.9f) })
-            set.Mesh.Cylinder(Vector3.Up * y, Vector3.Up * (y + height), radius + 0.06f, y == 0 ? Concrete : 0x2c64a4, 18, capped: false);
+            set.Mesh.Cylinder(Vector3.Up * y, Vector3.Up * (y + height), radius + 0.06f, y == 0 ? Concrete : 0x2c64a4, 18,
+                capped: false);
         for (var step = 0; step < 7; step++)
         {
             var (low, high) = (Stair(step), Stair(step + 1));
@@ -62,7 +68,8 @@ public static class Warehouses
                 set.Solid(default, new Vector3(radius * 1.5f, 10, radius * 1.5f), Surface.Metal);
         }
 
-        static Vector3 Stair(int step) => Quaternion.FromEuler(0, 25 + step * 16, 0) * new Vector3(0, 10 - step * 1.4f, radius + 0.4f);
+        static Vector3 Stair(int step) =>
+            Quaternion.FromEuler(0, 25 + step * 16, 0) * new Vector3(0, 10 - step * 1.4f, radius + 0.4f);
     }
 
     /// <summary>Three pipes on trestles, high enough to drive under.</summary>
@@ -71,7 +78,8 @@ public static class Warehouses
         var length = Vector3.Distance(from, to);
         using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
         foreach (var (x, color) in new[] { (-0.55f, 0xb89030u), (0, 0x9aa2a8u), (0.55f, 0x3f7860u) })
-            set.Mesh.Tube(Enumerable.Range(0, 5).Select(i => new Vector3(x, 5.9f + x * 0.5f, length * i / 4)), 0.22f, Paint.Metal(color, 0.5f), 6);
+            set.Mesh.Tube(Enumerable.Range(0, 5).Select(i => new Vector3(x, 5.9f + x * 0.5f, length * i / 4)), 0.22f,
+                Paint.Metal(color, 0.5f), 6);
         set.Mesh.Beam(Vector3.Up * 5.3f, new Vector3(0, 5.3f, length), 1.5f, 0.2f, Steel);
         foreach (var z in new[] { 0.3f, length - 0.3f })
             set.Wall(Vector3.Forward * z, new Vector3(0.4f, 5.3f, 0.4f), Steel, Surface.Metal);
@@ -81,13 +89,15 @@ public static class Warehouses
     {
         var (mesh, middle, ridge) = (set.Mesh, Vector3.Back * Depth / 2, Eaves + width * 0.2f);
         mesh.Block(middle, new Vector3(width, Eaves, Depth), cladding, without: Faces.Top);
-        mesh.Block(middle, new Vector3(width + 0.16f, 1.2f, Depth + 0.16f), Concrete with { Pattern = Pattern.Bricks }, without: Faces.Back);
+        mesh.Block(middle, new Vector3(width + 0.16f, 1.2f, Depth + 0.16f), Concrete with { Pattern = Pattern.Bricks },
+            without: Faces.Back);
         mesh.Triangle(new(-width / 2, Eaves, 0), new(width / 2, Eaves, 0), new(0, ridge, 0), cladding);
         mesh.Triangle(new(width / 2, Eaves, -Depth), new(-width / 2, Eaves, -Depth), new(0, ridge, -Depth), cladding);
         mesh.BothSides(() =>
         {
             using (mesh.CutInto(8))
-                mesh.Beam(middle + new Vector3(width / 2 + 0.3f, Eaves, 0), middle + Vector3.Up * (ridge + 0.1f), Depth + 1, 0.25f, Steel);
+                mesh.Beam(middle + new Vector3(width / 2 + 0.3f, Eaves, 0), middle + Vector3.Up * (ridge + 0.1f), Depth + 1,
+                    0.25f, Steel);
             mesh.Block(new Vector3(width / 2 - 0.15f, 0, 0), new Vector3(0.36f, Eaves, 0.4f), Steel, without: Faces.Top);
             mesh.Block(new Vector3(2.35f, 0, 0.1f), new Vector3(0.3f, 4.3f, 0.3f), Steel, without: Faces.Top | Faces.Back);
             mesh.HazardStripes(new Vector3(2.35f, 0.8f, 0.26f), 0, 0.3f, 1.5f);
@@ -117,7 +127,9 @@ public static class Warehouses
         set.Mesh.Box(new Vector3(0, 4.5f, 0.2f), new Vector3(5.1f, 0.55f, 0.5f), Steel, without: Faces.Back);
         for (var slat = 0; slat < 10; slat++)
         {
-            var paint = isAjar && slat == 0 ? Paint.Glowing(0xff9440, 1.1f) : Paint.Of(0x8c949c, Pattern.Grime).Shade(slat % 2 * 0.16f + 0.8f);
+            var paint = isAjar && slat == 0
+                ? Paint.Glowing(0xff9440, 1.1f)
+                : Paint.Of(0x8c949c, Pattern.Grime).Shade(slat % 2 * 0.16f + 0.8f);
             set.Mesh.Panel(new Vector3(0, slat * 0.43f + 0.215f, 0.11f), 4.4f, 0.43f, paint);
         }
     }

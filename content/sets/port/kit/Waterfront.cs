@@ -22,7 +22,8 @@ public static class Waterfront
         set.Ground(new Rect(edge - 180, -20, 156, 100), water, SeaLevel, cell: 14);
         set.Ground(new Rect(edge - 180, -160, 180, 140), water, SeaLevel, cell: 20);
         set.Ground(new Rect(edge - 180, 80, 180, 140), water, SeaLevel, cell: 20);
-        set.Place("Swell", new Vector3(edge - 22, SeaLevel + 0.03f, 25), new Vector3(90, 0, 0)).AddParticles(Swell, new ParticleStyle
+        var swell = set.Place("Swell", new Vector3(edge - 22, SeaLevel + 0.03f, 25), new Vector3(90, 0, 0));
+        swell.AddParticles(Swell, new ParticleStyle
         {
             Rate = 80,
             StartsWarm = true,
@@ -45,7 +46,8 @@ public static class Waterfront
             set.Mesh.Block(new Vector3(edge + 0.2f, -0.02f, z + 1), new Vector3(0.4f, 0.14f, 1.97f), paint);
             set.Mesh.Quad(new(edge, SeaLevel, z + 2), new(edge, 0, z + 2), new(edge, 0, z), new(edge, SeaLevel, z), Dark);
             if (z % 10 == 0)
-                set.Mesh.Lathe(new Vector3(edge + 1, 0, z), Vector3.Up, [(0, 0.36f), (0.1f, 0.22f), (0.45f, 0.2f), (0.55f, 0.38f), (0.7f, 0.3f)], Dark, 8);
+                set.Mesh.Lathe(new Vector3(edge + 1, 0, z), Vector3.Up,
+                    [(0, 0.36f), (0.1f, 0.22f), (0.45f, 0.2f), (0.55f, 0.38f), (0.7f, 0.3f)], Dark, 8);
         }
         set.Solid(new Vector3(edge, 0, (from + to) / 2), new Vector3(0.8f, 0.5f, to - from));
     }
@@ -57,15 +59,20 @@ public static class Waterfront
         set.Bulb(foot + Vector3.Up * 3, light, 2.6f);
     }
 
-    /// <summary>A container ship of ninety metres and eighteen in the beam, with the foot of its bow at the position, lying along z.</summary>
+    /// <summary>
+    /// A container ship of ninety metres and eighteen in the beam, with the foot of its bow at the position, lying
+    /// along z.
+    /// </summary>
     public static void Ship(this SetBuilder set, Vector3 position, string name)
     {
         const float deck = 9;
         using var at = set.At(position with { Y = SeaLevel });
         var mesh = set.Mesh;
-        (float Y, float Flare, uint Color)[] strakes = [(0, 0, 0x8c3028), (1.6f, 0.1f, 0x2c4c74), (5, 0.45f, 0x2c4c74), (deck - 0.8f, 0.92f, 0xc4c8c8), (deck, 1, 0)];
+        (float Y, float Flare, uint Color)[] strakes =
+            [(0, 0, 0x8c3028), (1.6f, 0.1f, 0x2c4c74), (5, 0.45f, 0x2c4c74), (deck - 0.8f, 0.92f, 0xc4c8c8), (deck, 1, 0)];
         foreach (var (low, high) in strakes.Zip(strakes.Skip(1)))
-            mesh.Shell([Waterline(low.Y, low.Flare), Waterline(high.Y, high.Flare)], Paint.Of(low.Color, Pattern.Grime, 0.35f), capped: false);
+            mesh.Shell([Waterline(low.Y, low.Flare), Waterline(high.Y, high.Flare)], Paint.Of(low.Color, Pattern.Grime, 0.35f),
+                capped: false);
         using (mesh.At(new Vector3(5.15f, 6.7f, 3.2f), new Vector3(22, 123, 0)))
             mesh.Text(name, Vector3.Forward * 0.5f, 1.2f, White with { Glow = 0.25f });
         mesh.Cylinder(new(0, deck, 2), new(0, deck + 8, 2), 0.2f, White, sides: 5);
@@ -81,14 +88,18 @@ public static class Waterfront
         set.Lamp(new Vector3(10, 5, -3), Storm.Sodium, 6, 22);
     }
 
-    /// <summary>A harbour launch of fourteen metres that lies low, listing and on fire. Its bow points along z before it is turned.</summary>
+    /// <summary>
+    /// A harbour launch of fourteen metres that lies low, listing and on fire. Its bow points along z before it is
+    /// turned.
+    /// </summary>
     public static void BurningBoat(this SetBuilder set, Vector3 position, float yaw)
     {
         using var at = set.At(position with { Y = SeaLevel }, yaw);
         var mesh = set.Mesh;
         using (mesh.At(default, new Vector3(-4, 0, 7)))
         {
-            mesh.Shell([Gunwale(-0.6f, 0.8f, 0), Gunwale(1.2f, 0.97f, 0.7f)], Paint.Of(0xc85a28, Pattern.Grime, 0.3f), capped: false);
+            mesh.Shell([Gunwale(-0.6f, 0.8f, 0), Gunwale(1.2f, 0.97f, 0.7f)], Paint.Of(0xc85a28, Pattern.Grime, 0.3f),
+                capped: false);
             mesh.Shell([Gunwale(1.2f, 1.02f, 0.7f), Gunwale(1.6f, 1.04f, 0.8f)], Dark);
             mesh.Taper(new(0, 1.6f, 0.6f), new(3.1f, 5.6f), new(0, 4.1f, 0.2f), new(2.8f, 4.2f), White.Shade(0.7f));
             mesh.Box(new Vector3(0, 4.15f, 0.2f), new Vector3(3.3f, 0.16f, 4.9f), Dark);

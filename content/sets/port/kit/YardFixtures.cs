@@ -29,7 +29,8 @@ public static class YardFixtures
         using var at = set.At(position, yaw);
         var top = Vector3.Up * height;
         set.Wall(default, new Vector3(0.9f, 0.9f, 0.9f), Warning, chamfer: 0.06f);
-        set.Mesh.Lathe(default, Vector3.Up, [(0.9f, 0.24f), (height * 0.5f, 0.18f), (height + 0.6f, 0.11f)], Galvanised, sides: 6);
+        set.Mesh.Lathe(default, Vector3.Up, [(0.9f, 0.24f), (height * 0.5f, 0.18f), (height + 0.6f, 0.11f)], Galvanised,
+            sides: 6);
         set.Mesh.Box(top, new Vector3(3, 0.14f, 0.14f), Galvanised);
         for (var lamp = -1; lamp <= 1; lamp++)
             Head(set.Mesh, top + new Vector3(lamp * 1.1f, 0, 0.25f), 0.8f, Storm.Sodium);
@@ -92,7 +93,8 @@ public static class YardFixtures
         for (var band = 0; band < bands; band++)
         {
             var y = band * 0.22f - height / 2;
-            mesh.Quad(new(-x, y, 0), new(x, y + 0.2f, 0), new(x, y + 0.42f, 0), new(-x, y + 0.22f, 0), band % 2 == 0 ? Warning : Dark);
+            mesh.Quad(new(-x, y, 0), new(x, y + 0.2f, 0), new(x, y + 0.42f, 0), new(-x, y + 0.22f, 0),
+                band % 2 == 0 ? Warning : Dark);
         }
     }
 
@@ -110,7 +112,8 @@ public static class YardFixtures
             else
                 set.Mesh.Floor(new Vector3(0.9f, 0, z), 0.13f, 2, Paint.Of(0x8c9094, Pattern.Grime, 0.4f));
             if (random.Odds(0.15f))
-                set.Mesh.Floor(new Vector3(random.OneOf(-1, 1) * (width / 2 - 0.7f), 0, z + 1), 0.6f, 1.1f, Paint.Of(0x2a2e36, Pattern.Ribs));
+                set.Mesh.Floor(new Vector3(random.OneOf(-1, 1) * (width / 2 - 0.7f), 0, z + 1), 0.6f, 1.1f,
+                    Paint.Of(0x2a2e36, Pattern.Ribs));
         }
         set.Litter(new Rect(-width / 2 - 1, 0, width + 2, length), 0.07f);
     }

@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>The halo of every lamp of a wet set, and the trembling streak that each lays on the ground, in one draw call.</summary>
+/// <summary>
+/// The halo of every lamp of a wet set, and the trembling streak that each lays on the ground, in one draw call.
+/// </summary>
 public sealed class Glares : Renderer
 {
     private const int Dashes = 12;
@@ -30,7 +32,9 @@ public sealed class Glares : Renderer
         }
     }
 
-    /// <summary>The streak stands upright below the ground, where the lamp's mirror image is, so the right things hide it.</summary>
+    /// <summary>
+    /// The streak stands upright below the ground, where the lamp's mirror image is, so the right things hide it.
+    /// </summary>
     private static void SubmitStreak(View view, Lamp lamp, Vector3 place, Vector3 side)
     {
         var half = Vector3.Up * (lamp.Position.Y + 0.8f) * 1.1f;
@@ -41,7 +45,8 @@ public sealed class Glares : Renderer
             var along = (dash + 0.5f) / Dashes * 1.6f - 0.8f;
             var tremble = Noise.Perlin(dash * 3.7f + lamp.Position.X, Clock.Time * 3 + dash * 0.37f + lamp.Position.Z);
             var color = lamp.Color.WithAlpha((1 - MathF.Abs(along)) * tremble);
-            view.AddQuad(middle + half * along + side * (tremble - 0.5f) * 0.5f, side * (0.2f + tremble * 1.2f), half * 0.07f, Whole, color);
+            view.AddQuad(middle + half * along + side * (tremble - 0.5f) * 0.5f, side * (0.2f + tremble * 1.2f), half * 0.07f,
+                Whole, color);
         }
     }
 

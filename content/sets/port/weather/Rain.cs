@@ -57,6 +57,7 @@ public sealed class Rain : Renderer
     private static Vector3[] Scatter(int count)
     {
         var random = new Random(4);
-        return [.. Enumerable.Range(0, count).Select(_ => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()))];
+        return [.. Enumerable.Range(0, count)
+            .Select(_ => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()))];
     }
 }

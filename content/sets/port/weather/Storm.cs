@@ -24,7 +24,9 @@ public static class Storm
             (thunder, [.. bearings.Select(bearing => Air(flash: 1).Bolt(bearing, Color.Hex(0xf0f4ff)).Finish())]));
     }
 
-    /// <summary>Concrete that mirrors a little everywhere and much in its puddles, out to the fog on every side of an area.</summary>
+    /// <summary>
+    /// Concrete that mirrors a little everywhere and much in its puddles, out to the fog on every side of an area.
+    /// </summary>
     public static void WetGround(this SetBuilder set, Rect area, bool endsInWest = false)
     {
         const float far = 130;
@@ -61,7 +63,8 @@ public static class Storm
             FogDensity = 0.0115f,
         };
         return new SkyPainter(air, seed: 19)
-            .Dome(Lit(Color.Hex(0x3e5c82), Color.Hex(0x7c94c4)), Color.Hex(0x3e5c82), Lit(Color.Hex(0x111c34), Color.Hex(0x40527e)))
+            .Dome(Lit(Color.Hex(0x3e5c82), Color.Hex(0x7c94c4)), Color.Hex(0x3e5c82),
+                Lit(Color.Hex(0x111c34), Color.Hex(0x40527e)))
             .Clouds(34, Color.Hex(0x16233c, 0.8f), Lit(Color.Hex(0x4c688e, 0.8f), Color.Hex(0xc0d0f4)))
             .Clouds(24, Color.Hex(0x131d33, 0.7f), Lit(Color.Hex(0x40587c, 0.7f), Color.Hex(0xa0b4e0)))
             .Skyline(6, Color.Hex(0x17253c), 0.6f, Sodium);
