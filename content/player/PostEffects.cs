@@ -9,7 +9,7 @@ public static class PostEffects
         uniform float _Brightness, _Contrast, _Saturation, _BloomIntensity;
         void main()
         {
-            vec3 color = texture(_MainTex, uv).rgb;
+            vec3 color = sourceColor().rgb;
             color += texture(_BloomTex, uv).rgb * _BloomIntensity * (1.0 - color * 0.6);
             color = (color * _Tint.rgb * _Brightness - 0.4) * _Contrast + 0.4;
             result = vec4(mix(vec3(dot(color, vec3(0.3, 0.59, 0.11))), color, _Saturation), 1.0);

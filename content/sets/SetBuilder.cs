@@ -33,7 +33,7 @@ public sealed class SetBuilder
         if (plan.WaterLevel is { } level)
             whole = Reflections.Add(set.root, whole, level);
         foreach (var chunk in Chunks.Cut(whole))
-            set.root.AddChild("Chunk").AddMesh(chunk, Materials.Patterned).Shadows = ShadowCasting.Still;
+            set.root.AddChild("Chunk").Add<SceneryRenderer>(renderer => (renderer.Mesh, renderer.Material) = (chunk, Materials.Patterned));
         foreach (var chunk in Chunks.Cut(set.Beams.Build()))
             set.root.AddChild("Beams").AddMesh(chunk, Materials.Shaft);
 

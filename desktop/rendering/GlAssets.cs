@@ -9,6 +9,8 @@ internal sealed class GlAssets(GL gl)
     /// <summary>Frames after which what can be uploaded again is dropped.</summary>
     private const int IdleFrames = 600;
 
+    private const int SpareUnit = 15;
+
     private readonly ConditionalWeakTable<Asset, Entry> byAsset = [];
     private readonly List<Entry> entries = [];
     private int frame;
@@ -21,8 +23,12 @@ internal sealed class GlAssets(GL gl)
         if (copy.Version != mesh.Version)
         {
             copy.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
-            copy.SetIndices(mesh.Triangles);
             copy.Version = mesh.Version;
+        }
+        if (copy.IndexVersion != mesh.IndexVersion)
+        {
+            copy.SetIndices(mesh.Triangles.AsSpan(0, mesh.IndexCount));
+            copy.IndexVersion = mesh.IndexVersion;
         }
         return copy;
     }
@@ -39,6 +45,13 @@ internal sealed class GlAssets(GL gl)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         Of(texture ?? Bitmap.White).Bind();
+    }
+
+    public void BindAsTarget(RenderTarget target, bool withDepth)
+    {
+        // Making a texture binds it, which must not replace one that a pass is about to read.
+        gl.ActiveTexture(TextureUnit.Texture0 + SpareUnit);
+        Of(target).BindAsTarget(withDepth);
     }
 
     public void EndFrame()

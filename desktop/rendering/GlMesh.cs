@@ -27,6 +27,7 @@ internal sealed unsafe class GlMesh : IDisposable
     }
 
     public int Version { get; set; } = -1;
+    public int IndexVersion { get; set; } = -1;
 
     public void Bind() => gl.BindVertexArray(array);
 

@@ -41,13 +41,10 @@ public sealed class GlRenderer : IDrawingDevice
     public void Blit(Platform.Texture source, RenderTarget destination, Material? material, int pass) =>
         imagePass.Blit(source, destination, material, pass);
 
-    public void Present(RenderTarget? scene)
+    public void Present(bool hasScene)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        if (scene != null)
-            imagePass.Finish(scene);
-        else
+        imagePass.BindWindow();
+        if (!hasScene)
             gl.ClearBuffer(BufferKind.Color, 0, (ReadOnlySpan<float>)[0.03f, 0.035f, 0.05f, 1]);
         canvasPass.Draw();
 

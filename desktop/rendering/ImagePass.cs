@@ -2,33 +2,45 @@ using Silk.NET.OpenGL;
 
 namespace Ravok.Desktop;
 
-/// <summary>Draws one image over the whole of a target.</summary>
+/// <summary>Draws one image over the whole of a target, and smooths its edges if that is a finished picture.</summary>
 internal sealed class ImagePass(GL gl, GlAssets assets, FrameCounts counts)
 {
-    private const string Prelude = "in vec2 uv;\nout vec4 result;\nuniform sampler2D _MainTex;\nuniform vec2 _Texel;\n";
-    private const string CopySource = "void main() { result = texture(_MainTex, uv); }";
+    private const string CopySource = "void main() { result = sourceColor(); }";
 
-    private readonly Dictionary<string, GlProgram?> programs = new(ReferenceEqualityComparer.Instance);
-    private readonly string finishSource = GlProgram.Source("finish.frag");
+    private readonly Dictionary<(string Source, string? Smoothing, bool IsWindow), GlProgram?> programs = [];
     private readonly uint emptyArray = gl.GenVertexArray();
 
     /// <summary>A pass that is missing or does not compile copies the image unchanged.</summary>
     public void Blit(Platform.Texture source, RenderTarget destination, Material? material, int pass)
     {
-        var program = material != null && pass < material.Shader.Passes.Count ? Find(material.Shader.Name, material.Shader.Passes[pass]) : null;
-        (program ??= Find("copy", CopySource)!).Use();
+        var smoothing = !destination.IsPicture || source.Width < destination.Width ? null
+            : source.Size == destination.Size ? "#define SAME_SIZE\n" : "#define SHRINKING\n";
+        var program = material != null && pass < material.Shader.Passes.Count
+            ? Find(material.Shader.Name, material.Shader.Passes[pass], smoothing, destination.IsWindow)
+            : null;
+        (program ??= Find("copy", CopySource, smoothing, destination.IsWindow)!).Use();
         if (material != null)
             SetParameters(program, material);
-        assets.Of(destination).BindAsTarget(withDepth: false);
-        Draw(program, source);
+        assets.Bind(source);
+        program.Set(Material.TextureName, 0);
+        program.Set("_Texel", Vector2.One / source.Size);
+
+        if (destination.IsWindow)
+            BindWindow();
+        else
+            assets.BindAsTarget(destination, withDepth: false);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        counts.Add(triangles: 1);
     }
 
-    /// <summary>Smooths the scene's edges on its way into the frame buffer that is bound.</summary>
-    public void Finish(RenderTarget scene)
+    public void BindWindow()
     {
-        var program = Find("finish", finishSource) ?? Find("copy", CopySource)!;
-        program.Use();
-        Draw(program, scene);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
     }
 
     private void SetParameters(GlProgram program, Material material)
@@ -45,20 +57,11 @@ internal sealed class ImagePass(GL gl, GlAssets assets, FrameCounts counts)
         }
     }
 
-    private void Draw(GlProgram program, Platform.Texture source)
+    private GlProgram? Find(string name, string source, string? smoothing, bool isWindow)
     {
-        assets.Bind(source);
-        program.Set(Material.TextureName, 0);
-        program.Set("_Texel", Vector2.One / source.Size);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.Blend);
-        gl.BindVertexArray(emptyArray);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        counts.Add(triangles: 1);
+        if (programs.TryGetValue((source, smoothing, isWindow), out var program))
+            return program;
+        var fragment = smoothing + (isWindow ? "#define WINDOW\n" : "") + GlProgram.Source("image.frag") + source;
+        return programs[(source, smoothing, isWindow)] = GlProgram.Compile(gl, name, GlProgram.Source("image.vert"), fragment);
     }
-
-    private GlProgram? Find(string name, string source) => programs.TryGetValue(source, out var program)
-        ? program
-        : programs[source] = GlProgram.Compile(gl, name, GlProgram.Source("image.vert"), Prelude + source);
 }

@@ -30,7 +30,7 @@ internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, Fra
 
     public void Draw(View view, RenderTarget target, CameraClear clear, Color background)
     {
-        assets.Of(target).BindAsTarget(withDepth: true);
+        assets.BindAsTarget(target, withDepth: true);
         Begin();
         var backdrop = clear == CameraClear.Sky ? view.Atmosphere.Fog : background;
         gl.ClearColor(backdrop.R * backdrop.A, backdrop.G * backdrop.A, backdrop.B * backdrop.A, backdrop.A);

@@ -9,6 +9,7 @@ public static class Drawing
     private static readonly List<Camera> Cameras = [];
     private static readonly View CameraView = new();
     private static SunShadows shadows = new();
+    private static RenderTarget? window;
 
     /// <summary>Set by the host, and kept from run to run.</summary>
     public static IDrawingDevice? Device { get; set; }
@@ -35,8 +36,7 @@ public static class Drawing
                     scene = DrawOnScreen(scene, camera, device);
                 camera.Enabled &= !camera.DrawsOnce;
             }
-            device.Present(scene);
-            scene?.Release();
+            device.Present(hasScene: scene != null);
         }
         OneFrameMeshes.Clear();
     }
@@ -57,44 +57,61 @@ public static class Drawing
 
     private static void DrawInto(RenderTarget target, Camera camera, IDrawingDevice device)
     {
-        // A large target that is redrawn in every frame costs as much as the window does, so a still picture alone is smoothed.
+        // A large target that is redrawn in every frame costs as much as the window does, and cannot be drawn at twice its size.
         var factor = camera.DrawsOnce || target.Width * target.Height <= 512 * 512 ? 2 : 1;
         var image = RenderTarget.Temporary(target.Width * factor, target.Height * factor);
-        image = DrawCamera(image, camera, camera.Clear == CameraClear.DepthOnly ? CameraClear.Color : camera.Clear, device);
-        device.Blit(image, target, null, 0);
-        image.Release();
+        target.IsPicture = true;
+        DrawCamera(image, camera, isFirst: true, device);
+        ApplyEffects(image, camera, target);
     }
 
     private static RenderTarget DrawOnScreen(RenderTarget? scene, Camera camera, IDrawingDevice device)
     {
-        if (scene != null)
-            return DrawCamera(scene, camera, camera.Clear, device);
         var size = Screen.Size * device.ResolutionScale;
-        var clear = camera.Clear == CameraClear.DepthOnly ? CameraClear.Color : camera.Clear;
-        return DrawCamera(RenderTarget.Temporary((int)size.X, (int)size.Y), camera, clear, device);
+        var image = scene ?? RenderTarget.Temporary(Maths.RoundToInt(size.X), Maths.RoundToInt(size.Y));
+        DrawCamera(image, camera, isFirst: scene == null, device);
+        if (window?.Size != Screen.Size)
+            window = new RenderTarget(Screen.Width, Screen.Height) { IsWindow = true, IsPicture = true };
+        return ApplyEffects(image, camera, camera == Cameras[^1] ? window : null);
     }
 
-    /// <summary>Takes a temporary target and answers with the one that holds the result.</summary>
-    private static RenderTarget DrawCamera(RenderTarget image, Camera camera, CameraClear clear, IDrawingDevice device)
+    private static void DrawCamera(RenderTarget image, Camera camera, bool isFirst, IDrawingDevice device)
     {
         Announce(camera.SceneObject, camera);
         var zone = camera.Atmosphere == null ? AtmosphereZone.At(camera.Transform.Position) : null;
         var worldToShadow = shadows.Prepare(device, zone);
+        CameraView.PixelSize = camera.OrthographicSize == null ? 2 / (camera.Projection.M22 * image.Height) : 0;
         Collect(camera, camera.Atmosphere ?? zone?.Atmosphere ?? Atmosphere.Studio);
         CameraView.WorldToShadow = worldToShadow;
-        device.Draw(CameraView, image, clear, camera.Background);
+        device.Draw(CameraView, image, isFirst && camera.Clear == CameraClear.DepthOnly ? CameraClear.Color : camera.Clear, camera.Background);
+    }
 
-        var components = camera.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
+    /// <summary>
+    /// Takes over a temporary image and answers with the target that holds the result: the picture if one is given,
+    /// into which the last effect then draws directly.
+    /// </summary>
+    private static RenderTarget ApplyEffects(RenderTarget image, Camera camera, RenderTarget? picture)
+    {
+        IImageEffect? waiting = null;
+        for (var i = 0; i < camera.SceneObject.Components.Count; i++)
         {
-            if (components[i] is not (IImageEffect effect and Component { IsRunning: true }))
+            if (camera.SceneObject.Components[i] is not (IImageEffect effect and Component { IsRunning: true }))
                 continue;
-            var result = RenderTarget.Temporary(image.Width, image.Height);
-            Guard.Run((effect, image, result), static call => call.effect.OnImage(call.image, call.result));
-            image.Release();
-            image = result;
+            image = waiting == null ? image : Apply(waiting, image, null);
+            waiting = effect;
         }
-        return image;
+        return waiting == null && picture == null ? image : Apply(waiting, image, picture);
+    }
+
+    private static RenderTarget Apply(IImageEffect? effect, RenderTarget image, RenderTarget? result)
+    {
+        result ??= RenderTarget.Temporary(image.Width, image.Height);
+        if (effect == null)
+            Blit(image, result);
+        else
+            Guard.Run((effect, image, result), static call => call.effect.OnImage(call.image, call.result));
+        image.Release();
+        return result;
     }
 
     private static void Collect(Camera camera, Atmosphere atmosphere)

@@ -15,6 +15,6 @@ public interface IDrawingDevice
     /// <summary>Draws an image into a target, through a pass of an image shader or unchanged.</summary>
     void Blit(Texture source, RenderTarget destination, Material? material, int pass);
 
-    /// <summary>Puts the scene, if any camera drew one, and the canvases into the window.</summary>
-    void Present(RenderTarget? scene);
+    /// <summary>Draws the canvases into the window, over the scene if any camera drew one.</summary>
+    void Present(bool hasScene);
 }

@@ -14,6 +14,12 @@ public sealed class Mesh : Asset
     public Bounds Bounds { get; private set; }
     public int Version { get; private set; }
 
+    /// <summary>How many of <see cref="Triangles"/> are drawn.</summary>
+    public int IndexCount { get; private set; }
+
+    /// <summary>Changes when the indices do, with or without the vertices.</summary>
+    public int IndexVersion { get; private set; }
+
     /// <summary>For each bone, the matrix from the mesh's space into the bone's at rest.</summary>
     public Matrix4x4[] BindPoses { get; set; } = [];
 
@@ -27,6 +33,7 @@ public sealed class Mesh : Asset
         foreach (ref var vertex in vertices.AsSpan())
             bounds = bounds.Including(vertex.Position);
         Bounds = bounds;
+        UseIndices(triangles.Length);
         Version++;
     }
 
@@ -48,9 +55,12 @@ public sealed class Mesh : Asset
         Version++;
     }
 
+    /// <summary>Draws the first so many indices, which may have been rewritten.</summary>
+    internal void UseIndices(int count) => (IndexCount, IndexVersion) = (count, IndexVersion + 1);
+
     internal (int First, int Count) Part(int index)
     {
         var first = index == 0 ? 0 : PartStarts[index - 1];
-        return (first, (index < PartStarts.Length ? PartStarts[index] : Triangles.Length) - first);
+        return (first, (index < PartStarts.Length ? PartStarts[index] : IndexCount) - first);
     }
 }

@@ -7,6 +7,12 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
 
     private static readonly List<RenderTarget> Spare = [];
 
+    /// <summary>Holds what a camera shows, and not a step on the way there. Edges are smoothed as they are drawn into it.</summary>
+    public bool IsPicture { get; internal set; }
+
+    /// <summary>Stands for the window itself, which can be drawn into but not read.</summary>
+    public bool IsWindow { get; internal init; }
+
     /// <summary>Lends a target with undefined content until <see cref="Release"/>.</summary>
     public static RenderTarget Temporary(int width, int height)
     {

@@ -27,8 +27,8 @@ public sealed class Shader : Asset
     public ShaderKind Kind { get; }
 
     /// <summary>
-    /// An image shader's fragment programs in GLSL. Each is given <c>uv</c>, <c>_MainTex</c> and its texel size
-    /// <c>_Texel</c>, declares the material's parameters as uniforms of the same names, and writes <c>result</c>.
+    /// An image shader's fragment programs in GLSL. Each is given <c>uv</c>, <c>_MainTex</c>, its texel size <c>_Texel</c>
+    /// and <c>sourceColor()</c>, declares the material's parameters as uniforms of the same names, and writes <c>result</c>.
     /// </summary>
     public IReadOnlyList<string> Passes { get; }
 

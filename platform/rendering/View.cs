@@ -20,6 +20,9 @@ public sealed class View
     public bool SortsByDepth { get; internal set; }
     public Atmosphere Atmosphere { get; private set; } = Atmosphere.Studio;
 
+    /// <summary>The height of a pixel in metres, one metre from the eye; 0 in a view without perspective.</summary>
+    public float PixelSize { get; internal set; }
+
     /// <summary>From the world into the shadow map that was drawn last, when this view is to use it.</summary>
     public Matrix4x4? WorldToShadow { get; internal set; }
 

@@ -15,5 +15,5 @@ public sealed class RecordingDevice : IDrawingDevice
 
     public void DrawShadows(View sun) { }
     public void Blit(Texture source, RenderTarget destination, Material? material, int pass) { }
-    public void Present(RenderTarget? scene) { }
+    public void Present(bool hasScene) { }
 }
