@@ -31,5 +31,5 @@ public sealed class PostEffectTests() : TestRun("Framework", "Content"), IDrawin
 
     void IDrawingDevice.DrawShadows(View sun) { }
     void IDrawingDevice.Draw(View view, RenderTarget target, CameraClear clear, Color background) { }
-    void IDrawingDevice.Present(RenderTarget? scene) { }
+    void IDrawingDevice.Present(bool hasScene) { }
 }
