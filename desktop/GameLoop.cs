@@ -11,7 +11,7 @@ public sealed class GameLoop(GameWindow window)
 
     private const int PausedFrameRate = 20;
 
-    private static string GameFolder => Path.Combine(
+    public static string GameFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 

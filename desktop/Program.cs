@@ -1,5 +1,12 @@
 using Ravok.Desktop;
 
+using var claim = new FolderClaim(GameLoop.GameFolder);
+if (claim.IsRefused)
+{
+    Console.Error.WriteLine("Ravok is already running.");
+    return 1;
+}
+
 Rehearsal.Start();
 try
 {

@@ -21,6 +21,7 @@ public class GameManager : Behaviour
     public static Canvas? Canvas { get; set; }
     public static GameState? CurrentState { get; private set; }
     public static GameState? CurrentPopup => OpenPopups is [var top, ..] ? top : null;
+    public static int PopupCount => OpenPopups.Count;
     public static bool IsEmpty => !CurrentState.Exists() && CurrentPopup == null && typeStack.Count == 0;
 
     /// <summary>The stack, rid of the popups that something other than the manager destroyed.</summary>

@@ -42,11 +42,8 @@ public static class PlayerPrefsEx
         var fileName = FileNameOf(key);
         try
         {
-            switch (LoadData(fileName))
-            {
-                case []: return defaultValue;
-                case { } bytes: return Json.Read(Core.Decrypt(bytes).FromBytes(), objectType);
-            }
+            if (LoadData(fileName) is { } bytes)
+                return Json.Read(Core.Decrypt(bytes).FromBytes(), objectType);
         }
         catch (FormatException exception)
         {

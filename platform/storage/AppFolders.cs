@@ -25,6 +25,7 @@ public static class AppFolders
         {
             Directory.CreateDirectory(Data);
             Directory.CreateDirectory(Cache);
+            SafeFile.SweepUp(root);
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {

@@ -40,6 +40,10 @@ public static class SafeFile
         }
     }
 
+    /// <summary>Deletes the temporary files of writes that were killed half-way.</summary>
+    internal static void SweepUp(string folder) =>
+        Try(() => Array.ForEach(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories), File.Delete));
+
     /// <summary>Moves an unreadable file to a free name ending in ".damaged", so that nothing overwrites it.</summary>
     public static bool SetAside(string path)
     {

@@ -4,7 +4,8 @@ using Ravok.Playtest;
 var scenarios = Discovery.Of<Scenario>().ToDictionary(scenario => scenario.Name);
 if (Options.Parse(args) is not { } options || !scenarios.TryGetValue(options.Scenario, out var chosen))
 {
-    Console.Error.WriteLine($"usage: playtest {string.Join('|', scenarios.Keys)} [--seed N] [--window] [--out DIR] [--only NAME]");
+    Console.Error.WriteLine($"usage: playtest {string.Join('|', scenarios.Keys)}");
+    Console.Error.WriteLine("       [--seed N] [--window] [--out DIR] [--only NAME] [--count N] [--folder DIR]");
     return 2;
 }
 

@@ -45,6 +45,7 @@ public sealed class ObjectStoreTests() : TestRun("Framework")
     }
 
     [Theory]
+    [InlineData("empty")]
     [InlineData("truncated")]
     [InlineData("random")]
     [InlineData("another shape")]
@@ -53,6 +54,7 @@ public sealed class ObjectStoreTests() : TestRun("Framework")
         PlayerPrefsEx.SetObject("k", new Record { coins = 5 });
         var bytes = damage switch
         {
+            "empty" => [],
             "truncated" => File.ReadAllBytes(FileOf("k"))[..^3],
             "random" => new Random(1).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 200),
             _ => Core.Encrypt("[1]".GetBytes()),
@@ -66,12 +68,7 @@ public sealed class ObjectStoreTests() : TestRun("Framework")
     }
 
     [Fact]
-    public void AMissingOrEmptyFileGivesTheDefaultWithoutAnError()
-    {
-        Assert.Equal(3, PlayerPrefsEx.GetObject("k", 3));
-        File.WriteAllBytes(FileOf("k"), []);
-        Assert.Equal(3, PlayerPrefsEx.GetObject("k", 3));
-    }
+    public void AMissingFileGivesTheDefaultWithoutAnError() => Assert.Equal(3, PlayerPrefsEx.GetObject("k", 3));
 
     [Fact]
     public void AFailedWriteIsReportedAndLeavesTheEarlierFile()

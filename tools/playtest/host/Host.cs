@@ -20,16 +20,20 @@ public sealed class Host : IDisposable
     {
         (Options, this.report) = (options, report);
         Hands = new Hands(this);
+        Folder = options.Folder ?? Directory.CreateTempSubdirectory("ravok-playtest-").FullName;
         if (!options.Window)
             return;
         display = VirtualDisplay.StartIfNeeded();
         Window = new GameWindow((int)size.X, (int)size.Y);
     }
 
+    /// <summary>After every frame, whoever asked for it.</summary>
+    public event Action? Stepped;
+
     public Options Options { get; }
     public GameWindow? Window { get; }
     public Hands Hands { get; }
-    public string Folder { get; } = Directory.CreateTempSubdirectory("ravok-playtest-").FullName;
+    public string Folder { get; }
     public float FrameTime { get; set; } = 1 / 60f;
 
     /// <summary>Otherwise a window is drawn only for screenshots, and the game runs as fast as it does without one.</summary>
@@ -69,6 +73,7 @@ public sealed class Host : IDisposable
             RunFrame(FrameTime, DrawsEveryFrame);
             if (DrawsEveryFrame)
                 Window?.Show();
+            Stepped?.Invoke();
         }
     }
 
@@ -125,7 +130,8 @@ public sealed class Host : IDisposable
         Application.Stop();
         Window?.Dispose();
         display?.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (Options.Folder == null)
+            Directory.Delete(Folder, recursive: true);
     }
 
     private void RunFrame(float seconds, bool draws)

@@ -1,5 +1,6 @@
 using Mervix;
 using Qel;
+using Ravok.Device;
 
 namespace Ravok.Playtest;
 
@@ -12,6 +13,9 @@ public sealed class Visitor(Host host)
     private const float AdLength = 5.2f;
 
     public static GameState? Front => GameManager.CurrentPopup ?? GameManager.CurrentState;
+
+    /// <summary>An ad or a question of the SDK's covers the game.</summary>
+    public static bool IsCardShown => Scene.Roots.Any(root => root.Get<AdCard>() != null || root.Get<ChoiceCard>() != null);
 
     /// <summary>Waits until such a screen or popup is in front.</summary>
     public T See<T>(string? picture = null, float limit = 30) where T : GameState
@@ -58,6 +62,22 @@ public sealed class Visitor(Host host)
         host.RunUntil(() => GameInfo.level.state_game.pauseButton.CanBeClicked);
         host.Hands.Press(Key.Escape);
         return See<Popup_Pause>(picture);
+    }
+
+    /// <summary>From anywhere: presses Esc once a second, and goes home from the pause.</summary>
+    public void WalkToTheMenu()
+    {
+        const int mostSteps = 120;
+        for (var step = 0; Front is not State_Main || IsCardShown; step++)
+        {
+            host.Check(step < mostSteps, $"the main menu can be reached from {Front}");
+            if (Front is Popup_Pause { homeButton: { CanBeClicked: true } home })
+                host.Hands.Click(home);
+            else
+                host.Hands.Press(Key.Escape);
+            host.RunFor(1);
+        }
+        host.RunUntil(() => Clock.TimeScale == 1 && Scene.FindAll<Control>().Exists(control => control.CanBeClicked));
     }
 
     /// <summary>Clicks the button, and sits through the ad that it starts.</summary>

@@ -14,10 +14,7 @@ public sealed class JourneyScenario : Scenario
 
     public override void Run(Host host)
     {
-        (this.host, visitor) = (host, new Visitor(host));
-        FirstLaunch();
-        Tutorial();
-        WinAndDoubleTheReward();
+        BeginAndWin(host);
         Quit();
         var coins = Profile.Coins;
 
@@ -27,6 +24,24 @@ public sealed class JourneyScenario : Scenario
         DieTwice();
         GoHomeFromThePause();
         host.Report("coins", Profile.Coins);
+    }
+
+    /// <summary>The same without the second launch, for a machine that keeps nothing.</summary>
+    public void RunInOneSitting(Host host)
+    {
+        BeginAndWin(host);
+        DieTwice();
+        GoHomeFromThePause();
+        visitor.WalkToTheMenu();
+        Quit();
+    }
+
+    private void BeginAndWin(Host host)
+    {
+        (this.host, visitor) = (host, new Visitor(host));
+        FirstLaunch();
+        Tutorial();
+        WinAndDoubleTheReward();
     }
 
     private void FirstLaunch()

@@ -1,0 +1,79 @@
+namespace Ravok.Playtest;
+
+/// <summary>
+/// The journey on a disk that is read-only or full. File permissions do not stop an administrator, so the game's folder is
+/// a small file system of its own, mounted where only this process sees it. Linux only.
+/// </summary>
+public sealed class BadDiskScenario : Scenario
+{
+    private const int SavedCoins = 1234;
+
+    private Host host = null!;
+
+    public override string Name => "bad-disk";
+
+    private string Filler => Path.Combine(host.Folder, "filler");
+
+    public override void Run(Host host)
+    {
+        this.host = host;
+        if (Offspring.Role == null)
+        {
+            using var inside = new Offspring(host, "mounting", "unshare", "--map-root-user", "--mount");
+            foreach (var figure in inside.AwaitReport().EnumerateObject().Where(figure => figure.Name != "ok"))
+                host.Report(figure.Name, figure.Value);
+            return;
+        }
+        Array.ForEach(["Can't save the file", "Could not write", "Nothing can be saved"], host.ExpectError);
+        Endure("read_only", () => Mount("-o remount,ro"), () => Mount("-o remount,rw"));
+        Endure("full", Fill, () => File.Delete(Filler));
+    }
+
+    private void Endure(string trouble, Action spoil, Action mend)
+    {
+        Mount("-t tmpfs -o size=4m ravok");
+        spoil();
+        new JourneyScenario().RunInOneSitting(host);
+        host.Quit();
+        host.Check(!Directory.EnumerateFiles(host.Folder, "*.mervix", SearchOption.AllDirectories).Any(), "nothing could be saved");
+        host.Report(trouble, new { coins = Profile.Coins, level = Profile.Level });
+
+        mend();
+        host.LaunchToMenu();
+        var saved = Earn();
+        host.Quit();
+
+        spoil();
+        host.LaunchToMenu();
+        Earn();
+        host.LaunchToMenu();
+        host.Check(Profile.Coins == saved, "the last record that could be written is intact");
+
+        var unsaved = Earn();
+        mend();
+        host.RunFor(2);
+        host.Check(Mervix.PlayerPrefsEx.GetObject("Profile.Data", typeof(Model.ProfileModel), null) is Profile.Database stored
+            && stored.coins == unsaved, "the game saves by itself once it can");
+        host.Quit();
+    }
+
+    private int Earn()
+    {
+        Profile.EarnCoins(SavedCoins, "playtest", Name);
+        host.RunFor(2);
+        return Profile.Coins;
+    }
+
+    private void Mount(string arguments) => RealGame.Run("mount", $"{arguments} \"{host.Folder}\"");
+
+    private void Fill()
+    {
+        SafeFile.Try(() =>
+        {
+            using var filler = new FileStream(Filler, FileMode.Append, FileAccess.Write, FileShare.None, bufferSize: 0);
+            while (true)
+                filler.Write(new byte[512]);
+        });
+        host.Check(new DriveInfo(host.Folder).AvailableFreeSpace == 0);
+    }
+}

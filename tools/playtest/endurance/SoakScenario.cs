@@ -1,0 +1,95 @@
+using Mervix;
+using Ravok.Content;
+
+namespace Ravok.Playtest;
+
+/// <summary>A hundred level starts in one run, won, lost and left: the game must end up holding no more than after one pass.</summary>
+public sealed class SoakScenario : Scenario
+{
+    private const int Starts = 100;
+    private const double Tolerance = 0.05;
+    private const int FramesBetweenPictures = 40;
+
+    /// <summary>More than the renderer keeps an unused mesh or texture for.</summary>
+    private const int SettlingFrames = 650;
+
+    private Host host = null!;
+    private Visitor visitor = null!;
+
+    private enum Ending { Won, Lost, Left }
+
+    public override string Name => "soak";
+
+    public override void Run(Host host)
+    {
+        (this.host, visitor) = (host, new Visitor(host));
+        host.FrameTime = 1 / 20f;
+        host.Resize(480, 270);
+        host.Stepped += DrawNowAndThen;
+        host.LaunchToMenu();
+
+        int[] levels = [.. Campaign.Levels.Index().Where(level => host.Options.Includes(level.Item.GetType().Name)).Select(level => level.Index)];
+        List<(int Level, Ending Ending)> firstPass =
+            [(levels[0], Ending.Lost), (levels[0], Ending.Left), .. levels.Select(level => (level, Ending.Won))];
+        var starts = host.Options.Count ?? Starts;
+        host.Check(starts > firstPass.Count, "there are starts left after the first pass");
+        firstPass.ForEach(start => Play(start.Level, start.Ending));
+        var before = TakeCensus();
+
+        var random = new Random(host.Options.Seed);
+        for (var start = firstPass.Count + 1; start < starts; start++)
+            Play(levels[start % levels.Length], (Ending)random.Next(3));
+        Play(firstPass[^1].Level, firstPass[^1].Ending);
+        host.Report("starts", starts);
+        Compare(before, TakeCensus());
+    }
+
+    private void Play(int level, Ending ending)
+    {
+        host.StartLevel(level, weapon: level / 2, upgrades: 4);
+        var health = Current.Player!.healthController;
+        health.SetInvincible(true);
+        var fighter = new Fighter(host, Skill.Expert);
+        var end = Clock.Time + (ending == Ending.Won ? float.PositiveInfinity : 25);
+        fighter.FightUntil(() => Fighter.IsOver || (Clock.Time > end && Current.GameScreen!.pauseButton.CanBeClicked), limit: 900);
+        if (ending == Ending.Lost)
+            health.Kill();
+        visitor.WalkToTheMenu();
+        host.Check(Clock.Time < end == (ending == Ending.Won));
+        VisitTheShops();
+    }
+
+    private void VisitTheShops()
+    {
+        Visit<State_Weapons>();
+        Visit<State_Powerups>();
+        Visit<State_ChapterLevels>();
+
+        void Visit<T>() where T : GameState
+        {
+            GameManager.OpenState<T>();
+            host.RunFor(2);
+            visitor.WalkToTheMenu();
+        }
+    }
+
+    private void DrawNowAndThen() => host.DrawsEveryFrame = Clock.FrameCount % FramesBetweenPictures == 0;
+
+    private Census TakeCensus()
+    {
+        host.Stepped -= DrawNowAndThen;
+        host.DrawsEveryFrame = true;
+        GC.Collect();
+        host.Step(SettlingFrames);
+        host.Stepped += DrawNowAndThen;
+        return new Census(host);
+    }
+
+    private void Compare(Census before, Census after)
+    {
+        foreach (var kind in after.Kinds)
+            host.Report(kind, new { first = before[kind], last = after[kind], grown = after.Growth(before, kind) });
+        var leaks = after.Kinds.Where(kind => after[kind] > before[kind] * (1 + Tolerance)).ToList();
+        host.Check(leaks.Count == 0, $"no growth in {string.Join(", ", leaks)}");
+    }
+}
