@@ -131,7 +131,7 @@ public static partial class Hud
         return root;
     }
 
-    private static TToast Toast<TToast>(SceneObject root, float seconds) where TToast : UiCombatToast, new()
+    private static TToast Toast<TToast>(SceneObject root, float seconds) where TToast : UiToastBase, new()
     {
         var toast = root.Add<TToast>();
         toast.hideDelay = seconds;

@@ -33,7 +33,7 @@ public sealed class WidgetTests : ShellRun
         RunFor(3);
         Assert.Equal(["lasting"], Texts());
 
-        static IEnumerable<string> Texts() => Scene.FindAll<UiToastMessage>().Select(toast => toast.uiText.Value);
+        static IEnumerable<string> Texts() => Scene.FindAll<UiToastMessage>().Select(toast => toast.uiText!.Value);
     }
 
     [Fact]

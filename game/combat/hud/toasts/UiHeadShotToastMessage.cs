@@ -1,7 +1,7 @@
 namespace Ravok;
 
 /// <summary>Cheers a kill by a head shot.</summary>
-public sealed class UiHeadShotToastMessage : UiCombatToast
+public sealed class UiHeadShotToastMessage : UiToastBase
 {
     public static bool IsShowing => AnyShowing<UiHeadShotToastMessage>();
 

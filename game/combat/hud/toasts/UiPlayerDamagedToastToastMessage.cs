@@ -1,7 +1,7 @@
 namespace Ravok;
 
 /// <summary>Marks a blow to the player, and shakes the view.</summary>
-public sealed class UiPlayerDamagedToastToastMessage : UiCombatToast
+public sealed class UiPlayerDamagedToastToastMessage : UiToastBase
 {
     public float amplitudeGain = 1;
     public float frequencyGain = 1;

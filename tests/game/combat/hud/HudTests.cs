@@ -35,8 +35,8 @@ public sealed class HudTests : ArenaRun
         Assert.False(UiHeadShotToastMessage.IsShowing);
         AddWalker(0, 5).healthController.Damage(500, null, default, DamageKind.BulletHeadShot);
         Assert.Equal("Head Shot!", Scene.Find<UiHeadShotToastMessage>()!.uiText!.Value);
-        Assert.Equal(3, Scene.FindAll<UiCombatToast>().Count);
+        Assert.Equal(3, Scene.FindAll<UiToastBase>().Count);
         RunFor(2);
-        Assert.Empty(Scene.FindAll<UiCombatToast>(includeInactive: true));
+        Assert.Empty(Scene.FindAll<UiToastBase>(includeInactive: true));
     }
 }

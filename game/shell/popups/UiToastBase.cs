@@ -3,10 +3,10 @@ using Mervix.Localization;
 
 namespace Ravok;
 
-/// <summary>A message of the fight. Each is a copy of its own under the root canvas, which removes itself after hiding.</summary>
-public abstract class UiCombatToast : Behaviour
+/// <summary>A passing message: a copy of its own under the root canvas, which keeps its own time and removes itself.</summary>
+public abstract class UiToastBase : Behaviour
 {
-    private static readonly List<UiCombatToast> all = [];
+    private static readonly List<UiToastBase> all = [];
 
     public bool hideOnShowIfIsShowing;
 
@@ -65,11 +65,11 @@ public abstract class UiCombatToast : Behaviour
         _OnHide.Invoke();
     }
 
-    protected static bool AnyShowing<TToast>() where TToast : UiCombatToast =>
+    protected static bool AnyShowing<TToast>() where TToast : UiToastBase =>
         all.Exists(toast => toast is TToast { isShowing: true });
 
     /// <summary>A fresh toast; null without a root canvas or a template.</summary>
-    protected static UiCombatToast? Create(Func<Transform, UiCombatToast?> factory, float? overrideDelay)
+    protected static UiToastBase? Create(Func<Transform, UiToastBase?> factory, float? overrideDelay)
     {
         var toast = GameManager.Canvas.Exists() ? factory(GameManager.Canvas.Transform) : null;
         toast?.hideDelay = overrideDelay ?? toast.hideDelay;
