@@ -14,6 +14,9 @@ public static class Campaign
         new ContainerLanes(),
         new LongShot(),
         new BerthNine(),
+        new DeadTraffic(),
+        new Overrun(),
+        new LastFlight(),
     ];
 
     public static SceneObject Build()

@@ -34,19 +34,25 @@ public sealed partial class LevelPlan
     /// <returns>The moment at which the shot is framed.</returns>
     public SceneEvent Cutscene(float seconds, Shot shot)
     {
-        var relay = Root.AddChild("Cinematic").Add<Connector_Cinematic>();
         var lens = shot.AddTo(Root, interlude, elapsed, elapsed + seconds).Add<VirtualCamera>(camera =>
             (camera.Priority, camera.BlendSeconds, camera.FieldOfView) = (10, CameraGlide, shot.FieldOfView));
         (lens.Noise.AmplitudeGain, lens.Noise.FrequencyGain) = (0.4f, 0.1f);
-        Now.Bind(relay, static mode => mode.ToCinematicMode());
-        Now.Bind(relay, static _ => Current.Player?.weaponCamera.Layers = LayerMask.None);
+        var relay = EnterCinematicMode();
         var framed = interlude.At(elapsed + CameraGlide);
 
         Pause(seconds + CameraGlide);
-        Now.Bind(relay, static _ => Current.Player?.weaponCamera.Layers = LayerMask.Of(GameLayers.ViewModel));
-        Now.Bind(relay, static mode => mode.ToGamePlayMode());
-        level.onQuite.Bind(relay, static mode => mode.ToGamePlayMode());
+        Now.Bind(relay, LeaveCinematicMode);
         return framed;
+    }
+
+    /// <summary>A last step in cinematic mode, from which the view does not return to the player.</summary>
+    /// <returns>Its timeline, for the shots.</returns>
+    public TimelineDirector Finale(float seconds)
+    {
+        var film = Script(Now);
+        EnterCinematicMode();
+        Pause(seconds);
+        return film;
     }
 
     public void Shake(SceneEvent cue, float strength = 1.5f, float seconds = 0.4f) => cue.Bind(
@@ -70,5 +76,20 @@ public sealed partial class LevelPlan
         hidden.SetActive(false);
         cue.Bind(hidden, static thing => thing.SetActive(true));
         return hidden;
+    }
+
+    private Connector_Cinematic EnterCinematicMode()
+    {
+        var relay = Root.AddChild("Cinematic").Add<Connector_Cinematic>();
+        Now.Bind(relay, static mode => mode.ToCinematicMode());
+        Now.Bind(relay, static _ => Current.Player?.weaponCamera.Layers = LayerMask.None);
+        level.onQuite.Bind(relay, LeaveCinematicMode);
+        return relay;
+    }
+
+    private static void LeaveCinematicMode(Connector_Cinematic relay)
+    {
+        Current.Player?.weaponCamera.Layers = LayerMask.Of(GameLayers.ViewModel);
+        relay.ToGamePlayMode();
     }
 }

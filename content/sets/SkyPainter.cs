@@ -1,7 +1,7 @@
 namespace Ravok.Content;
 
 /// <summary>Paints a sky, from back to front, at compass bearings and elevations in degrees.</summary>
-public sealed class SkyPainter(Atmosphere air, int seed)
+public sealed partial class SkyPainter(Atmosphere air, int seed)
 {
     private readonly List<Vertex> vertices = [];
     private readonly List<int> triangles = [];

@@ -1,0 +1,64 @@
+namespace Ravok.Content;
+
+/// <summary>Up the jammed highway, with a look back at the city and at what has followed from it.</summary>
+internal sealed class DeadTraffic : Level
+{
+    public override SetPlan Set => Highway.Plan;
+
+    public override VideoClip Intro => new Film(Highway.Plan)
+        .Shot(4, new(new(3, 5, 22), new(2, 8, 12), new(0, 16, -100)), "By morning, nothing was left of the city but smoke.")
+        .Shot(4, new(new(4.6f, 0.7f, 2), new(4.4f, 1.1f, 6), new(4, 1.8f, 24), 40), "Everyone had tried the same road north.")
+        .Shot(4, new(new(2, 1, 104), new(0, 1.4f, 107), new(-5, 3, 120), 42), "The army held it for six days.")
+        .Title(4, new(new(0, 3, 88), new(0, 9, 80), new(2, 9, 140), 50), "CHECKPOINT 7")
+        .Crowd(EnemyKind.Walker, 5, new(4.6f, 0, 21), radius: 1.4f, yaw: 180)
+        .Crowd(EnemyKind.Armoured, 6, new(-0.4f, 0, 124), radius: 2.2f, yaw: 180)
+        .Cut();
+
+    public override void Plan(LevelPlan plan)
+    {
+        var (behindVan, behindBus) = (At(10.2f, 22.6f), At(-4.6f, 25.2f));
+        var (behindCab, behindTank, behindPost) = (At(0, 62.4f), At(7, 63.4f), At(-11.6f, 53));
+        var (beforeCab, beforeTank, byVerge) = (At(1.4f, 57), At(7, 57.8f), At(11.2f, 72));
+        var (leftWall, rightWall, behindTruck) = (At(-7, 128), At(7, 128), At(10, 119));
+
+        plan.Start(At(4.6f, -7));
+        plan.Say(plan.Now,
+            (Speaker.Control, "Checkpoint 7 is at the top of this road. They stopped answering an hour ago."),
+            (Speaker.Pilot, "I have fuel for one landing, Sergeant. Be on that pad."));
+        plan.Ride(At(4.6f, 2), lookAt: At(2.5f, 24), speed: 4);
+        plan.Wave(Walkers(7, behindVan, behindBus).Every(1.3f), Crawlers(3, behindVan).After(4).Every(2.5f));
+        var jam = plan.Wave(Runners(5, behindBus, behindVan).Every(1.7f), Walkers(6, behindVan, behindBus).Every(1.5f));
+
+        plan.Say(plan.Now, (Speaker.Doctor, "They never left their cars. They were still waiting to be let through."));
+        plan.Ride(At(4.2f, 40), lookAt: At(1.5f, 60), speed: 7);
+        for (var drum = 0; drum < 5; drum++)
+            Props.Barrel(plan.Root, At(9.6f - drum * 3.1f, 54.5f + drum % 2 * 1.2f));
+        plan.Wave(
+            Walkers(12, behindCab, behindTank, behindPost).Every(0.8f),
+            Runners(4, behindCab, behindTank).Every(2.6f),
+            Armoured(2, behindPost).After(3).Every(3));
+
+        plan.Ride(At(-3.5f, 77), lookAt: At(0, 56), via: [At(3, 49), At(-6, 53.5f), At(-5.6f, 68)], speed: 7);
+        plan.Say(plan.Now, (Speaker.Doctor, "Look at it. The whole city."), (Speaker.Ravok, "Look lower. They followed us."));
+        plan.Cutscene(4, new Shot(new(-3, 4.5f, 74), new(-1, 10, 66), new(0, 17, -100), 42));
+        Props.GasTank(plan.Root, At(-2.2f, 66));
+        plan.Wave(Runners(7, beforeCab, beforeTank).Every(1.3f), Walkers(6, byVerge, beforeCab).Every(1.5f));
+        var rear = plan.Wave(Crawlers(5, beforeCab, byVerge).Every(1.5f), Armoured(3, beforeCab, byVerge).Every(2.5f));
+
+        plan.Ride(At(0, 102), lookAt: At(0, 126), via: [At(-3.2f, 90)]);
+        plan.Say(plan.Now, (Speaker.Ravok, "Control, your garrison is here. They are still in their armour."));
+        Props.Barrel(plan.Root, At(-2.6f, 118));
+        Props.Barrel(plan.Root, At(4.2f, 113));
+        plan.Wave(Armoured(4, behindTruck, leftWall).Every(2.2f), Runners(5, leftWall, rightWall).Every(1.8f));
+        var gate = plan.Wave(
+            Walkers(9, behindTruck, leftWall, rightWall).Every(1),
+            Runners(5, rightWall, leftWall).Every(2.4f),
+            Crawlers(4, behindTruck).After(5));
+        plan.Say(plan.Now, (Speaker.Control, "I knew some of those men. Go on through. The pad is behind the camp."));
+        plan.Pause(3.5f);
+
+        plan.Objective("Get through the jam", Icons.Flag, jam.onEnd);
+        plan.Objective("Pass the tanker", Icons.Warning, rear.onEnd, opens: jam.onEnd, ("One drum sets off the whole row.", 10));
+        plan.Objective("Take the gate", Icons.Shield, gate.onEnd, opens: rear.onEnd);
+    }
+}

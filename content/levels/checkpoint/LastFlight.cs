@@ -1,0 +1,57 @@
+namespace Ravok.Content;
+
+/// <summary>To the helipad, and the last stand there against two brutes while the helicopter waits overhead.</summary>
+internal sealed class LastFlight : Level
+{
+    public override SetPlan Set => Airfield.Plan;
+
+    public override void Plan(LevelPlan plan)
+    {
+        var (behindTanker, behindTruck) = (At(-7.6f, -22.8f), At(8.4f, -23));
+        var (behindHut, behindWard, pastPad) = (At(-16.4f, 18), At(18.5f, 21), At(-7, 40.6f));
+        var (leftGate, rightGate) = (At(7, -16.2f), At(-7, -16.2f));
+        var (behindBaskets, behindAmbulance) = (At(13.8f, -3.4f), At(-13.6f, -5.4f));
+        var stand = At(0, 10);
+
+        plan.Start(At(0, -50));
+        plan.Say(plan.Now, (Speaker.Control, "This is the last aircraft I have, Ravok. Clear that pad."));
+        plan.Ride(At(0, -41), lookAt: At(0, -14), speed: 4);
+        Props.Barrel(plan.Root, At(-2.8f, -27));
+        plan.Wave(Walkers(8, behindTanker, behindTruck).Every(1.1f), Runners(4, behindTruck, behindTanker).After(3).Every(2));
+        plan.Wave(Armoured(3, behindTanker, behindTruck).Every(2), Crawlers(5, behindTruck, behindTanker).Every(1.5f));
+
+        plan.Ride(At(0, 2), lookAt: At(0, 24), speed: 7.5f);
+        Props.GasTank(plan.Root, At(8, 14.5f));
+        var pad = plan.Wave(
+            Walkers(8, behindHut, behindWard).Every(1.2f),
+            Runners(6, pastPad, behindWard, behindHut).Every(1.8f),
+            Armoured(2, behindHut).After(2).Every(3));
+
+        plan.Say(plan.Now, (Speaker.Pilot, "Two minutes. Turn round, Sergeant: the whole road is coming up behind you."));
+        plan.Ride(stand, lookAt: At(0, -14), speed: 3);
+        foreach (var (x, z) in new[] { (-2.8f, -8), (3.4f, -5), (-7.5f, 0), (8, 0) })
+            Props.Barrel(plan.Root, At(x, z));
+        plan.Pause(0.5f);
+        plan.Wave(Runners(7, leftGate, rightGate).Every(1.3f), Walkers(8, behindBaskets, behindAmbulance).Every(1.3f));
+
+        var rescue = new Rescue(plan, stand);
+        plan.Say(plan.Now, (Speaker.Pilot, "I cannot land in that crowd. I will hold here. Make me some room!"));
+        plan.BossMusic(plan.Now);
+        rescue.Arrive();
+        var first = plan.Wave(
+            Brute(leftGate),
+            Crawlers(6, behindAmbulance, behindBaskets).Every(2.2f),
+            Runners(5, rightGate, leftGate).After(3).Every(2.8f));
+        plan.Say(plan.Now, (Speaker.Doctor, "There is another one!"), (Speaker.Ravok, "Then it is the last. Hold on to that box."));
+        var last = plan.Wave(
+            Brute(rightGate),
+            Armoured(4, behindBaskets, behindAmbulance).Every(3),
+            Walkers(8, behindAmbulance, behindBaskets).After(2).Every(2),
+            Runners(6, leftGate, rightGate).After(1).Every(3));
+        rescue.Leave();
+
+        plan.Objective("Clear the helipad", Icons.Flag, pad.onEnd);
+        plan.Objective("Hold for the pilot", Icons.Clock, first.onEnd, opens: pad.onEnd, ("Set the turret up early.", 10));
+        plan.Objective("Get the cure out", Icons.Heart, last.onEnd, opens: first.onEnd);
+    }
+}
