@@ -56,7 +56,7 @@ internal static class ShopParts
         entry.button = button;
         entry.activeBG = face.Fill(Theme.Amber.WithAlpha(0.07f), Surfaces.Plate).Named("Selected").Hidden().SceneObject;
         entry.activeBG.Outline(Theme.Amber);
-        entry.weaponImage = face.Icon(picture).Stretch(128, 16, 4, 16);
+        entry.weaponImage = face.Icon(picture).Stretch(152, 8, 6, 22);
         entry.unlockedState = face.Group("Unlocked");
         entry.lockedState = face.Fill(Theme.Ink.WithAlpha(0.5f), Surfaces.Plate).Named("Locked").SceneObject;
         entry.nameText = face.Heading("", TextSize.Small).Shadowed().At(Anchor.BottomLeft, 24, 12);

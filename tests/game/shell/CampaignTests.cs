@@ -33,6 +33,18 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal((afterwards, coins + 2 * total), (Profile.Level, Profile.Coins));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheInterstitialGoesByTheLevelBeforeItsAdvance(int aboveThreshold, bool isShown)
+    {
+        var level = Config.InterstitialLevel + aboveThreshold;
+        Play(level, reached: level).GameFinished(winner: true);
+        RunUntil(() => Services.CallsOf("earned").Count > 0);
+        Front<State_Win>().Back();
+        Assert.Equal((level + 1, isShown), (Profile.Level, Qelvarn.AdLogic.IsAdShowing));
+    }
+
     [Fact]
     public void ALossPaysForTheKillsAndDoesNotAdvance()
     {

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Mervix;
 using Qelvarn;
 
@@ -63,11 +66,48 @@ public sealed class StartUpTests : ShellRun
     {
         Launch(scene: null);
         InfrastructureConfig.Notifications.items = [new(), new() { texts = ["A|a", "B|b"] }];
+        var reminders = new Reminders();
+        LocalNotifications.Device = reminders;
         for (var pause = 0; pause < 3; pause++)
         {
             Application.SetPaused(true);
             Application.SetPaused(false);
         }
-        Assert.Equal((0, 3), (Preferences.GetInt("LocalPush.Notif.0.Index"), Preferences.GetInt("LocalPush.Notif.1.Index")));
+        Assert.Equal(["A", "B", "A"], reminders.Titles);
+        Assert.False(Preferences.Has("LocalPush.Notif.0.Index"));
+    }
+
+    [Fact]
+    public void ADownloadCountsAsChangedOnlyWhenItDiffersFromTheLastLaunchs()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        foreach (var (served, changed) in new[] { ("one", "one"), ("one", null), ("two", "two") })
+        {
+            Restart();
+            Loader.AddDownload("news", $"http://{server.LocalEndpoint}/news");
+            Step();
+            using var visitor = server.AcceptSocket();
+            visitor.Receive(new byte[4096]);
+            visitor.Send(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: 3\r\nConnection: close\r\n\r\n{served}"));
+            Assert.True(SpinWait.SpinUntil(() => HasArrived(served), TimeSpan.FromSeconds(10)));
+            Assert.Equal(changed, Loader.GetDownloadedText("news", onlyChanged: true));
+        }
+
+        static bool HasArrived(string text)
+        {
+            Step(frameTime: 0);
+            return Loader.GetDownloadedText("news", onlyChanged: false) == text;
+        }
+    }
+
+    private sealed class Reminders : INotificationCentre
+    {
+        public List<string> Titles { get; } = [];
+        public Notification? Opening => null;
+
+        public void AddChannel(NotificationChannel channel) { }
+        public void Send(Notification notification) => Titles.Add(notification.title);
+        public void CancelAll() { }
     }
 }
