@@ -4,12 +4,19 @@ namespace Ravok.Content;
 internal sealed class LightBaker
 {
     private const int BatchSize = 256;
+    private const float IndoorAmbient = 0.36f;
 
     /// <summary>Smaller boxes let lamp light through: vertices are too far apart to draw their shadows.</summary>
     private const float LeastShadowingSize = 2.5f;
 
     private readonly List<Occluder> occluders = [];
     private readonly List<Lamp> lamps = [];
+
+    /// <summary>
+    /// Indoors the scenery gets only part of the ambient light, so that whatever moves stands out from it; and the shade near
+    /// boxes dims the lamps too, or things would seem to float.
+    /// </summary>
+    public bool IsIndoors { get; set; }
 
     public int OccluderCount => occluders.Count;
 
@@ -43,8 +50,10 @@ internal sealed class LightBaker
             && nearLamps.Exists(lamp => Gap(bounds.Including(lamp.Position), occluder.Bounds) == 0));
         for (var i = first; i < end; i++)
         {
-            var light = Vector3.SquareRoot(LampLight(vertices[i], nearLamps, walls) / 4);
-            vertices[i].Baked = new Color(light.X, light.Y, light.Z, 1 - Openness(vertices[i], i, near)).Packed;
+            var open = Openness(vertices[i], i, near);
+            var (lampShare, ambientShare) = IsIndoors ? (0.25f + 0.75f * open, open * IndoorAmbient) : (1, open);
+            var light = Vector3.SquareRoot(LampLight(vertices[i], nearLamps, walls) * lampShare / 4);
+            vertices[i].Baked = new Color(light.X, light.Y, light.Z, 1 - ambientShare).Packed;
         }
     });
 

@@ -29,6 +29,7 @@ public sealed class SetBuilder
         set.root.Add<NavigationSurface>();
         plan.Build(set);
 
+        set.baker.IsIndoors = plan.IsIndoors;
         set.baker.Bake(set.Mesh.Build() is var whole ? whole.Vertices : []);
         if (plan.WaterLevel is { } level)
             whole = Reflections.Add(set.root, whole, level);

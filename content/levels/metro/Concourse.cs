@@ -6,10 +6,10 @@ internal sealed class Concourse : Level
     public override SetPlan Set => ConcourseSet.Plan;
 
     public override VideoClip Intro => new Film(Set)
-        .Shot(4, new(new(-1, 1.2f, 24), new(0, 1.5f, 29), new(0, 2, 42), 50), "Ten thousand people took shelter in the metro.")
-        .Shot(4, new(new(-9, 1, 49), new(-6, 1.4f, 48), new(2, 4.5f, 60), 52), "The army closed the shutters behind them.")
-        .Title(4, new(new(13, 1.2f, 54), new(9, 3, 54), new(32, 4.5f, 54), 50), "THE METRO")
-        .Crowd(EnemyKind.Walker, 6, new(0, 0, 46), radius: 2.4f, yaw: 180, speed: 0.7f)
+        .Shot(4, new(new(-1, 1.3f, 30), new(0, 1.5f, 33), new(0, 1.9f, 42), 45), "Ten thousand people took shelter in the metro.")
+        .Shot(4, new(new(-6.5f, 1.3f, 48), new(-3.5f, 1.6f, 47), new(2, 4.5f, 60), 52), "The army closed the shutters behind them.")
+        .Title(4, new(new(15, 1.2f, 54), new(11, 2.4f, 54), new(32, 3.6f, 54), 50), "THE METRO")
+        .Crowd(EnemyKind.Walker, 8, new(0, 0, 44), radius: 2.6f, yaw: 180, speed: 0.7f)
         .Crowd(EnemyKind.Walker, 8, new(28.5f, 0, 54), radius: 2.2f, yaw: -90, speed: 0.7f)
         .Cut();
 
@@ -25,15 +25,15 @@ internal sealed class Concourse : Level
 
     private static Wave TicketHall(LevelPlan plan)
     {
-        var (west, east, kiosk) = (At(-12, 18), At(12, 24), At(4.6f, 25.2f));
+        var (west, east, kiosk) = (At(-11.6f, 18.6f), At(11.6f, 24.6f), At(4.6f, 25.2f));
         plan.Start(At(0, -2));
         plan.Say(plan.Now, (Speaker.Control, "Line 4 runs to the port. There is a boat waiting for you."), (Speaker.Doctor, "People sheltered down here. Where are they?"));
         plan.Ride(At(0, 9), lookAt: At(0, 30), speed: 3.5f);
         plan.Wave(Walkers(6, kiosk, west, east).Every(1.8f));
-        plan.Say(plan.Now, (Speaker.Doctor, "On the floor! They are crawling!"), (Speaker.Ravok, "I see them. Aim low."));
-        plan.Wave(Crawlers(4, west, kiosk).Every(2.2f), Walkers(3, east).After(3).Every(2));
+        plan.Say(plan.After(plan.Now, 2), (Speaker.Doctor, "On the floor! They are crawling!"), (Speaker.Ravok, "I see them. Aim low."));
+        plan.Wave(Crawlers(4, kiosk, west).Every(2.2f), Walkers(3, east).After(3).Every(2));
 
-        var (leftCorner, rightCorner) = (At(-11.6f, 43), At(11.6f, 43));
+        var (leftCorner, rightCorner) = (At(-11.4f, 42.7f), At(11.4f, 42.7f));
         plan.Ride(At(0, 30), lookAt: At(0, 50), speed: 5);
         Props.Barrel(plan.Root, At(-4, 39.6f));
         plan.Wave(Runners(2, rightCorner).Every(2), Walkers(5, leftCorner, rightCorner).Every(1.4f));
@@ -58,10 +58,13 @@ internal sealed class Concourse : Level
         plan.Ride(At(14, 54), lookAt: new Vector3(32, 2.2f, 54), via: [At(6, 53.5f)], speed: 5);
         Props.Barrel(plan.Root, At(23, 52));
         plan.Wave(Runners(2, south, north).Every(1.5f), Crawlers(4, north, south).Every(1.8f));
+        plan.Sound(plan.Now, Sounds.World.Shutter, At(32, 54));
+        plan.Say(plan.Now, (Speaker.Doctor, "Listen. There are more behind that shutter."));
+        plan.Wave(Walkers(4, north, south).Every(1.2f), Runners(2, south, north).Every(3));
 
-        plan.Say(plan.Now, (Speaker.Doctor, "That shutter will not hold."), (Speaker.Control, "You carry a sentry turret, Ravok. Set it down now."));
-        var framed = plan.Cutscene(3, new(new(22, 1.2f, 55), new(25, 1.1f, 54.4f), new(32, 2.3f, 54), 50));
+        var framed = plan.Cutscene(3, new(new(18.5f, 1.1f, 55), new(22, 0.9f, 54.4f), new(32, 2.6f, 54), 50));
         plan.BatteredGate(plan.After(framed, 0.8f), At(32, 54), yaw: -90, StationWalls.Gateway.X, StationWalls.Gateway.Y);
+        plan.Say(plan.Now, (Speaker.Control, "You carry a sentry turret, Ravok. Set it down now!"));
         var flood = plan.Wave(
             Walkers(3, behind).Every(0.1f),
             Walkers(7, inside).After(0.5f).Every(1),

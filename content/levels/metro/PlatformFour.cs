@@ -39,7 +39,7 @@ internal sealed class PlatformFour : Level
         var (behindWreck, farther) = (At(2.4f, 85), At(3.4f, 88));
         plan.Say(plan.Now, (Speaker.Control, "The last train out never reached the port."), (Speaker.Ravok, "I have found it."));
         plan.Ride(At(0.4f, 63), lookAt: At(-0.5f, 80), via: [At(-1.4f, 52)], speed: 5.5f);
-        plan.Wave(Runners(3, farther).Every(2), Crawlers(3, behindWreck).Every(2), Walkers(2, behindWreck).After(1));
+        plan.Wave(Runners(3, farther).Every(2), Crawlers(3, behindWreck).Every(2), Walkers(4, behindWreck).After(1));
 
         var (near, far, hoarding) = (At(Aisle, 48.8f), At(Aisle, 40.8f), At(2.2f, 49.8f));
         var siren = plan.Appearing(plan.Now, new Vector3(-2, 3.2f, 54));
@@ -60,13 +60,13 @@ internal sealed class PlatformFour : Level
 
     private static Wave PlatformEnd(LevelPlan plan)
     {
-        var (left, right, hoarding) = (At(-4.3f, 114), At(4.3f, 114), At(3, 107.2f));
+        var (left, right, hoarding) = (At(-4.3f, 114), At(4.3f, 114), At(3.3f, 107.2f));
         plan.Say(plan.Now, (Speaker.Control, "The track gang kept a work wagon past the staff door. Take it."));
         plan.Ride(At(-0.6f, 94), lookAt: At(0, 112), via: [At(-3.3f, 71), At(-3.3f, 84)], speed: 5.5f);
         Props.GasTank(plan.Root, At(-1.8f, 107));
-        plan.Wave(Walkers(4, hoarding, left).Every(1.4f), Runners(2, right).After(3));
+        plan.Wave(Walkers(4, hoarding, left).Every(1.4f), Runners(3, right).After(2));
         var last = plan.Wave(Crawlers(3, hoarding), Walkers(4, left, right).Every(0.7f), Runners(3, left, right).After(5));
-        plan.Say(plan.Now, (Speaker.Ravok, "Platform is clear. Let us hope it has fuel."));
+        plan.Say(plan.Now, (Speaker.Ravok, "Platform is clear. I hope that wagon has fuel."));
         plan.Pause(2);
         return last;
     }

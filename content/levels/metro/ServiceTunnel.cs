@@ -14,7 +14,7 @@ internal sealed class ServiceTunnel : Level
         var wagon = new WorkWagon(plan, Approach(0, -60), Slant);
         var start = StartTheWagon(plan);
         var ride = RideTheLine(plan, wagon);
-        var brute = Depot(plan);
+        var brute = FaceTheBrute(plan);
         plan.Objective("Cover the doctor", Icons.Shield, start.onEnd);
         plan.Objective("Ride to the depot", Icons.Flag, ride.onEnd, opens: start.onEnd);
         plan.Objective("Break out to the port", Icons.Skull, brute.onEnd, opens: ride.onEnd);
@@ -37,10 +37,10 @@ internal sealed class ServiceTunnel : Level
         plan.Say(plan.Now, (Speaker.Doctor, "It runs! Hold on!"));
         wagon.Drive(At(0, 7), lookAt: At(0, 40), WagonSpeed, via: [Vector3.Zero]);
         plan.WaveOnTheMove(
-            Walkers(3, firstLeft).Every(1),
-            Runners(2, firstRight).After(3).Every(2.5f),
+            Walkers(4, firstLeft).Every(0.9f),
+            Runners(4, firstRight).After(3).Every(2.5f),
             Walkers(3, firstRight).After(7).Every(1),
-            Runners(3, right, left).After(16).Every(2.5f),
+            Runners(4, right, left).After(15).Every(2.5f),
             Walkers(3, left).After(21));
 
         plan.Say(plan.Now, (Speaker.Control, "The points are set against you. I need a moment."));
@@ -52,31 +52,33 @@ internal sealed class ServiceTunnel : Level
         Props.Barrel(plan.Root, At(2.6f, 47));
         wagon.Drive(At(0, 66), lookAt: At(0, 100), WagonSpeed);
         return plan.WaveOnTheMove(
-            Runners(2, lastRight).Every(2),
+            Runners(3, lastRight).Every(2.5f),
             Walkers(4, lastLeft, lastRight).After(2).Every(1.2f),
-            Runners(3, At(-7, 61.5f), At(7, 61.5f)).After(10).Every(1.5f),
-            Crawlers(3, At(-5.2f, 85.8f), At(5.4f, 87.8f)).After(18));
+            Runners(5, At(-7, 61.5f), At(7, 61.5f)).After(10).Every(1.5f),
+            Crawlers(3, At(-5.5f, 89.6f), At(5.7f, 91.1f)).After(18));
     }
 
-    private static Wave Depot(LevelPlan plan)
+    private static Wave FaceTheBrute(LevelPlan plan)
     {
         var (left, right) = (At(-9.8f, 104), At(9.8f, 104));
         var (nearLeft, nearRight) = (At(-9, 94.4f), At(9, 96.4f));
         plan.Ride(At(0, 82), lookAt: At(0, 102), via: [At(2.2f, 67), At(2.2f, 73)], speed: 4.5f);
         Props.Barrel(plan.Root, At(-2.6f, 94));
         Props.GasTank(plan.Root, At(2.4f, 91));
+        plan.Sound(plan.Now, Sounds.Zombies.Brute.Groans[0], At(0, 104));
+        plan.Say(plan.Now, (Speaker.Doctor, "Something is behind that gate. Something big."));
         plan.Wave(Runners(3, right, left).Every(2), Walkers(5, nearLeft, nearRight).Every(1.3f));
 
-        plan.Say(plan.Now, (Speaker.Doctor, "Something is at that door. Something big."), (Speaker.Ravok, "It is the only way out. Get behind me."));
         plan.BossMusic(plan.Now);
-        var framed = plan.Cutscene(3, new(new(-1.5f, 0.8f, 92), new(-0.6f, 0.7f, 95), new(0, 2.6f, 102), 52));
+        var framed = plan.Cutscene(3, new(new(-1.2f, 0.8f, 88), new(-0.6f, 0.6f, 92), new(0, 3, 102), 52));
         plan.BatteredGate(plan.After(framed, 0.8f), At(0, 102), yaw: 180, StationWalls.Gateway.X, StationWalls.Gateway.Y);
+        plan.Say(plan.Now, (Speaker.Ravok, "That is our only way out. Get behind me."));
         var brute = plan.Wave(
             Brute(At(0, 104)),
             Crawlers(4, nearLeft, nearRight).After(4).Every(3),
             Runners(4, left, right).After(8).Every(3.5f));
         plan.Say(plan.Now, (Speaker.Ravok, "It is down. I can smell the sea."), (Speaker.Control, "The boat is at the far quay. Hurry."));
-        plan.Pause(3.5f);
+        plan.Pause(3);
         return brute;
     }
 }

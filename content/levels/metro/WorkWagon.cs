@@ -13,7 +13,7 @@ internal sealed class WorkWagon
         this.plan = plan;
         body = plan.Root.AddChild("Work wagon", position, Vector3.Up * yaw);
         body.AddMesh(MeshBuilder.Make(Model), Materials.Patterned);
-        body.AddChild("Headlight", new Vector3(0, 2, 4.5f)).AddLight(Color.Hex(0xffe2b0), 2.2f, 13);
+        body.AddChild("Headlight", new Vector3(0, 2.2f, 2)).AddLight(Color.Hex(0xffe2b0), 2.4f, 15);
     }
 
     /// <summary>A ride with the wagon under the player's feet and its engine running.</summary>
@@ -50,15 +50,16 @@ internal sealed class WorkWagon
         mesh.Box(new Vector3(0, 0.38f, -0.5f), new Vector3(1.9f, 0.16f, 3.3f), Paint.Of(0x5c5046, Pattern.Ribs), 0.03f);
         mesh.Block(new Vector3(0, 0.45f, -1.6f), new Vector3(1.3f, 0.65f, 0.9f), paint, 0.08f);
         mesh.Cylinder(new(0.45f, 1, -1.8f), new(0.45f, 1.6f, -1.8f), 0.05f, Iron, sides: 6);
-        mesh.Box(new Vector3(0, 0.62f, 1.12f), new Vector3(1.8f, 0.35f, 0.04f), paint);
+        for (var band = 0; band < 11; band++)
+            mesh.Box(new Vector3(band * 0.14f - 0.7f, 1.06f, 1.12f), new Vector3(0.14f, 0.08f, 0.06f), band % 2 == 0 ? paint : Iron);
         Vehicles.Wheels(mesh, 0.75f, 0.26f, -1.5f, 0.6f);
         mesh.BothSides(() =>
         {
-            mesh.Tube([new(0, 1.08f, 1.12f), new(0.78f, 1.08f, 1.12f), new(0.9f, 1.08f, 1)], 0.025f, paint, sides: 6);
+            mesh.Tube([new(0.7f, 1.08f, 1.12f), new(0.78f, 1.08f, 1.12f), new(0.9f, 1.08f, 1)], 0.025f, paint, sides: 6);
             mesh.Tube([new(0.9f, 1.08f, 1), new(0.9f, 1.08f, -1.9f), new(0.9f, 0.45f, -2.05f)], 0.025f, paint, sides: 6);
             mesh.Cylinder(new(0.78f, 0.45f, 1.12f), new(0.78f, 1.14f, 1.12f), 0.025f, paint, sides: 6);
-            mesh.Lathe(new(0.78f, 1.2f, 1.05f), Vector3.Forward, [(0, 0.03f), (0.05f, 0.07f), (0.16f, 0.085f)], Steel);
-            mesh.Cylinder(new(0.78f, 1.2f, 1.21f), new(0.78f, 1.2f, 1.23f), 0.09f, Paint.Glowing(0xffe2b0), sides: 10);
+            mesh.Cylinder(new(0.78f, 1.12f, 1.12f), new(0.78f, 1.17f, 1.12f), 0.06f, Iron);
+            mesh.Lathe(new(0.78f, 1.17f, 1.12f), Vector3.Up, [(0, 0.05f), (0.08f, 0.045f), (0.11f, 0.02f)], Paint.Glowing(0xf07810, 1.5f));
         });
     }
 }

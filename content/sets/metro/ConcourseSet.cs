@@ -10,13 +10,13 @@ internal static class ConcourseSet
     private const float HallHeight = 7;
     private const float GalleryHeight = 5;
 
-    private static readonly Paint Terrazzo = Paint.Of(0x666e6a, Pattern.Tiles, 0.35f);
+    private static readonly Paint Terrazzo = Paint.Of(0x60625e, Pattern.Tiles, 0.35f);
     private static readonly Paint Inlay = Paint.Of(0x2c4c4a, Pattern.Tiles, 0.35f);
     private static readonly Vector3 Breach = new(2, 11, 60);
 
     public static SetPlan Plan { get; } = new(31, () => Air(0x14363a, 0.017f), new Rect(-16, -6, 53, 77), set =>
     {
-        set.Mesh.CellSize = 1.6f;
+        set.Mesh.CellSize = 2;
         TicketHall(set);
         TicketHallFurniture(set);
         GreatHall(set);
@@ -36,7 +36,9 @@ internal static class ConcourseSet
         set.PanelCeiling(floor, Lining.Green.Height, beamSpacing: 6);
         set.Bays(Lining.Green, new(-10, 0, -6), new(-10, 0, 42), Posters, Name, Shuttered, Tickets, Passage, Shop, Posters, Name);
         set.Bays(Lining.Green, new(10, 0, 42), new(10, 0, -6), Map, Tickets, Passage, Scrawl, Shop, Map, Shuttered, Posters);
-        set.Bays(Lining.Green, new(10, 0, -6), new(-10, 0, -6), Scrawl, Shuttered, Name);
+        set.Bays(Lining.Green, new(10, 0, -6), new(-10, 0, -6), Scrawl, Gateway, Name);
+        set.Rubble(new(0.8f, 0, -7.4f), 2.6f, 0x6c726e);
+        set.Sign(new Vector3(0, 4.3f, -5.8f), 0, "STREET", 0.32f, 0x101c28, Paint.Glowing(0xe8f4ec));
         set.Conduit(new Vector3(-8.8f, 4.25f, -6), 48, 0.3f, 0x707a78);
         set.Conduit(new Vector3(9.2f, 4.35f, -6), 48, 0.1f, 0x8a3028);
         for (var z = -3; z < 42; z += 6)
@@ -74,18 +76,29 @@ internal static class ConcourseSet
         set.Bin(new(4.7f, 0, 17.4f));
         set.RubbishBags(new(-8.8f, 0, 12), 3);
         set.Rubble(new(7.8f, 0, 34), 1, 0x6c726e);
-        foreach (var (x, z) in new[] { (-2.2f, 14.5f), (2.4f, 33.8f), (-3.6f, 25), (3, 4), (-6.5f, 35) })
+        foreach (var (x, z) in new[] { (-2.8f, 11.6f), (3.6f, 33.6f), (-3.6f, 25), (3, 4), (-6.5f, 35) })
             set.Luggage(new(x, 0, z));
         set.TrafficCone(new(1.8f, 0, 14.8f));
-        set.LiveLamp(new(0, 3.4f, 12), Cold, 1.6f, 10);
-        set.LiveLamp(new(0, 3.2f, 34), Cold, 1.6f, 10);
+        set.PupTent(new(-7.6f, 0, 26.5f), 150);
+        set.PupTent(new(7.6f, 0, 16), 215);
+        set.PupTent(new(-7.4f, 0, 3), 60);
+        set.Bedroll(new(7.6f, 0, 13), 70);
+        set.Bedroll(new(7.4f, 0, 31.4f), 100);
+        set.Shroud(new(-3.4f, 0, 17), 115);
+        set.Shroud(new(-7.6f, 0, 33), 80);
+        set.DragMarks(new(0.8f, 0, 14), new(2, 0, 22));
+        set.LiveLamp(new(0, 3, 10), Daylight, 1.5f, 10);
+        set.LiveLamp(new(0, 3, 31.5f), Daylight, 1.5f, 10);
     }
 
     private static void GreatHall(SetBuilder set)
     {
         var (floor, lining) = (new Rect(-16, 42, 48, 24), Lining.Green with { Height = HallHeight });
         for (var square = 0; square < 72; square++)
-            set.Ground(new Rect(square % 12 * 4 - 16, square / 12 * 4 + 42, 4, 4), (square + square / 12) % 2 == 0 ? Terrazzo : Inlay.Shade(1.25f), cell: 1.34f);
+        {
+            var paint = (square + square / 12) % 2 == 0 ? Terrazzo : Inlay.Shade(1.25f);
+            set.Ground(new Rect(square % 12 * 4 - 16, square / 12 * 4 + 42, 4, 4), paint, cell: 1);
+        }
         set.Bays(lining, new(-16, 0, 66), new(32, 0, 66), Shop, Passage, Name, Posters, Passage, Shop, Passage, Posters);
         set.Bays(lining, new(32, 0, 42), new(10, 0, 42), Posters, Passage, Shop, Name);
         set.Bays(lining, new(-10, 0, 42), new(-16, 0, 42), Posters);
@@ -94,8 +107,8 @@ internal static class ConcourseSet
         using (set.At(new Vector3(-16, 0, 54), 90))
             set.Vault(new Vector2(12, 5.5f), HallHeight, 54, 6, Paint.Of(0x7c847c, Pattern.Tiles), lining.Pier, point => Vector3.Distance(point, Breach) < 4.3f);
 
-        foreach (var x in new[] { -9, 13, 24 })
-            set.Chandelier(new Vector3(x, 7.4f, 54), 5);
+        foreach (var (x, z) in new[] { (-9, 54), (11, 54), (23, 48), (23, 60) })
+            set.Chandelier(new Vector3(x, 7.4f, z), 5);
         for (var x = -10; x < 32; x += 12)
             set.CagedLamp(new Vector3(x, 5.6f, 65.8f), 180, Cold, 9);
         set.CagedLamp(new Vector3(15.5f, 5.6f, 42.2f), 0, Cold, 9);
@@ -104,10 +117,17 @@ internal static class ConcourseSet
         set.Seats(new(17, 0, 50.2f), -20);
         set.Barrier(new(17.5f, 0, 57.4f), 70);
         set.Drum(new(3.6f, 0, 56), burning: true);
-        foreach (var (x, z) in new[] { (-2.4f, 53.4f), (16.5f, 51.6f), (9, 59), (-12, 47) })
+        foreach (var (x, z) in new[] { (-1, 50.2f), (19.5f, 49), (10.5f, 63.5f), (-12, 47) })
             set.Luggage(new(x, 0, z));
+        foreach (var (x, z, yaw) in new[] { (6.8f, 63.6f, 200), (16.5f, 63, 190), (-12.5f, 51, 100), (14, 44.4f, 20) })
+        {
+            set.PupTent(new(x, 0, z), yaw);
+            set.Bedroll(new(x + 2.1f, 0, z - 0.4f), yaw + 15);
+        }
+        set.Shroud(new(-7.6f, 0, 56.5f), 70);
+        set.DragMarks(new(18.5f, 0, 53.4f), new(31, 0, 54.5f));
         set.Aftermath(floor);
-        set.LiveLamp(new(17, 4, 54), Amber, 1.8f, 11);
+        set.LiveLamp(new(15, 3.5f, 54), Daylight, 1.8f, 12);
     }
 
     /// <summary>The street has caved in, and the night shines down on what came with it.</summary>
@@ -120,10 +140,11 @@ internal static class ConcourseSet
         set.Rubble(new(5, 0, 58.6f), 1.1f, 0x6c726e);
         set.Soffit(new Rect(-8, 52, 22, 24), 13, Paint.Glowing(0x3c5cb0, 0.7f));
         set.Cable(Breach + new Vector3(-3.5f, 0.6f, -1), Breach + new Vector3(3, 0, 1), 3);
-        set.Lamp(new Vector3(0, 7, 55.5f), Moon, 7, 13);
+        set.Lamp(new Vector3(0, 2.5f, 54.5f), Moon, 4, 9);
+        set.Lamp(Breach, Moon, 2, 9);
         set.LiveLamp(new Vector3(-2, 4, 54), Moon, 2, 11);
         foreach (var offset in new[] { -1.8f, 0.4f, 2.2f })
-            set.LightCone(Breach + new Vector3(offset, 3, 0.6f), new Vector3(offset * 1.6f - 1, -1, 56.5f), 2, Moon.WithAlpha(0.2f));
+            set.LightCone(Breach + new Vector3(offset, 9, 2.5f), new Vector3(offset * 1.6f - 1, -1, 56.5f), 2, Moon.WithAlpha(0.17f));
         set.Motes(new Rect(-4, 54, 9, 7), Moon, perSquareMetre: 1.4f);
     }
 
@@ -136,6 +157,12 @@ internal static class ConcourseSet
         set.Sign(new Vector3(31.7f, 4.5f, 54), -90, "TO ALL TRAINS", 0.42f, 0x101c28, Paint.Glowing(0xe8f4ec, 1.4f));
         set.AlarmLamp(new Vector3(31.9f, 3.2f, 50.9f), -90);
         set.AlarmLamp(new Vector3(31.9f, 3.2f, 57.1f), -90);
+
+        foreach (var (z, yaw) in new[] { (42, 0), (66, 180) })
+        {
+            using (set.At(new Vector3(34.5f, 0, z), yaw))
+                set.Mesh.Panel(Vector3.Up * (GalleryHeight + 1), 5, HallHeight - GalleryHeight, Lining.Green.Upper);
+        }
 
         using var endWall = set.At(new Vector3(37, GalleryHeight, 54), -90);
         set.Tiling(Lining.Green, -12, 12, 8);

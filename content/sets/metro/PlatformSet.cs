@@ -33,7 +33,9 @@ internal static class PlatformSet
     {
         const float Run = End - Start;
         var floor = new Rect(-Edge, Start, Edge * 2, Run);
-        set.Ground(floor, Paint.Of(0x5c6466, Pattern.Tiles, 0.35f), cell: 1.1f);
+        set.Ground(floor, Paint.Of(0x585a5c, Pattern.Tiles, 0.35f), cell: 1);
+        for (var z = Start + 6; z < End; z += 12)
+            set.Ground(new Rect(-4, z, 8, 0.67f), Paint.Of(0x344450, Pattern.Tiles, 0.35f), height: 0.003f, cell: 1);
         Bay[] pattern = [Posters, Name, Scrawl, Posters, Name, Map, Plain];
         foreach (var side in new[] { -1, 1 })
         {
@@ -45,8 +47,8 @@ internal static class PlatformSet
             set.PlatformEdge(new Vector3(side * Edge, 0, Start), Run, side);
             for (var z = Start + 3; z < End; z += 6)
             {
-                var isDark = z is > 66 and < 88 || set.Random.Odds(0.25f);
-                set.StripLight(new Vector3(side * 3.9f, 4.5f, z), 3, (side, z) is (1, 19) or (-1, 103) ? Tube.Dangling : isDark ? Tube.Dead : Tube.Lit);
+                var isDark = z is > 66 and < 88 || (int)(z - Start) / 6 % 2 == (side + 1) / 2;
+                set.StripLight(new Vector3(side * 3.2f, 4.5f, z), 3, (side, z) is (1, 19) or (-1, 103) ? Tube.Dangling : isDark ? Tube.Dead : Tube.Lit);
             }
         }
         using (set.At(Vector3.Forward * Start))
@@ -64,7 +66,9 @@ internal static class PlatformSet
         var gable = Lining.Blue with { Height = 8 };
         set.EscalatorBank(new(0, 0, -4.5f), 0, count: 3, rise: 4.5f);
         set.Bays(gable, new(Edge, 0, Start), new(-Edge, 0, Start), Plain);
-        set.Mesh.Panel(new Vector3(0, 5.8f, Start + 0.05f), 5.4f, 2.6f, Paint.Glowing(0xa03020, 0.6f));
+        set.Mesh.Panel(new Vector3(0, 5.8f, Start + 0.05f), 5.4f, 2.6f, Dark);
+        set.AlarmLamp(new Vector3(0, 6.6f, Start + 0.1f), 0);
+        set.HangingSign(new(0, 3.9f, -4), 0, 4, "WAY OUT", 0x60e890);
         set.Bays(gable, new(-Edge, 0, End), new(Edge, 0, End), Gateway);
         set.Sign(new Vector3(0, 4.7f, End - 0.1f), 180, "DEPOT - STAFF ONLY", 0.4f, 0x101c28, new Paint(Amber, Glow: 2));
         foreach (var side in new[] { -1, 1 })
@@ -84,22 +88,29 @@ internal static class PlatformSet
 
     private static void Furniture(SetBuilder set)
     {
-        set.HangingSign(new(1.4f, 3.8f, 16), 180, 4, "HARBOUR  NO SERVICE", 0xffa844, 0.24f);
+        set.HangingSign(new(0, 3.9f, 21), 180, 4, "HARBOUR  NO SERVICE", 0xffa844, 0.24f);
         set.HangingSign(new(0, 3.9f, 46), 180, 4, "MIND THE GAP");
-        set.HangingSign(new(0, 3.9f, 101), 180, 4, "END OF PLATFORM", 0xff5038);
+        set.HangingSign(new(0, 3.9f, 87), 180, 4, "END OF PLATFORM", 0xff5038);
         set.Kiosk(new(2.4f, 0, 27), 184, "COFFEE", 0x2c4868);
         Hoarding(set, new(2, 0, 51));
-        Hoarding(set, new(2.4f, 0, 106));
+        Hoarding(set, new(2.8f, 0, 106));
         set.DrinksMachine(new(3.2f, 0, 41), -110);
         foreach (var (x, z, yaw) in new[] { (3.4f, 15, -90), (-1.6f, 4, 90), (2.4f, 38.4f, -80), (3.3f, 57, -90), (2.8f, 97, -70) })
             set.Seats(new(x, 0, z), yaw);
-        foreach (var (x, z) in new[] { (-1.6f, 13.2f), (3, 18), (-3.2f, 39), (2.6f, 66.5f), (-2.8f, 58), (-3, 98) })
+        foreach (var (x, z) in new[] { (-2.8f, 12.6f), (3.2f, 18), (2.6f, 36.4f), (3, 67), (3, 59.6f), (-3.2f, 97.4f) })
             set.Luggage(new(x, 0, z));
         set.Bin(new(3.4f, 0, 12.8f));
         set.Drum(new(-3.4f, 0, 105), burning: true);
         set.TrafficCone(new(1, 0, 98));
-        set.LiveLamp(new(-2, 3, 40), Cold, 1.8f, 11);
-        set.LiveLamp(new(-1, 3, 58), Cold, 1.8f, 10);
+        foreach (var (x, z, yaw) in new[] { (-3.2f, 15.5f, 30), (2.6f, 45, 10), (-2.6f, 69, 120), (-3, 101, 20) })
+            set.Shroud(new(x, 0, z), yaw);
+        set.Bedroll(new(3, 0, 21.5f), 80);
+        set.Bedroll(new(3, 0, 47.6f), 100);
+        set.DragMarks(new(0.4f, 0, 15), new(-4.8f, 0, 22));
+        set.DragMarks(new(-0.6f, 0, 40), new(-4.8f, 0, 46.6f));
+        set.DragMarks(new(0, 0, 99), new(-0.6f, 0, 111));
+        foreach (var z in new[] { 11, 36, 61, 95 })
+            set.LiveLamp(new(0, 3, z), Daylight, 1.4f, 10);
     }
 
     /// <summary>A free-standing wall of posters.</summary>
@@ -121,7 +132,7 @@ internal static class PlatformSet
         set.Rubble(new(0.2f, 0, 74), 1.5f, 0x6c726e);
         set.Rubble(new(3.6f, 0, 76.4f), 1.7f, 0x6c726e);
         set.Rubble(new(4.2f, 0, 70.5f), 0.8f, 0x6c726e);
-        set.Stain(new(1, 0.012f, 73), 3, Paint.Of(0x242628, Pattern.Grime));
+        set.Stain(new(1, 0.012f, 74), 2.6f, Paint.Of(0x3c3c3e, Pattern.Grime));
         set.Fire(new(3.6f, 0.7f, 76.6f), 1.1f);
         set.Fire(new(3.6f, 3.5f, 83), 1);
         set.Cable(new(-3, 7.6f, 70), new(1, 3.6f, 77), 1.6f);

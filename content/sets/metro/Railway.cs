@@ -14,7 +14,7 @@ internal static class Railway
         using var at = set.At(start);
         for (var z = 0.4f; z < length; z += 0.85f)
         {
-            var timber = Paint.Of(0x5c5046, Pattern.Grime).Shade(set.Random.Between(0.7f, 1.1f));
+            var timber = Paint.Of(0x6c5844, Pattern.Grime).Shade(set.Random.Between(0.7f, 1.1f));
             set.Mesh.Block(new Vector3(set.Random.Spread(0.05f), -0.03f, z), new Vector3(2.3f, 0.08f, 0.28f), timber, without: Faces.Left | Faces.Right);
         }
         set.Mesh.BothSides(() =>

@@ -51,7 +51,7 @@ internal static class Roofs
                     mesh.Quad(At(step, z), At(step + 1, z), At(step + 1, z + course), At(step, z + course), shell);
             }
             if (step % 2 == 0 && step > 0 && isFallen == null)
-                mesh.Beam(At(step, 0), At(step, length), 0.14f, 0.14f, rib);
+                mesh.Tube(Enumerable.Range(0, (int)length / 6 + 1).Select(joint => At(step, joint * 6)), 0.12f, rib, sides: 3);
         }
         set.Begrime(first);
 

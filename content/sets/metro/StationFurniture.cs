@@ -23,7 +23,7 @@ internal static class StationFurniture
     public static void TicketGate(this SetBuilder set, Vector3 position)
     {
         using var at = set.At(position);
-        var (mesh, signal) = (set.Mesh, Paint.Glowing(set.Random.Odds(0.6f) ? 0xff4030u : 0x50ff90u));
+        var (mesh, signal) = (set.Mesh, Paint.Glowing(set.Random.Odds(0.6f) ? 0xe01c10u : 0x10c050u, 1.2f));
         mesh.Extrude([new(-0.8f, 0), new(0.8f, 0), new(0.95f, 0.85f), new(0.7f, 1.05f), new(-0.7f, 1.05f), new(-0.95f, 0.85f)], 0.36f, Steel, 0.04f);
         mesh.Block(Vector3.Up * 1.05f, new Vector3(0.26f, 0.03f, 1.3f), Iron);
         mesh.Disc(new Vector3(0, 0.97f, -0.83f), new Vector3(0, 0.8f, -0.6f), 0.1f, Paint.Glowing(0xe8b848, 0.8f));
@@ -48,16 +48,16 @@ internal static class StationFurniture
         var (mesh, body) = (set.Mesh, Paint.Of(color, Pattern.Ribs, 0.2f));
         mesh.Block(default, new Vector3(3.2f, 0.95f, 2.2f), body, 0.05f);
         mesh.Block(new Vector3(0, 0.95f, -0.3f), new Vector3(3.1f, 1.5f, 1.5f), body);
-        mesh.Panel(new Vector3(0, 1.7f, 0.46f), 2.9f, 1.5f, Paint.Glowing(0xd09a58, 0.6f));
+        mesh.Panel(new Vector3(0, 1.7f, 0.46f), 2.9f, 1.5f, Paint.Glowing(0xb88048, 0.45f));
         mesh.Box(new Vector3(0, 0.98f, 0.9f), new Vector3(3.3f, 0.07f, 0.7f), Steel);
         mesh.Box(Vector3.Up * 2.55f, new Vector3(3.7f, 0.28f, 2.8f), body.Shade(0.7f), 0.08f);
         mesh.BothSides(() => mesh.Block(new Vector3(1.5f, 0.95f, 1), new Vector3(0.1f, 1.5f, 0.1f), Iron));
         for (var shelf = 0; shelf < 3; shelf++)
             set.Goods(new Vector3(0, 1.08f + shelf * 0.43f, 0.58f), 2.9f);
         set.Sign(new Vector3(0, 3, 1.2f), 0, trade, 0.4f, Dark, Paint.Glowing(0xffc060, 2.5f));
-        foreach (var side in new[] { -1, 1 })
+        foreach (var (x, z, turn) in new[] { (-1.58f, -0.3f, -90), (1.58f, -0.3f, 90), (-0.75f, -1.08f, 180), (0.75f, -1.08f, 180) })
         {
-            using (mesh.At(new Vector3(side * 1.58f, 1.45f, -0.3f), new Vector3(0, side * 90, 0), new Vector3(0.85f)))
+            using (mesh.At(new Vector3(x, 1.45f, z), new Vector3(0, turn, 0), new Vector3(0.85f)))
                 set.Advert(default);
         }
         set.Solid(default, new Vector3(3.2f, 2.7f, 2.2f), Surface.Wood);
@@ -67,7 +67,7 @@ internal static class StationFurniture
     {
         using var at = set.At(position, yaw);
         set.Mesh.Block(default, new Vector3(1.15f, 2, 0.8f), Paint.Of(0x9c2c28, Pattern.Grime, 0.3f), 0.05f);
-        set.Mesh.Panel(new Vector3(0.13f, 1.25f, 0.41f), 0.72f, 1.25f, Paint.Glowing(0xc0e8f0, 0.9f));
+        set.Mesh.Panel(new Vector3(0.13f, 1.25f, 0.41f), 0.72f, 1.25f, Paint.Glowing(0x88b8c8, 0.5f));
         set.Mesh.Panel(new Vector3(-0.4f, 1.25f, 0.41f), 0.16f, 0.6f, Steel);
         set.Mesh.Panel(new Vector3(0.13f, 0.35f, 0.41f), 0.7f, 0.2f, Dark);
         for (var shelf = 0; shelf < 3; shelf++)

@@ -7,7 +7,7 @@ internal static class StationLights
     public enum Tube { Lit, Dead, Dangling }
 
     /// <summary>A strip light along z that hangs on two wires.</summary>
-    public static void StripLight(this SetBuilder set, Vector3 center, float drop, Tube state = Tube.Lit, float range = 8.5f)
+    public static void StripLight(this SetBuilder set, Vector3 center, float drop, Tube state = Tube.Lit)
     {
         const float Half = 1.2f;
         var (fixedEnd, looseEnd) = (center + Vector3.Forward * Half, center + Vector3.Back * Half);
@@ -18,7 +18,13 @@ internal static class StationLights
         set.Mesh.Beam(fixedEnd, looseEnd, 0.36f, 0.08f, Iron);
         set.Mesh.Beam(fixedEnd + Vector3.Down * 0.08f, looseEnd + Vector3.Down * 0.08f, 0.22f, 0.09f, state == Tube.Dead ? Steel : new Paint(Cold, Glow: 3.5f));
         if (state == Tube.Lit)
-            set.Lamp(center + Vector3.Down * 0.7f, Cold, 4.2f, range);
+        {
+            set.Glare(center + Vector3.Down * 0.15f, Cold.WithAlpha(0.4f), 3);
+            set.Lamp(center + Vector3.Down * 0.7f, Cold, 2.6f, 8.5f);
+
+            // A second lamp, lower down, draws the pool on the floor.
+            set.Lamp(center with { Y = 2.4f }, Cold, 8.5f, 5.2f);
+        }
         if (state != Tube.Dangling)
             return;
         set.LiveLamp(looseEnd + Vector3.Down * 0.3f, Cold, 3, 9, flicker: 1);
@@ -32,6 +38,7 @@ internal static class StationLights
         set.Mesh.Box(Vector3.Forward * 0.05f, new Vector3(0.5f, 0.32f, 0.1f), Iron, without: Faces.Back);
         set.Mesh.Ball(Vector3.Forward * 0.16f, new Vector3(0.2f, 0.12f, 0.17f), new Paint(color, Glow: 4), sides: 6, bands: 3);
         set.Lamp(Vector3.Forward * 0.9f, color, 5, range);
+        set.Glare(Vector3.Forward * 0.4f, color.WithAlpha(0.5f), 1.6f);
     }
 
     /// <summary>A red lamp that flashes.</summary>
@@ -54,7 +61,8 @@ internal static class StationLights
             set.Mesh.Ball(seat + Vector3.Down * 0.15f, new Vector3(0.2f), set.Random.Odds(0.8f) ? Paint.Glowing(0xffcf8a) : Steel, sides: 6, bands: 3);
             set.Mesh.Cylinder(seat, center + Vector3.Up * 1.4f, 0.02f, brass, sides: 3, capped: false);
         }
-        set.Lamp(center + Vector3.Down * 0.5f, Color.Hex(0xffcf94), 4, 14);
+        set.Lamp(center + Vector3.Down * 0.5f, Color.Hex(0xffcf94), 3, 13);
+        set.Lamp(center with { Y = 3.5f }, Color.Hex(0xffcf94), 5, 8);
     }
 
     /// <summary>A workshop lamp under a wide shade.</summary>
@@ -62,7 +70,9 @@ internal static class StationLights
     {
         set.Mesh.Lathe(bulb, Vector3.Up, [(0, 0.65f), (0.35f, 0.2f), (0.55f, 0.03f), (drop, 0.03f)], Iron, sides: 8);
         set.Mesh.Ball(bulb, new Vector3(0.42f, 0.16f, 0.42f), new Paint(color, Glow: 4), sides: 8, bands: 3);
-        set.Lamp(bulb + Vector3.Down * 1.5f, color, 5.5f, 11);
+        set.Lamp(bulb + Vector3.Down * 1.5f, color, 3, 11);
+        set.Lamp(bulb with { Y = 3 }, color, 11, 6.5f);
+        set.Glare(bulb + Vector3.Down * 0.2f, color.WithAlpha(0.6f), 2.6f);
         set.LightCone(bulb, bulb + Vector3.Down * 5, 2.6f, color.WithAlpha(0.1f));
     }
 

@@ -97,13 +97,13 @@ internal static class StationWalls
         Side(Vector3.Back * CorridorDepth, 0, half);
         Side(new Vector3(-half, 0, -2.2f), 90, 2);
         Side(new Vector3(half, 0, -2.2f), -90, 2);
-        set.Lamp(new Vector3(0, mouth.Y - 0.6f, -2.2f), light, 6, 7);
-        set.Lamp(new Vector3(0, 1.8f, 0.9f), light, 3, 6.5f);
+        set.Lamp(new Vector3(0, mouth.Y - 0.6f, -2.2f), light, 10, 7);
+        set.Lamp(new Vector3(0, 1.8f, 0.9f), light, 5, 6.5f);
         set.Mesh.Box(new Vector3(0, mouth.Y - 0.4f, 0.1f - CorridorDepth), new Vector3(0.7f, 0.18f, 0.2f), new Paint(light, Glow: 4));
         set.Mesh.Box(new Vector3(0, mouth.Y + 0.05f, 0.18f), new Vector3(0.9f, 0.16f, 0.16f), new Paint(light, Glow: 4));
         set.Stain(set.Near(default, 0.8f), 0.9f, Blood);
         if (mouth != Gateway)
-            set.Sign(new Vector3(0, mouth.Y + 0.5f, 0.06f), 0, set.Random.OneOf("EXIT", "STAFF", "LINE 4", "STAIRS"), 0.26f, Dark, Paint.Glowing(0xe8f0e0, 0.6f));
+            set.Sign(new Vector3(0, mouth.Y + 0.5f, 0.06f), 0, set.Random.OneOf("EXIT", "STAFF", "STAIRS"), 0.26f, Dark, Paint.Glowing(0xe8f0e0, 0.6f));
 
         void Side(Vector3 foot, float yaw, float reach)
         {

@@ -13,7 +13,7 @@ internal static class Trains
     private const float DoorWidth = 1.8f;
 
     private static readonly Paint Silver = Paint.Of(0x8e9898, Pattern.Grime, 0.4f);
-    private static readonly Paint Red = Paint.Of(0xa82e26, Pattern.Grime, 0.35f);
+    private static readonly Paint Red = Paint.Of(0x963028, Pattern.Grime, 0.35f);
 
     /// <summary>The middle and the length of each stretch of side between the doors.</summary>
     private static readonly (float Z, float Length)[] Sides = [(-6.45f, 3.1f), (0, 6.2f), (6.45f, 3.1f)];
@@ -47,7 +47,7 @@ internal static class Trains
         foreach (var end in new[] { -1, 1 })
         {
             mesh.Block(Vector3.Forward * end * 7.95f, new Vector3(Half * 2 - 0.02f, Eaves, 0.1f), Silver);
-            mesh.Block(Vector3.Forward * end * 8.1f, new Vector3(1.3f, 2.2f, 0.4f), Dark);
+            mesh.Block(Vector3.Forward * end * 8.15f, new Vector3(1.3f, 2.2f, 0.3f), Dark);
             mesh.Block(new Vector3(0, 2.8f, end * 4), new Vector3(1.3f, 0.3f, 2.4f), Steel with { Pattern = Pattern.Ribs }, 0.08f);
             mesh.Box(new Vector3(0, -0.55f, end * 5.5f), new Vector3(2.1f, 0.25f, 2.8f), Iron);
             foreach (var axle in new[] { 4.6f, 6.4f })
@@ -57,7 +57,7 @@ internal static class Trains
 
     private static void Flank(SetBuilder set, float yaw, Coach kind, bool isOpen)
     {
-        var mesh = set.Mesh;
+        var (mesh, first) = (set.Mesh, set.Mesh.Vertices.Length);
         using var turned = mesh.At(default, new Vector3(0, yaw, 0));
         using var outside = mesh.At(Vector3.Forward * Half);
         mesh.Box(new Vector3(0, 2.21f, -0.04f), new Vector3(Length, 0.18f, 0.12f), Red);
@@ -78,6 +78,7 @@ internal static class Trains
                 Window(set, new Vector3(door + leaf * DoorWidth / 4, 1.48f, -0.02f), 0.45f, kind.HasFlag(Coach.Lit));
             }
         }
+        set.Begrime(first);
     }
 
     private static void Window(SetBuilder set, Vector3 center, float width, bool isLit)
@@ -85,8 +86,16 @@ internal static class Trains
         var (mesh, random) = (set.Mesh, set.Random);
         using var at = mesh.At(center);
         mesh.Panel(default, width + 0.12f, 0.97f, Dark);
-        mesh.Panel(Vector3.Forward * 0.01f, width, 0.85f, isLit && random.Odds(0.8f) ? Paint.Glowing(0xe8b060, random.Between(0.35f, 1)) : Glass);
-        if (!isLit || width < 1 || random.Odds(0.5f))
+        var (isBright, first) = (isLit && random.Odds(0.8f), mesh.Vertices.Length);
+        mesh.Panel(Vector3.Forward * 0.01f, width, 0.85f, isBright ? Paint.Glowing(0xe8983c, random.Between(0.3f, 0.9f)) : Glass);
+        var middle = mesh.ToMesh(default).Y;
+        mesh.Recolor((point, color) => color.Shade(point.Y < middle ? 0.55f : 1), first);
+        mesh.Panel(new Vector3(0, 0.26f, 0.025f), width, 0.035f, Dark);
+        if (!isBright || width < 1)
+            return;
+        for (var smear = random.Next(-4, 5); smear > 0; smear--)
+            mesh.Panel(new Vector3(smear * 0.06f + 0.2f, random.Spread(0.08f) - 0.1f, 0.015f), 0.035f, random.Between(0.2f, 0.45f), 0x701410);
+        if (random.Odds(0.45f))
             return;
 
         // A passenger's shadow on the glass.

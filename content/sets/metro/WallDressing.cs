@@ -7,6 +7,9 @@ internal static class WallDressing
 {
     private static readonly uint[] Inks = [0xd8583c, 0xe8b848, 0x3c9a98, 0x4a6ab0, 0xe0d8c0, 0xb04a78];
 
+    private static readonly string[] Brands = ["FLY", "SODA", "OPERA", "SKI", "JAZZ", "ZOO", "COAST"];
+    private static readonly string[] Trades = ["COFFEE", "NOODLES", "KEYS", "FLOWERS", "PHONES", "PHARMACY", "BOOKS", "BAKERY", "GIFTS"];
+
     public static void Dress(this SetBuilder set, Bay bay, Vector2 hole)
     {
         switch (bay)
@@ -34,7 +37,7 @@ internal static class WallDressing
         mesh.Disc(new Vector3(set.Random.Spread(0.2f), 0.3f, 0.08f), Vector3.Forward, 0.38f, Ink(1), sides: 12);
         mesh.Triangle(new(-0.65f, -0.35f, 0.09f), new(0.65f, -0.35f, 0.09f), new(set.Random.Spread(0.5f), 0.3f, 0.09f), Ink(3).Shade(0.5f));
         mesh.Panel(new Vector3(0, -0.6f, 0.09f), 1.3f, 0.5f, Ink(3).Shade(0.3f));
-        mesh.Text(set.Random.OneOf("FLY", "SODA", "OPERA", "SKI", "JAZZ", "ZOO", "COAST"), new Vector3(0, -0.6f, 0.1f), 0.27f, Paint.Glowing(0xe8e0cc, glow));
+        mesh.Text(InTurn(set, Brands, 1.1f), new Vector3(0, -0.6f, 0.1f), 0.27f, Paint.Glowing(0xe8e0cc, glow));
 
         Paint Ink(int step) => Paint.Glowing(Inks[(ink + step) % Inks.Length], glow);
     }
@@ -57,6 +60,13 @@ internal static class WallDressing
         using (mesh.At(center, new Vector3(0, 0, 45)))
             mesh.Box(default, new Vector3(size, size, 0.1f), Paint.Glowing(0xc8382a, glow), without: Faces.Back);
         mesh.Text("M", center + Vector3.Forward * 0.07f, size * 0.6f, Paint.Glowing(0xf0e8d8, glow * 1.5f), weight: 0.2f);
+    }
+
+    /// <summary>Chooses by place, so that neighbours along a wall never read the same.</summary>
+    private static string InTurn(SetBuilder set, string[] words, float spacing)
+    {
+        var place = set.Mesh.ToMesh(default);
+        return words[(int)Maths.Repeat((place.X + place.Z) / spacing, words.Length) % words.Length];
     }
 
     private static void Nameplate(SetBuilder set)
@@ -102,14 +112,14 @@ internal static class WallDressing
         mesh.Panel(new Vector3(0, (hem + hole.Y) / 2, -0.1f), hole.X, hole.Y - hem, Steel.Shade(0.8f));
         for (var y = hem; y < hole.Y; y += 0.2f)
             mesh.Panel(new Vector3(0, y, -0.09f), hole.X, 0.04f, Steel.Shade(0.5f));
-        set.Sign(new Vector3(0, 3.4f, 0.1f), 0, set.Random.OneOf("COFFEE", "NOODLES", "KEYS", "FLOWERS", "PHONES", "PHARMACY"), 0.46f, Dark, neon);
+        set.Sign(new Vector3(0, 3.4f, 0.1f), 0, InTurn(set, Trades, 5), 0.46f, Dark, neon);
         if (!isOpen)
         {
             Scrawl(set, new Vector3(0, 1.8f, -0.07f));
             return;
         }
 
-        mesh.Panel(new Vector3(0, hole.Y / 2, -0.65f), hole.X, hole.Y, Paint.Glowing(0xc08a50, 0.5f));
+        mesh.Panel(new Vector3(0, hole.Y / 2, -0.65f), hole.X, hole.Y, Paint.Glowing(0xa87444, 0.4f));
         mesh.Block(Vector3.Back * 0.3f, new Vector3(hole.X, 0.85f, 0.7f), Paint.Of(0x5a3c2c, Pattern.Ribs), without: Faces.Back);
         for (var shelf = 0; shelf < 3; shelf++)
             set.Goods(new Vector3(0, 1 + shelf * 0.45f, -0.52f), hole.X);
@@ -124,7 +134,7 @@ internal static class WallDressing
             using var at = set.At(new Vector3(machine * 1.3f, 0, 0.35f));
             set.Mesh.Block(default, new Vector3(1.05f, 2, 0.65f), Paint.Of(0x2c5878, Pattern.Grime, 0.3f), 0.05f);
             set.Mesh.Panel(new Vector3(0, 1.25f, 0.335f), 0.85f, 1, Steel);
-            set.Mesh.Panel(new Vector3(0.1f, 1.45f, 0.345f), 0.52f, 0.4f, machine == 0 ? Paint.Glowing(0xff5038, 1.5f) : Paint.Glowing(0x70e0ff, 1.5f));
+            set.Mesh.Panel(new Vector3(0.1f, 1.45f, 0.345f), 0.52f, 0.4f, machine == 0 ? Paint.Glowing(0xe02414, 1) : Paint.Glowing(0x38a8e0, 1));
             set.Mesh.Panel(new Vector3(-0.29f, 1.3f, 0.345f), 0.14f, 0.4f, Iron);
             set.Mesh.Box(new Vector3(0, 0.85f, 0.36f), new Vector3(0.5f, 0.14f, 0.12f), Dark);
             set.Solid(default, new Vector3(1.05f, 2, 0.65f), Surface.Metal);
