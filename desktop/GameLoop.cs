@@ -15,22 +15,23 @@ public sealed class GameLoop(GameWindow window)
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Application.ProductName);
 
+    public static void StartGame() => Application.Start(new RunSettings
+    {
+        Folder = GameFolder,
+        Modules = Modules.All,
+        FirstScene = Modules.FirstScene,
+        Seed = Random.Shared.Next(),
+        WallClock = TimeProvider.System,
+    });
+
     public void Run()
     {
         var signalled = false;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var sound = new SoundOutput();
-
-        Application.Start(new RunSettings
-        {
-            Folder = GameFolder,
-            Modules = Modules.All,
-            FirstScene = Modules.FirstScene,
-            Seed = Random.Shared.Next(),
-            WallClock = TimeProvider.System,
-            Register = (Action)window.Attach + sound.Attach,
-        });
+        window.Attach();
+        sound.Attach();
 
         var frameStart = Stopwatch.GetTimestamp();
         var elapsed = 0.0;

@@ -138,11 +138,11 @@ public static class Clutter
     public static void Stain(this SetBuilder set, Vector3 position, float radius, Paint paint)
     {
         var (offset, center) = (set.Random.Between(0, 99), position + Vector3.Up * set.Random.Between(0.002f, 0.009f));
-        for (var angle = 0; angle < 360; angle += 24)
-            set.Mesh.Triangle(center, Rim(angle), Rim(angle + 24), paint);
+        for (var angle = 0; angle < 360; angle += 15)
+            set.Mesh.Triangle(center, Rim(angle), Rim(angle + 15), paint);
 
         Vector3 Rim(float angle) => Quaternion.FromEuler(0, angle, 0) * Vector3.Forward is var way
-            ? center + way * radius * (Noise.Perlin(way.X * 1.3f + offset, way.Z * 1.3f) * 1.7f + 0.1f)
+            ? center + way * radius * (Noise.Perlin(way.X * 0.9f + offset, way.Z * 0.9f) * 1.5f + 0.15f)
             : center;
     }
 

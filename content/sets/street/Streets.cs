@@ -26,7 +26,7 @@ public static class Streets
             if (random.Odds(0.2f))
                 set.Mesh.Lathe(spot, Vector3.Up, [(0, 0.5f), (0.03f, 0.47f), (0.015f, 0.4f), (0.03f, 0.37f)], Paint.Of(0x3c3a42, Pattern.Ribs, 0.4f), sides: 12);
             else
-                set.Stain(spot, random.Between(0.5f, 1.3f), random.OneOf(Paint.Of(0x46444e, Pattern.Grime), Paint.Metal(0x343848, 0.7f), Paint.Of(0x54282a, Pattern.Grime, 0.2f)));
+                set.Stain(spot, random.Between(0.5f, 1.3f), random.OneOf(Paint.Of(0x46444e, Pattern.Grime), Paint.Metal(0x343848, 0.3f), Paint.Of(0x54282a, Pattern.Grime, 0.2f)));
         }
         set.Litter(new Rect(-width / 2 - PavementWidth, 0, width + PavementWidth * 2, length));
     }
