@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private bool capturesPointer;
     private bool takesText;
+    private int? swapInterval;
 
     /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
@@ -32,7 +33,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"it needs OpenGL 3.3 ({SDL_GetError()}).");
 
         Renderer = new GlRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
-        SDL_GL_SetSwapInterval(Renderer.Quality.IsSoftware ? 0 : 1);
     }
 
     public GlRenderer Renderer { get; }
@@ -75,7 +75,14 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows the frame that was just drawn.</summary>
-    public void Show() => SDL_GL_SwapWindow(handle);
+    public void Show()
+    {
+        var interval = Renderer.Quality.IsSoftware ? 0 : PictureSettings.SyncInterval;
+        if (interval != swapInterval)
+            SDL_GL_SetSwapInterval(interval);
+        swapInterval = interval;
+        SDL_GL_SwapWindow(handle);
+    }
 
     public void Resize(int width, int height)
     {

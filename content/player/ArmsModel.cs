@@ -39,13 +39,14 @@ internal static class ArmsModel
             (skin.Mesh, skin.Bones, skin.Material, skin.Shadows) = (mesh, bones, ViewModels.Material, ShadowCasting.None));
     }
 
-    /// <summary>A knife that lies in a closed left fist, point down, in the wrist's space.</summary>
+    /// <summary>A knife that lies in a closed left fist, in the wrist's space.</summary>
     public static Mesh Knife() => ViewModels.Make(m =>
     {
         using var fist = m.At(new Vector3(0, -3, 9), new Vector3(0, 90, 0));
         m.Extrude([new(-5.5f, -1.2f), new(5, -1.1f), new(5, 1.1f), new(-5.5f, 1.4f)], 2, Padding, 0.4f);
         m.Box(new Vector3(0, 0, 5.3f), new Vector3(1.8f, 5, 0.6f), Paint.Metal(0x4a4e56), 0.2f);
-        m.Extrude([new(5.5f, -1.5f), new(17, -1.4f), new(22, 0.9f), new(15, 1.5f), new(5.5f, 1.5f)], 0.5f, Paint.Metal(0xb4bcc6), 0.22f);
+        m.Extrude([new(5.5f, -1.5f), new(17, -1.4f), new(22, 0.9f), new(15, 1.5f), new(5.5f, 1.5f)],
+            0.5f, Paint.Metal(0xb4bcc6), 0.22f);
     });
 
     private static int IndexOf(string bone) => Array.IndexOf(BoneNames, bone);
@@ -67,7 +68,8 @@ internal static class ArmsModel
     {
         var (upper, fore, hand) = (IndexOf(Shoulder(side)), IndexOf(Elbow(side)), IndexOf(Wrist(side)));
         var folds = new Random((int)side + 2);
-        List<Ring> rings = [Round(-4, 6.2f, upper), Round(26, 5.6f, upper), Round(UpperArmLength, 5.6f, new Skin(upper, fore, 0.5f))];
+        List<Ring> rings =
+            [Round(-4, 6.2f, upper), Round(26, 5.6f, upper), Round(UpperArmLength, 5.6f, new Skin(upper, fore, 0.5f))];
         for (var z = 36f; z < 52; z += 2.4f)
         {
             var radius = float.Lerp(5.3f, 4.1f, (z - 36) / 16) + folds.Spread(0.3f);
@@ -105,8 +107,11 @@ internal static class ArmsModel
         var first = m.Vertices.Length;
         m.Loft(
             [
-                new(new Vector3(0, 0, -2.2f), 1.4f), new(new Vector3(0, 0, -1), 2.5f, 2.1f), new(new Vector3(0, -0.1f, 1), 3.1f, 2.1f),
-                new(new Vector3(0.1f, -0.25f, 3.6f), 4.1f, 1.95f), new(new Vector3(0, 0, 7.4f), 4.2f, 1.55f),
+                new(new Vector3(0, 0, -2.2f), 1.4f),
+                new(new Vector3(0, 0, -1), 2.5f, 2.1f),
+                new(new Vector3(0, -0.1f, 1), 3.1f, 2.1f),
+                new(new Vector3(0.1f, -0.25f, 3.6f), 4.1f, 1.95f),
+                new(new Vector3(0, 0, 7.4f), 4.2f, 1.55f),
                 new(new Vector3(0, 0, 9.2f), 4.1f, 1.2f),
             ],
             Leather, sides: 12);
@@ -115,7 +120,7 @@ internal static class ArmsModel
         m.Box(new Vector3(0, 1.3f, 7.6f), new Vector3(6.4f, 0.9f, 2.2f), Padding, 0.35f);
         m.Box(new Vector3(0, 1.5f, 4.2f), new Vector3(4, 0.6f, 3.2f), Suede, 0.25f);
         foreach (var finger in Fingers)
-            m.Box(finger.Root with { Y = 1.7f, Z = 7.7f } * new Vector3(0.78f, 1, 1), new Vector3(1.3f, 0.6f, 1.6f), Padding.Shade(1.3f), 0.25f);
+            m.Box(new Vector3(finger.Root.X * 0.78f, 1.7f, 7.7f), new Vector3(1.3f, 0.6f, 1.6f), Padding.Shade(1.3f), 0.25f);
     }
 
     /// <summary>The gloves are cut off at the last joint, for a feel of the trigger.</summary>
@@ -124,23 +129,31 @@ internal static class ArmsModel
         var start = digit.Root;
         for (var joint = 0; joint < Digit.Joints; joint++)
         {
-            var (isBall, isTip) = (digit == Thumb && joint == 0, joint == Digit.Joints - 1);
-            var (length, radius) = (digit.Lengths[joint], digit.Radius * (isTip ? 0.84f : 1));
-            var root = isBall ? 1.55f : radius;
-            var end = isTip ? length - radius : length - 0.2f;
-
+            var (length, radius) = (digit.Lengths[joint], digit.Radius);
             m.Skin = IndexOf(digit.Bone(side, joint));
-            var first = m.Vertices.Length;
-            m.Lathe(
-                start, Vector3.Forward,
-                [(-root * 0.9f, root * 0.5f), (-root * 0.25f, root), (end + radius * 0.3f, radius), (end + radius * 0.85f, radius * 0.55f)],
-                isTip ? Bare : Leather, sides: 9);
-            m.Soften(first, Roundness);
-            if (joint == 1)
-                m.Cylinder(start + Vector3.Forward * (length - 0.5f), start + Vector3.Forward * (length + 0.1f), radius * 1.06f, Suede, sides: 9);
-            else if (joint == 0 && !isBall)
-                m.Box(start + new Vector3(0, radius * 0.85f, length * 0.55f), new Vector3(1.2f, 0.5f, length * 0.5f), Padding, 0.2f);
+            using var bone = m.At(start);
             start += Vector3.Forward * length;
+
+            if (joint == 2)
+            {
+                Phalanx(m, length - radius, radius * 0.84f, radius * 0.84f, Bare);
+                continue;
+            }
+            Phalanx(m, length - 0.2f, digit == Thumb && joint == 0 ? 1.55f : radius, radius, Leather);
+            if (joint == 1)
+                m.Cylinder(Vector3.Forward * (length - 0.5f), Vector3.Forward * (length + 0.1f), radius * 1.06f, Suede, sides: 9);
+            else if (digit != Thumb)
+                m.Box(new Vector3(0, radius * 0.85f, length * 0.55f), new Vector3(1.2f, 0.5f, length * 0.5f), Padding, 0.2f);
         }
+    }
+
+    /// <summary>Rounded at both ends, so that no gap opens at a bent joint.</summary>
+    private static void Phalanx(MeshBuilder m, float length, float root, float tip, Paint paint)
+    {
+        var first = m.Vertices.Length;
+        (float, float)[] profile =
+            [(-root * 0.9f, root * 0.5f), (-root * 0.25f, root), (length + tip * 0.3f, tip), (length + tip * 0.85f, tip * 0.55f)];
+        m.Lathe(default, Vector3.Forward, profile, paint, sides: 9);
+        m.Soften(first, Roundness);
     }
 }

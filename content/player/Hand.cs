@@ -10,7 +10,8 @@ internal enum BodySide { Left = -1, Right = 1 }
 /// <param name="Fingers">The same for the other three fingers.</param>
 /// <param name="Thumb">The way that the thumb's first bone points, in the hand's space.</param>
 /// <param name="ThumbTip">The way that the rest of it points.</param>
-internal readonly record struct Hand(Vector3 Wrist, Quaternion Rotation, Vector3 Index, Vector3 Fingers, Vector3 Thumb, Vector3 ThumbTip)
+internal readonly record struct Hand(
+    Vector3 Wrist, Quaternion Rotation, Vector3 Index, Vector3 Fingers, Vector3 Thumb, Vector3 ThumbTip)
 {
     public const float PalmLength = 9;
 

@@ -97,7 +97,8 @@ public static class PlayerRig
             character.knife.SetActive(false);
             character.audioClipsMelee = [.. Sounds.Guns.KnifeSwings];
             character.audioClipsGrenadeThrow = [.. Sounds.PowerUps.GrenadeThrows];
-            root.Add<LaserToggleInput>(laser => (laser.animator, laser.inventoryBehaviour) = (character.characterAnimator, character.inventory));
+            root.Add<LaserToggleInput>(laser =>
+                (laser.animator, laser.inventoryBehaviour) = (character.characterAnimator, character.inventory));
         });
     }
 
@@ -129,7 +130,8 @@ public static class PlayerRig
         (arms.hint, arms.weightHint) = (Find(ViewBones.ElbowHint), 1);
 
         (Transform, Transform[]) Arm(BodySide side) =>
-            (Find(ViewBones.Target(side)), [Find(ViewBones.Shoulder(side)), Find(ViewBones.Elbow(side)), Find(ViewBones.Wrist(side))]);
+            (Find(ViewBones.Target(side)),
+                [Find(ViewBones.Shoulder(side)), Find(ViewBones.Elbow(side)), Find(ViewBones.Wrist(side))]);
 
         Transform Find(string name) => view.Bone(name).Transform;
     });

@@ -48,7 +48,9 @@ internal static class ViewBones
     /// <summary>Where the arm's kinematics put the wrist.</summary>
     public static string Target(BodySide side) => $"{side} Target";
 
-    /// <summary>The bare tree. Both arms lie along z with their fingers stretched, which is the pose they are modelled in.</summary>
+    /// <summary>
+    /// The bare tree. Both arms lie along z with their fingers stretched, which is the pose they are modelled in.
+    /// </summary>
     public static SceneObject Create()
     {
         var view = Template.Create("View");

@@ -7,7 +7,7 @@ namespace Ravok.Content;
 internal static class ViewFeel
 {
     // Both are damped just short of critically: quick, without a bounce that would pull the sights off the crosshair.
-    private static readonly SpringSettings PoseSpring = new(damping: 23, stiffness: 160, speed: 1.9f);
+    private static readonly SpringSettings PoseSpring = new(damping: 23, stiffness: 160, speed: 2.5f);
     private static readonly SpringSettings SwaySpring = new(damping: 17, stiffness: 130, speed: 1.3f);
     private static readonly Curve Level = Curve.Constant(0);
 
@@ -35,16 +35,17 @@ internal static class ViewFeel
     }
 
     /// <summary>The usual walks at a share of their strength. Breathing is left to the idle clip, which aiming stills.</summary>
-    public static SimpleMoveMotion AddBob(SceneObject holder, float position, float rotation) => holder.Add<SimpleMoveMotion>(bob =>
+    public static SimpleMoveMotion AddBob(SceneObject holder, float position, float rotation)
     {
-        bob.enableIdleBreathing = false;
+        var bob = holder.Add<SimpleMoveMotion>(motion => motion.enableIdleBreathing = false);
         bob.presets = Array.ConvertAll(bob.presets, preset => preset with
         {
             frequency = preset.frequency * 0.55f,
             amplitudePosition = preset.amplitudePosition * position,
             amplitudeRotation = preset.amplitudeRotation * rotation,
         });
-    });
+        return bob;
+    }
 
     /// <summary>The climb of a burst: quick over its first shots, then level, with a wander from side to side.</summary>
     /// <param name="climb">The degrees at which it levels off.</param>

@@ -3,11 +3,11 @@ namespace Ravok.Content;
 /// <summary>The player's weapons, by id.</summary>
 public static class Arsenal
 {
+    private static readonly GunDesign[] Designs =
+        [new Pistol(), new SubmachineGun(), new Shotgun(), new AssaultRifle(), new BoltRifle(), new MachineGun()];
+
     private static readonly Lazy<WeaponRecipe>[] Recipes =
-    [
-        .. new GunDesign[] { new Pistol(), new SubmachineGun(), new Shotgun(), new AssaultRifle(), new BoltRifle(), new MachineGun() }
-            .Select((design, id) => new Lazy<WeaponRecipe>(() => new WeaponRecipe(id, design))),
-    ];
+        [.. Designs.Select((design, id) => new Lazy<WeaponRecipe>(() => new WeaponRecipe(id, design)))];
 
     public static int Count => Recipes.Length;
 

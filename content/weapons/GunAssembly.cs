@@ -22,7 +22,8 @@ internal sealed class GunAssembly(GunDesign design)
         bones.ExtraHolder.AddViewMesh(MeshOf(GunBones.Extra, finish, design.Extra));
 
         var isLong = fittings.HasFlag(Fittings.LongMagazine);
-        bones.MagazineHolder.AddViewMesh(MeshOf(isLong ? "Long Magazine" : GunBones.Magazine, finish, (m, f) => design.Magazine(m, f, isLong)));
+        bones.MagazineHolder.AddViewMesh(
+            MeshOf(isLong ? "Long Magazine" : GunBones.Magazine, finish, (m, f) => design.Magazine(m, f, isLong)));
         attachments.magazineArray = [bones.MagazineHolder.Add<Magazine>()];
         attachments.muzzleArray = [AddMuzzle(model, finish, fittings.HasFlag(Fittings.Brake))];
         attachments.muzzleIndexRandom = attachments.magazineIndexRandom = false;
@@ -32,7 +33,8 @@ internal sealed class GunAssembly(GunDesign design)
         var hasOptic = fittings.HasFlag(Fittings.Optic);
         attachments.scopeDefaultBehaviour = AddSights(sightBase.AddChild("Sights"), design.Sights, finish, shown: !hasOptic);
         if (hasOptic)
-            (attachments.scopeArray, attachments.scopeIndex) = ([AddSights(sightBase.AddChild("Optic"), design.Optic, finish, shown: true)], 0);
+            (attachments.scopeArray, attachments.scopeIndex) =
+                ([AddSights(sightBase.AddChild("Optic"), design.Optic, finish, shown: true)], 0);
         if (fittings.HasFlag(Fittings.Laser))
             (attachments.laserArray, attachments.laserIndex) = ([AddLaser(model, finish)], 0);
     }
@@ -82,7 +84,8 @@ internal sealed class GunAssembly(GunDesign design)
     private void AddGlass(SceneObject holder, SightDesign sights, int finish)
     {
         if (sights.Glass is { } glass)
-            holder.AddViewMesh(MeshOf(holder.Name + " Glass", finish, (m, _) => glass(m)), sights.IsTelescope ? null : Material.Translucent);
+            holder.AddViewMesh(
+                MeshOf(holder.Name + " Glass", finish, (m, _) => glass(m)), sights.IsTelescope ? null : Material.Translucent);
     }
 
     private Laser AddLaser(SceneObject model, int finish)

@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>Pictures of models for the interface. They are drawn in software, so they need neither a camera nor a window.</summary>
+/// <summary>
+/// Pictures of models for the interface. They are drawn in software, so they need neither a camera nor a window.
+/// </summary>
 internal static class SideViews
 {
     private const int Samples = 2;
@@ -10,7 +12,8 @@ internal static class SideViews
     private const float Lift = 0.08f;
 
     /// <summary>From the right, a little from above and behind, with the muzzle to the right.</summary>
-    private static readonly Matrix4x4 ToPicture = Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(-7, 0, 0) * Quaternion.FromEuler(0, 84, 0));
+    private static readonly Matrix4x4 ToPicture =
+        Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(-7, 0, 0) * Quaternion.FromEuler(0, 84, 0));
     private static readonly Vector3 ToLight = new Vector3(-0.3f, 0.75f, -0.6f).Normalized;
 
     /// <summary>The opaque meshes under a model as it stands now. The pixels are made when they are first shown.</summary>
@@ -25,8 +28,10 @@ internal static class SideViews
 
     private static void Draw((Mesh Mesh, Matrix4x4 Placing)[] parts, uint[] pixels, int width, int height)
     {
-        var corners = parts.SelectMany(part => part.Mesh.Triangles.Select(index => Shade(part.Mesh.Vertices[index], part.Placing))).ToArray();
-        var bounds = corners.Aggregate(Bounds.Around(corners[0].Position, default), (box, corner) => box.Including(corner.Position));
+        var corners = parts.SelectMany(part =>
+            part.Mesh.Triangles.Select(index => Shade(part.Mesh.Vertices[index], part.Placing))).ToArray();
+        var bounds =
+            corners.Aggregate(Bounds.Around(corners[0].Position, default), (box, corner) => box.Including(corner.Position));
         var image = new Image(width * Samples, height * Samples);
         var scale = MathF.Min(image.Width / bounds.Size.X, image.Height / bounds.Size.Y) * Margin;
         foreach (ref var corner in corners.AsSpan())
@@ -45,14 +50,17 @@ internal static class SideViews
         var light = 0.62f + 0.85f * facing + vertex.Glow / 128f;
         var glint = MathF.Pow(facing, 6) * vertex.Gloss / 255f * 0.3f;
         var color = (Color.Unpack(vertex.Color).Rgb + new Vector3(Lift)) * light + new Vector3(glint);
-        return new Corner(Vector3.Transform(vertex.Position, placing), color);
+        return new Corner(Vector3.Transform(vertex.Position, placing), new Vector4(color, 1));
     }
 
-    private record struct Corner(Vector3 Position, Vector3 Color);
+    private record struct Corner(Vector3 Position, Vector4 Color);
 
     private sealed class Image(int width, int height)
     {
-        private readonly (float Depth, Vector3 Color)?[] samples = new (float, Vector3)?[width * height];
+        // Nearness is 0 where nothing is drawn, and a model's depth never comes near the far plane.
+        private const float FarPlane = 1e4f;
+
+        private readonly (float Nearness, uint Color)[] samples = new (float, uint)[width * height];
 
         public int Width => width;
         public int Height => height;
@@ -69,10 +77,11 @@ internal static class SideViews
                 for (var x = (int)min.X; x <= max.X; x++)
                 {
                     var point = new Vector2(x + 0.5f, y + 0.5f);
-                    var (u, v, w) = (Cross(r - q, point - q) / area, Cross(p - r, point - r) / area, Cross(q - p, point - p) / area);
-                    var depth = a.Position.Z * u + b.Position.Z * v + c.Position.Z * w;
-                    if (u >= 0 && v >= 0 && w >= 0 && !(samples[y * width + x]?.Depth <= depth))
-                        samples[y * width + x] = (depth, a.Color * u + b.Color * v + c.Color * w);
+                    var (u, v) = (Cross(r - q, point - q) / area, Cross(p - r, point - r) / area);
+                    var w = 1 - u - v;
+                    var nearness = FarPlane - (a.Position.Z * u + b.Position.Z * v + c.Position.Z * w);
+                    if (u >= 0 && v >= 0 && w >= 0 && nearness > samples[y * width + x].Nearness)
+                        samples[y * width + x] = (nearness, Color.From(a.Color * u + b.Color * v + c.Color * w).Packed);
                 }
             }
         }
@@ -82,8 +91,8 @@ internal static class SideViews
             var sum = Vector4.Zero;
             for (var i = 0; i < Samples * Samples; i++)
             {
-                if (samples[(y + i / Samples) * width + x + i % Samples] is { } sample)
-                    sum += new Vector4(sample.Color, 1);
+                if (samples[(y + i / Samples) * width + x + i % Samples] is { Nearness: > 0 } sample)
+                    sum += Color.Unpack(sample.Color).Rgba;
             }
             return sum.W == 0 ? Color.Clear : Color.From(sum / sum.W).WithAlpha(sum.W / (Samples * Samples));
         }

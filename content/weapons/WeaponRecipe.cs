@@ -34,7 +34,8 @@ internal sealed class WeaponRecipe
         var root = Template.Create($"{id}");
         root.Layer = GameLayers.ViewModel;
         root.Add<UpgradeController>(upgrades =>
-            (upgrades.purchaseCost, upgrades.upgradeCost, upgrades.unlockLevelIndex) = (row.price, [.. row.upgradePrices], row.unlockLevel));
+            (upgrades.purchaseCost, upgrades.upgradeCost, upgrades.unlockLevelIndex) =
+                (row.price, [.. row.upgradePrices], row.unlockLevel));
         foreach (var (index, level) in WeaponTable.Current.levels.Index())
             AddLevel(root.AddChild($"{row.name} {index + 1}"), level, row.power[index]);
         return root;
@@ -55,18 +56,19 @@ internal sealed class WeaponRecipe
         SetSounds(weapon, level.reloadSpeed);
         weapon.magazineBehaviour = attachments.magazineArray[0];
         weapon.socketEjection = model.AddChild("Port", design.Port * Centimetre).Transform;
-        weapon.spriteBody = pictures.GetValueOrDefault(level) ?? (pictures[level] = SideViews.Of(model, PictureWidth, PictureHeight));
+        weapon.spriteBody =
+            pictures.GetValueOrDefault(level) ?? (pictures[level] = SideViews.Of(model, PictureWidth, PictureHeight));
         Flashes.AddBlast(weapon, attachments.muzzleArray[0].GetSocket().SceneObject, design.FlashSize, row.pellets, row.spread);
 
         var controller = holder.Add<WeaponController>(controller => controller.displayName = row.name);
         controller.statsController = holder.Add<WeaponStatsController>(stats =>
         {
             (stats.controller, stats.power) = (controller, power);
-            (stats.damageFactor, stats.fireRateFactor, stats.reloadSpeedFactor) = (level.damage, level.fireRate, level.reloadSpeed);
-            (stats.accuracyFactor, stats.recoilFactor) = (level.accuracy, level.recoil);
+            (stats.damageFactor, stats.fireRateFactor, stats.accuracyFactor) = (level.damage, level.fireRate, level.accuracy);
+            (stats.reloadSpeedFactor, stats.recoilFactor) = (level.reloadSpeed, level.recoil);
 
-            // The shop shows the product, which should be whole rounds.
-            stats.clipFactor = MathF.Floor(row.magazine * level.magazine) / row.magazine;
+            // The shop shows the product and the weapon truncates it, so it must be whole rounds and never a hair less.
+            stats.clipFactor = MathF.BitIncrement(MathF.Floor(row.magazine * level.magazine) / row.magazine);
         });
     }
 
@@ -84,7 +86,8 @@ internal sealed class WeaponRecipe
     private void SetSounds(Weapon weapon, float reloadSpeed)
     {
         var sounds = design.Voice;
-        (weapon.audioClipHolster, weapon.audioClipUnholster, weapon.audioClipFireEmpty) = (sounds.Holster, sounds.Draw, sounds.DryFire);
+        (weapon.audioClipHolster, weapon.audioClipUnholster, weapon.audioClipFireEmpty) =
+            (sounds.Holster, sounds.Draw, sounds.DryFire);
         weapon.audioClipBoltAction = design.RackSound;
         if (design.LoadsSingly)
         {

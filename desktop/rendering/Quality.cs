@@ -23,9 +23,11 @@ public sealed class Quality(string rendererName)
         get
         {
             var (budget, finest) = IsSoftware ? (1280f * 720, 1) : (2880f * 1620, 1.5f);
-            return MathF.Min(MathF.Sqrt(budget / (Screen.Width * Screen.Height)), finest) * Steps[step];
+            return MathF.Min(MathF.Sqrt(budget / (Screen.Width * Screen.Height)), finest) * Steps[step] * Wish;
         }
     }
+
+    private static float Wish => Maths.Blend(Steps[^1], 1, PictureSettings.Level / (float)PictureSettings.HighestLevel);
 
     /// <summary>Takes note of a frame's length. The median decides, so that a level's loading changes nothing.</summary>
     public void Observe(double seconds)

@@ -9,7 +9,8 @@ internal sealed class AssaultRifle : GunDesign
     private static readonly Vector3 Handle = new(-3.2f, 1.1f, 11);
 
     public override GunSounds Voice => Sounds.Guns.AssaultRifle;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x85704d), Finish.Tuned(0x59653f, 0xd8742c), Finish.Gilded(0x2b2b30)];
+    public override Finish[] Finishes { get; } =
+        [Finish.Issued(0x85704d), Finish.Tuned(0x59653f, 0xd8742c), Finish.Gilded(0x2b2b30)];
     public override SightDesign Sights { get; } = GunFittings.Aperture(5.7f, rear: (-7, RailTop), front: (37, RailTop), eye: -28);
     public override SightDesign Optic { get; } = GunFittings.RedDot(RailTop, z: 0, eye: -28, size: 1.1f);
 
@@ -54,11 +55,13 @@ internal sealed class AssaultRifle : GunDesign
     }
 
     public override void Magazine(MeshBuilder m, Finish f, bool isLong) =>
-        m.BoxMagazine(MagazineWell + Vector3.Up * 2, new Vector3(2.4f, isLong ? 21 : 16.5f, 5.8f), 24, f.Furniture.Shade(0.85f), isLong ? f.Accent : f.Dark);
+        m.BoxMagazine(MagazineWell + Vector3.Up * 2, new Vector3(2.4f, isLong ? 21 : 16.5f, 5.8f),
+            24, f.Furniture.Shade(0.85f), isLong ? f.Accent : f.Dark);
 
     private static void Lower(MeshBuilder m, Finish f)
     {
-        m.Profile(3.1f, f.Dark.Shade(1.2f), [(-10.4f, -1.5f), (12.2f, -1.5f), (11.8f, -3.4f), (4, -4.6f), (-7.6f, -4.6f), (-10.4f, -3)], 0.3f);
+        m.Profile(3.1f, f.Dark.Shade(1.2f),
+            [(-10.4f, -1.5f), (12.2f, -1.5f), (11.8f, -3.4f), (4, -4.6f), (-7.6f, -4.6f), (-10.4f, -3)], 0.3f);
         m.Profile(3.4f, f.Dark.Shade(1.2f), [(4.2f, -2), (11.6f, -2), (11.6f, -6.6f), (4.2f, -7.8f)], 0.3f);
         m.PistolGrip(-4.4f, f.Furniture, f);
         m.Pin(-8.2f, -2.4f, 3.1f, Finish.Bright);

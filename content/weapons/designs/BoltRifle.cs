@@ -9,7 +9,8 @@ internal sealed class BoltRifle : GunDesign
     private static readonly Vector3 Knob = new(5, -2.4f, -4.6f);
 
     public override GunSounds Voice => Sounds.Guns.BoltRifle;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x515c3e), Finish.Tuned(0x8d9398, 0x3c9ad0), Finish.Gilded(0x4a2a20)];
+    public override Finish[] Finishes { get; } =
+        [Finish.Issued(0x515c3e), Finish.Tuned(0x8d9398, 0x3c9ad0), Finish.Gilded(0x4a2a20)];
     public override SightDesign Sights { get; } = Telescopes.Make(ScopeY, rear: -9, length: 31, bell: 2.6f, zoom: 0.36f);
     public override SightDesign Optic { get; } = Telescopes.Make(ScopeY, rear: -9, length: 38, bell: 3.3f, zoom: 0.28f);
 
@@ -47,7 +48,8 @@ internal sealed class BoltRifle : GunDesign
         m.Barrel((MuzzleAt - 3.2f, MuzzleAt), 1.1f, f.Dark);
         m.Slots((44, 66), (-0.18f, 0.18f), 1.96f, 2, f.Steel.Shade(0.45f), fill: 0.9f);
 
-        m.Profile(4.5f, f.Furniture, [(-10, -0.7f), (41, -0.5f), (41, -2.8f), (39, -4), (14, -4.8f), (-8, -4.6f), (-10, -3.6f)], 0.8f);
+        m.Profile(4.5f, f.Furniture,
+            [(-10, -0.7f), (41, -0.5f), (41, -2.8f), (39, -4), (14, -4.8f), (-8, -4.6f), (-10, -3.6f)], 0.8f);
         m.Slots((18, 38), (-1.6f, -2.4f), 4.5f, 4, Finish.Hollow, fill: 0.7f);
         m.Inlay((-6.4f, 13.6f), (-1.8f, -3.2f), 4.5f, f.Furniture.Shade(0.72f));
         foreach (var z in new[] { -5f, 3.5f, 12.2f })
@@ -56,7 +58,8 @@ internal sealed class BoltRifle : GunDesign
         m.BothSides(() => m.Rod((55, 57), -3.3f, 0.7f, Finish.Rubber, x: 1.3f));
 
         m.PistolGrip(-4.4f, f.Furniture, f);
-        m.Profile(3.8f, f.Furniture, [(-9.6f, -0.9f), (-9.6f, -4.2f), (-17, -5), (-21, -10.4f), (-35, -11.4f), (-35, -1.2f), (-17, -1.6f)], 0.8f);
+        m.Profile(3.8f, f.Furniture,
+            [(-9.6f, -0.9f), (-9.6f, -4.2f), (-17, -5), (-21, -10.4f), (-35, -11.4f), (-35, -1.2f), (-17, -1.6f)], 0.8f);
         m.Inlay((-31, -22.4f), (-5, -8.4f), 3.8f, f.Furniture.Shade(0.45f));
         m.Slab((-31, -19), (-1.4f, 1), 3.6f, f.Dark, 0.9f);
         m.Slab((-37, -34.8f), (-0.8f, -11.8f), 4.1f, Finish.Rubber, 0.6f);
@@ -72,7 +75,8 @@ internal sealed class BoltRifle : GunDesign
     }
 
     public override void Magazine(MeshBuilder m, Finish f, bool isLong) =>
-        m.BoxMagazine(MagazineWell + Vector3.Up * 2, new Vector3(2.6f, isLong ? 9.5f : 6, 7.6f), 0, f.Dark.Shade(1.2f), isLong ? f.Accent : f.Dark);
+        m.BoxMagazine(MagazineWell + Vector3.Up * 2, new Vector3(2.6f, isLong ? 9.5f : 6, 7.6f), 0,
+            f.Dark.Shade(1.2f), isLong ? f.Accent : f.Dark);
 
     public override void Brake(MeshBuilder m, Finish f) => m.PortedBrake(MuzzleAt - 1, BrakeLength + 1, 1.7f, f);
 
@@ -80,12 +84,14 @@ internal sealed class BoltRifle : GunDesign
     public override void Rack(Beat beat, float t)
     {
         var back = Keys.At(t, (0.3f, 0), (0.45f, 1), (0.5f, 1), (0.64f, 0));
-        beat.Action = Travel * back + new Displacement(default, Vector3.UnitZ * Lift) * Keys.At(t, (0.2f, 0), (0.3f, 1), (0.64f, 1), (0.74f, 0));
+        var lifted = Keys.At(t, (0.2f, 0), (0.3f, 1), (0.64f, 1), (0.74f, 0));
+        beat.Action = new Displacement(Travel.Shift * back, Vector3.UnitZ * Lift * lifted);
 
         // The hand follows the knob round, but turns only a little with it.
         var follow = new Displacement(beat.Action.Shift + beat.Action.Rotation * Knob - Knob, beat.Action.Turn * 0.35f);
         var working = RackHand.CarriedBy(follow, Knob);
         beat.Right = Hand.Along(t, (0, beat.Right), (0.2f, working), (0.74f, working), (0.96f, beat.Right));
-        beat.Gun += new Displacement(new Vector3(0, -0.3f, 0), new Vector3(-1, 0, 11)) * Ease.Arc(t) + new Displacement(Vector3.Back * 0.6f) * back;
+        beat.Gun += new Displacement(new Vector3(0, -0.3f, 0), new Vector3(-1, 0, 11)) * Ease.Arc(t)
+            + new Displacement(Vector3.Back * 0.6f) * back;
     }
 }

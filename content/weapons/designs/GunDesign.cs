@@ -1,35 +1,5 @@
 namespace Ravok.Content;
 
-/// <summary>The paints of one look of a gun.</summary>
-internal sealed record Finish(Paint Steel, Paint Dark, Paint Furniture, Paint Accent)
-{
-    public static readonly Paint Hollow = 0x0c0d10;
-    public static readonly Paint Bright = Paint.Metal(0x9aa2ac, 1);
-    public static readonly Paint Brass = Paint.Metal(0xd3a03e, 1);
-    public static readonly Paint Rubber = new(Color.Hex(0x26272b), Gloss: 0.1f);
-
-    public static Finish Issued(uint furniture) => new(Paint.Metal(0x4b515b), Paint.Metal(0x33363d, 0.5f), Matt(furniture), Bright);
-
-    public static Finish Tuned(uint furniture, uint accent) =>
-        new(Paint.Metal(0x3f444d), Paint.Metal(0x2d3036, 0.5f), Matt(furniture), Paint.Metal(accent, 0.6f));
-
-    public static Finish Gilded(uint furniture) => new(Paint.Metal(0x9c7229, 1), Paint.Metal(0x2b2b30, 0.6f), Matt(furniture), Paint.Metal(0xd8b058, 1));
-
-    private static Paint Matt(uint rgb) => new(Color.Hex(rgb), Gloss: 0.22f);
-}
-
-/// <summary>A set of sights.</summary>
-/// <param name="Eye">Where the eye is when it looks through them.</param>
-/// <param name="Zoom">The factor on the world's field of view.</param>
-/// <param name="WeaponZoom">The factor on the weapon's.</param>
-internal sealed record SightDesign(Vector3 Eye, Action<MeshBuilder, Finish> Model, float Zoom = 0.78f, float WeaponZoom = 0.8f)
-{
-    public Action<MeshBuilder>? Glass { get; init; }
-
-    /// <summary>A telescope's glass is opaque until the eye is at it.</summary>
-    public bool IsTelescope { get; init; }
-}
-
 /// <summary>
 /// The model of one gun and the way that it is handled. Lengths are centimetres: the bore is the z axis, and the trigger
 /// is at z = 0. Moments are shares of the move that they belong to.
@@ -60,7 +30,9 @@ internal abstract class GunDesign
     public abstract Hand SupportHand { get; }
     public virtual (Vector3 Left, Vector3 Right) Shoulders => (new(-40, -26, -22), new(22, -30, -52));
 
-    /// <summary>How far a shot shoves the gun back, the degrees that it and the view rise, and the seconds that they take.</summary>
+    /// <summary>
+    /// How far a shot shoves the gun back, the degrees that it and the view rise, and the seconds that they take.
+    /// </summary>
     public abstract (float Back, float Rise, float View, float Seconds) Kick { get; }
 
     /// <summary>The full stroke of the slide, pump or bolt.</summary>
@@ -81,7 +53,8 @@ internal abstract class GunDesign
     public virtual float RackSeconds => 0.7f;
     public virtual float RackSoundAt => 0.42f;
     public virtual SoundClip RackSound => Voice.Slide;
-    public virtual (float At, SoundClip Clip)[] ReloadSounds => [(0.15f, Voice.MagazineOut), (SeatedAt - 0.04f, Voice.MagazineIn)];
+    public virtual (float At, SoundClip Clip)[] ReloadSounds =>
+        [(0.15f, Voice.MagazineOut), (SeatedAt - 0.04f, Voice.MagazineIn)];
 
     /// <summary>The way out of the well, as long as the magazine has to go before it is clear.</summary>
     protected virtual Vector3 MagazineExit => new(0, -7, 0);
@@ -102,9 +75,9 @@ internal abstract class GunDesign
     /// <summary>The left hand takes the magazine out of sight and comes back with a full one.</summary>
     public virtual void Swap(Beat beat, float t)
     {
-        var (clear, away) = (MagazineExit, MagazineExit + new Vector3(-6, -34, -14));
+        var (seat, clear, away) = (Vector3.Zero, MagazineExit, MagazineExit + new Vector3(-6, -34, -14));
         beat.Magazine = new Displacement(
-            Keys.At(t, (0.17f, default), (0.25f, clear), (0.38f, away), (0.42f, away), (0.56f, clear * 1.1f), (0.63f, clear * 0.5f), (0.68f, default)),
+            Keys.At(t, (0.17f, seat), (0.25f, clear), (0.4f, away), (0.56f, clear * 1.1f), (0.63f, clear * 0.5f), (0.68f, seat)),
             new Vector3(14, 0, -22) * Keys.At(t, (0.23f, 0), (0.38f, 1), (0.44f, 1), (0.58f, 0)));
         var holding = MagazineHand.CarriedBy(beat.Magazine, MagazineWell);
         beat.Left = Hand.Along(t, (0, beat.Left), (0.16f, holding), (0.74f, holding), (0.96f, beat.Left));
@@ -123,5 +96,6 @@ internal abstract class GunDesign
 
     /// <summary>The knock of a part that leaves or meets its seat, upwards for a positive strength.</summary>
     protected static Displacement Jolt(float t, float start, float strength) =>
-        new Displacement(Vector3.Up, new Vector3(-2.2f, 0, 1.5f)) * (strength * 1.6f * Ease.Shudder(Ease.Between(t, start, start + 0.22f), 1));
+        new Displacement(Vector3.Up, new Vector3(-2.2f, 0, 1.5f))
+            * (strength * 1.6f * Ease.Shudder(Ease.Between(t, start, start + 0.22f), 1));
 }

@@ -41,7 +41,8 @@ internal static class GunFittings
             m.Pin(rear.Z + 0.4f, rear.Base + 0.15f, 2.7f, f.Accent, 0.36f);
 
             m.Slab((front.Z - 1, front.Z + 1), (front.Base - 0.3f, y - 1.2f), 1.9f, f.Dark);
-            m.BothSides(() => m.Profile(0.24f, f.Dark, [(front.Z - 0.9f, y - 1.4f), (front.Z + 0.9f, y - 1.4f), (front.Z + 0.4f, y + 0.4f), (front.Z - 0.4f, y + 0.4f)], 0.06f, x: 0.95f));
+            m.BothSides(() => m.Profile(0.24f, f.Dark, [(front.Z - 0.9f, y - 1.4f), (front.Z + 0.9f, y - 1.4f),
+                (front.Z + 0.4f, y + 0.4f), (front.Z - 0.4f, y + 0.4f)], 0.06f, x: 0.95f));
             m.FrontPost(front.Z, y - 1.3f, y, f);
         });
 
@@ -69,7 +70,8 @@ internal static class GunFittings
             Glass = m =>
             {
                 using var frame = m.At(foot + Vector3.Forward * 1.6f * size, scale: new Vector3(size));
-                Vector3[] pane = [new(-1.6f, 0.9f, 0), new(-1.6f, 3.3f, 0), new(-1, 3.9f, 0), new(1, 3.9f, 0), new(1.6f, 3.3f, 0), new(1.6f, 0.9f, 0)];
+                Vector3[] pane = [new(-1.6f, 0.9f, 0), new(-1.6f, 3.3f, 0), new(-1, 3.9f, 0),
+                    new(1, 3.9f, 0), new(1.6f, 3.3f, 0), new(1.6f, 0.9f, 0)];
                 m.Polygon(pane, Color.Hex(0x6fc4e8, 0.1f));
             },
         };
@@ -86,7 +88,8 @@ internal static class GunFittings
     // The bead's middle lies on the line of sight, and so on the point of impact.
     private static void FrontPost(this MeshBuilder m, float z, float foot, float line, Finish f)
     {
-        m.Profile(0.36f, f.Dark, [(z - 0.5f, foot - 0.1f), (z + 0.8f, foot - 0.1f), (z + 0.5f, line - 0.05f), (z - 0.4f, line - 0.05f)], 0.05f);
+        m.Profile(0.36f, f.Dark,
+            [(z - 0.5f, foot - 0.1f), (z + 0.8f, foot - 0.1f), (z + 0.5f, line - 0.05f), (z - 0.4f, line - 0.05f)], 0.05f);
         m.Rod((z - 0.5f, z + 0.5f), line - 0.04f, 0.17f, Fibre);
     }
 }

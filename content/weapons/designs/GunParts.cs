@@ -6,7 +6,10 @@ internal static class GunParts
     private const float Edge = 0.22f;
     private const int Round = 12;
 
-    /// <summary>A view model whose bevels are worn bright and whose undersides are darker, which is what gives flat paint a shape.</summary>
+    /// <summary>
+    /// A view model whose bevels are worn bright and whose undersides are darker, which is what gives flat paint a
+    /// shape.
+    /// </summary>
     public static Mesh Make(Action<MeshBuilder> model) => ViewModels.Make(m =>
     {
         model(m);
@@ -23,16 +26,21 @@ internal static class GunParts
     {
         /// <summary>A side view given a width.</summary>
         public void Profile(float width, Paint paint, (float Z, float Y)[] outline, float bevel = Edge, float x = 0) =>
-            m.Extrude([.. outline.Select(point => new Vector2(point.Z, point.Y))], width, paint, MathF.Min(bevel, width * 0.45f), x);
+            m.Extrude(
+                [.. outline.Select(point => new Vector2(point.Z, point.Y))], width, paint, MathF.Min(bevel, width * 0.45f), x);
 
-        public void Slab((float From, float To) z, (float From, float To) y, float width, Paint paint, float bevel = Edge, float x = 0) =>
-            m.Box(new Vector3(x, (y.From + y.To) / 2, (z.From + z.To) / 2), new Vector3(width, MathF.Abs(y.To - y.From), z.To - z.From), paint, bevel);
+        public void Slab(
+            (float From, float To) z, (float From, float To) y, float width, Paint paint, float bevel = Edge, float x = 0) =>
+            m.Box(new Vector3(x, (y.From + y.To) / 2, (z.From + z.To) / 2),
+                new Vector3(width, MathF.Abs(y.To - y.From), z.To - z.From), paint, bevel);
 
         /// <summary>A slab without bevels that stands a hair proud of both flanks: a slot, a vent, a plate.</summary>
-        public void Inlay((float From, float To) z, (float From, float To) y, float flanks, Paint paint) => m.Slab(z, y, flanks + 0.06f, paint, bevel: 0);
+        public void Inlay((float From, float To) z, (float From, float To) y, float flanks, Paint paint) =>
+            m.Slab(z, y, flanks + 0.06f, paint, bevel: 0);
 
         /// <summary>A row of inlays that fill half of the stretch.</summary>
-        public void Slots((float From, float To) z, (float From, float To) y, float flanks, int count, Paint paint, float fill = 0.5f)
+        public void Slots(
+            (float From, float To) z, (float From, float To) y, float flanks, int count, Paint paint, float fill = 0.5f)
         {
             var pitch = (z.To - z.From) / (count - 1 + fill);
             for (var i = 0; i < count; i++)
@@ -50,7 +58,8 @@ internal static class GunParts
         public void Rod((float From, float To) z, float y, float radius, Paint paint, float x = 0)
         {
             var lip = MathF.Min(Edge, radius * 0.2f);
-            m.Turned(y, paint, [(z.From, radius - lip), (z.From + lip, radius), (z.To - lip, radius), (z.To, radius - lip)], x, radius < 0.7f ? 8 : Round);
+            m.Turned(y, paint, [(z.From, radius - lip), (z.From + lip, radius), (z.To - lip, radius), (z.To, radius - lip)],
+                x, radius < 0.7f ? 8 : Round);
         }
 
         /// <summary>A rod with a bore.</summary>
@@ -86,15 +95,18 @@ internal static class GunParts
         {
             m.Slab(z, (y - 0.1f, y + 0.55f), 1.6f, paint.Shade(0.7f), bevel: 0);
             for (var tooth = z.From; tooth < z.To - 0.5f; tooth += 1.25f)
-                m.Profile(2.1f, paint, [(tooth, y + 0.35f), (tooth + 0.7f, y + 0.35f), (tooth + 0.7f, y + 0.9f), (tooth, y + 0.9f)], bevel: 0);
+                m.Profile(2.1f, paint,
+                    [(tooth, y + 0.35f), (tooth + 0.7f, y + 0.35f), (tooth + 0.7f, y + 0.9f), (tooth, y + 0.9f)], bevel: 0);
         }
 
         /// <summary>The trigger in its guard, under a receiver whose floor is at <paramref name="y"/>.</summary>
         public void Trigger(float y, Paint guard, Paint blade)
         {
             using var frame = m.At(Vector3.Up * y);
-            m.Profile(1.3f, guard, [(-3.2f, -2.7f), (-2.4f, -3.3f), (2.6f, -3.3f), (3.4f, -2.4f), (3.6f, 0.2f), (2.9f, 0.2f), (2.8f, -2.2f), (2.3f, -2.8f), (-2.3f, -2.8f), (-2.9f, -2.2f)], 0.12f);
-            m.Profile(0.7f, blade, [(-1.2f, 0.2f), (-1.1f, -1.2f), (-0.3f, -2.3f), (0.2f, -2.3f), (-0.4f, -1.2f), (-0.2f, 0.2f)], 0.1f);
+            m.Profile(1.3f, guard, [(-3.2f, -2.7f), (-2.4f, -3.3f), (2.6f, -3.3f), (3.4f, -2.4f),
+                (3.6f, 0.2f), (2.9f, 0.2f), (2.8f, -2.2f), (2.3f, -2.8f), (-2.3f, -2.8f), (-2.9f, -2.2f)], 0.12f);
+            m.Profile(0.7f, blade,
+                [(-1.2f, 0.2f), (-1.1f, -1.2f), (-0.3f, -2.3f), (0.2f, -2.3f), (-0.4f, -1.2f), (-0.2f, 0.2f)], 0.1f);
         }
 
         /// <summary>A raked grip and its trigger, under a receiver whose floor is at <paramref name="y"/>.</summary>
@@ -102,8 +114,9 @@ internal static class GunParts
         {
             m.Trigger(y, f.Dark, f.Accent);
             using var frame = m.At(Vector3.Up * y);
-            m.Profile(3.1f, paint, [(-2.2f, 0.3f), (-2.6f, -2.6f), (-3.3f, -3.4f), (-3.4f, -5.2f), (-4.7f, -9.2f), (-9.8f, -8.8f), (-9.4f, -6), (-7.7f, -2), (-8, -0.8f), (-9.4f, 0.3f)], 0.7f);
-            m.Profile(3.25f, paint.Shade(0.72f), [(-4, -3.2f), (-5.5f, -8.1f), (-8.7f, -7.9f), (-7, -2.8f)], 0.1f);
+            m.Profile(3.1f, paint, [(-2.2f, 0.3f), (-2.6f, -2.6f), (-3.3f, -3.4f), (-3.4f, -5.2f),
+                (-4.7f, -9.2f), (-9.7f, -8.1f), (-9.3f, -5.8f), (-7.7f, -2), (-8, -0.8f), (-9.4f, 0.3f)], 0.7f);
+            m.Profile(3.25f, paint.Shade(0.72f), [(-4, -3.2f), (-5.5f, -8.1f), (-8.6f, -7.4f), (-7, -2.8f)], 0.1f);
         }
 
         /// <summary>A magazine that hangs from a point and curves forward by so many degrees. It ends in a floor plate.</summary>
@@ -128,7 +141,8 @@ internal static class GunParts
         {
             m.Rod((z, z + 1.4f), 0, radius * 0.9f, f.Accent);
             m.Slab((z + 1.2f, z + length), (-radius, radius), radius * 2.2f, f.Dark, radius * 0.45f);
-            m.Slots((z + 2.2f, z + length - 0.9f), (-radius * 0.45f, radius * 0.45f), radius * 2.2f, 3, Finish.Hollow, fill: 0.6f);
+            m.Slots(
+                (z + 2.2f, z + length - 0.9f), (-radius * 0.45f, radius * 0.45f), radius * 2.2f, 3, Finish.Hollow, fill: 0.6f);
             m.Disc(new Vector3(0, 0, z + length + 0.02f), Vector3.Forward, radius * 0.45f, Finish.Hollow);
         }
     }

@@ -13,8 +13,10 @@ internal sealed class MachineGun : GunDesign
     private static readonly Vector3 Handle = new(-3.8f, -1.4f, 17);
 
     public override GunSounds Voice => Sounds.Guns.MachineGun;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x3a3d42), Finish.Tuned(0x96805a, 0xc8402c), Finish.Gilded(0x2b2b30)];
-    public override SightDesign Sights { get; } = GunFittings.Aperture(7, rear: (-6.5f, CoverTop + 0.9f), front: (49, 1), eye: -30);
+    public override Finish[] Finishes { get; } =
+        [Finish.Issued(0x3a3d42), Finish.Tuned(0x96805a, 0xc8402c), Finish.Gilded(0x2b2b30)];
+    public override SightDesign Sights { get; } =
+        GunFittings.Aperture(7, rear: (-6.5f, CoverTop + 0.9f), front: (49, 1), eye: -30);
     public override SightDesign Optic { get; } = GunFittings.RedDot(CoverTop + 0.9f, z: -1, eye: -30, size: 1.15f);
 
     public override float MuzzleAt => 62;
@@ -49,12 +51,15 @@ internal sealed class MachineGun : GunDesign
         m.Inlay((-9.6f, 2), (-1, -2.8f), Width, f.Steel.Shade(0.66f));
         m.Inlay((12, 19.6f), (-1.1f, -1.7f), Width, Finish.Hollow);
         m.Slab((4, 12), (1.9f, 2.1f), 4.2f, Finish.Bright, bevel: 0);
-        foreach (var (z, y) in new[] { (-9.6f, 0.6f), (-5.6f, 0.6f), (-1.6f, 0.6f), (-9.6f, -3.6f), (1.6f, -3.6f), (19.4f, 0.4f), (19.4f, -3.4f) })
+        (float Z, float Y)[] rivets =
+            [(-9.6f, 0.6f), (-5.6f, 0.6f), (-1.6f, 0.6f), (-9.6f, -3.6f), (1.6f, -3.6f), (19.4f, 0.4f), (19.4f, -3.4f)];
+        foreach (var (z, y) in rivets)
             m.Pin(z, y, Width, Finish.Bright, 0.26f);
         m.Pin(ExtraPivot.Z, ExtraPivot.Y, Width, f.Accent, 0.7f);
         m.PistolGrip(-4.4f, f.Furniture, f);
 
-        m.Profile(4.2f, f.Furniture, [(-11, 1.2f), (-17, 0.4f), (-22, 1), (-33, 1), (-33, -10), (-27, -9.4f), (-21, -4.8f), (-11, -4.2f)], 0.9f);
+        m.Profile(4.2f, f.Furniture,
+            [(-11, 1.2f), (-17, 0.4f), (-22, 1), (-33, 1), (-33, -10), (-27, -9.4f), (-21, -4.8f), (-11, -4.2f)], 0.9f);
         m.Slab((-34.6f, -32.8f), (1.2f, -10.2f), 4.5f, Finish.Rubber, 0.5f);
         m.Slab((-12.2f, -10.6f), (-4.6f, 2.2f), 5.3f, f.Dark, 0.5f);
         Forend(m, f);

@@ -47,7 +47,8 @@ internal sealed class Pistol : GunDesign
 
     public override void Body(MeshBuilder m, Finish f)
     {
-        m.Profile(2.8f, f.Furniture, [(-8.6f, -1.2f), (10.6f, -1.2f), (10.6f, -2.5f), (10, -3.1f), (-7.6f, -3.3f), (-10.2f, -2.7f), (-10.4f, -2.2f), (-9, -1.9f)], 0.3f);
+        m.Profile(2.8f, f.Furniture, [(-8.6f, -1.2f), (10.6f, -1.2f), (10.6f, -2.5f), (10, -3.1f),
+            (-7.6f, -3.3f), (-10.2f, -2.7f), (-10.4f, -2.2f), (-9, -1.9f)], 0.3f);
         m.Slots((5, 9.6f), (-2.5f, -3.14f), 2.8f, 4, f.Furniture.Shade(0.5f), fill: 0.35f);
         m.PistolGrip(-3.1f, f.Furniture, f);
         m.Barrel((-1, MuzzleAt), 0.78f, Finish.Bright);
@@ -58,12 +59,14 @@ internal sealed class Pistol : GunDesign
         m.Slab((-3.6f, -2.8f), (-4.9f, -5.7f), 3.4f, f.Accent, 0.15f);
         m.Pin(-7, -2.2f, 2.8f, f.Steel, 0.22f);
         m.Pin(-0.4f, -2.5f, 2.8f, f.Steel, 0.22f);
-        m.Profile(0.7f, f.Dark, [(-8.4f, -1.4f), (-8.4f, -0.2f), (-9.3f, 0.6f), (-10.1f, 0.5f), (-10, -0.2f), (-9.3f, -0.7f), (-9.2f, -1.8f)], 0.12f);
+        m.Profile(0.7f, f.Dark,
+            [(-8.4f, -1.4f), (-8.4f, -0.2f), (-9.3f, 0.6f), (-10.1f, 0.5f), (-10, -0.2f), (-9.3f, -0.7f), (-9.2f, -1.8f)], 0.12f);
     }
 
     public override void Action(MeshBuilder m, Finish f)
     {
-        m.Profile(SlideWidth, f.Steel, [(-8.7f, -1.2f), (10.8f, -1.2f), (11.2f, -0.4f), (11.2f, 1.1f), (10.8f, SlideTop), (-8.2f, SlideTop), (-8.7f, 0.9f)], 0.48f);
+        m.Profile(SlideWidth, f.Steel, [(-8.7f, -1.2f), (10.8f, -1.2f), (11.2f, -0.4f), (11.2f, 1.1f),
+            (10.8f, SlideTop), (-8.2f, SlideTop), (-8.7f, 0.9f)], 0.48f);
         m.Slots((-7.7f, -4.2f), (-0.65f, 1), SlideWidth, 6, f.Steel.Shade(0.42f), fill: 0.42f);
         m.Slots((6.6f, 9.4f), (-0.65f, 1), SlideWidth, 5, f.Steel.Shade(0.42f), fill: 0.42f);
         m.Inlay((-2.6f, 5), (-0.55f, -0.35f), SlideWidth, f.Steel.Shade(0.6f));
@@ -87,7 +90,8 @@ internal sealed class Pistol : GunDesign
     /// <summary>The thumb lets the slide go, which is quicker than pulling it.</summary>
     public override void Rack(Beat beat, float t)
     {
-        beat.Right = beat.Right with { ThumbTip = beat.Right.ThumbTip + Vector3.Left * 0.5f * Keys.At(t, (0.1f, 0), (0.35f, 1), (0.5f, 0)) };
+        var press = Keys.At(t, (0.1f, 0), (0.35f, 0.5f), (0.5f, 0));
+        beat.Right = beat.Right with { ThumbTip = beat.Right.ThumbTip + Vector3.Left * press };
         beat.Gun += new Displacement(Vector3.Forward * 1.6f, Vector3.UnitX * 7) * Ease.Shudder(Ease.Between(t, 0.5f, 1), 1);
     }
 }

@@ -10,7 +10,8 @@ internal sealed class Shotgun : GunDesign
     private static readonly Paint Hull = new(Color.Hex(0xb22a22), Gloss: 0.4f);
 
     public override GunSounds Voice => Sounds.Guns.Shotgun;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x754527), Finish.Tuned(0x3b3e44, 0xc8402c), Finish.Gilded(0x58281c)];
+    public override Finish[] Finishes { get; } =
+        [Finish.Issued(0x754527), Finish.Tuned(0x3b3e44, 0xc8402c), Finish.Gilded(0x58281c)];
     public override SightDesign Sights { get; } = GunFittings.Aperture(4.1f, rear: (-1.5f, Top), front: (54, 1.2f), eye: -26);
     public override SightDesign Optic { get; } = GunFittings.RedDot(Top + 0.9f, z: 5, eye: -26);
 
@@ -63,7 +64,8 @@ internal sealed class Shotgun : GunDesign
         m.Slab((44.6f, 46.2f), (TubeY - 1.4f, 1.45f), 2.9f, f.Dark, 0.9f);
 
         m.PistolGrip(-4.4f, f.Furniture, f);
-        m.Profile(3.7f, f.Furniture, [(-7.4f, -0.5f), (-7.4f, -4.4f), (-13, -5.2f), (-32, -12.4f), (-32, -1.6f), (-18, -1.2f), (-13, -1.9f)], 0.9f);
+        m.Profile(3.7f, f.Furniture,
+            [(-7.4f, -0.5f), (-7.4f, -4.4f), (-13, -5.2f), (-32, -12.4f), (-32, -1.6f), (-18, -1.2f), (-13, -1.9f)], 0.9f);
         m.Slab((-34, -31.8f), (-1.4f, -12.6f), 4, Finish.Rubber, 0.6f);
     }
 

@@ -8,7 +8,8 @@ internal sealed class SubmachineGun : GunDesign
     private static readonly Vector3 Handle = new(-3.2f, 3, 17);
 
     public override GunSounds Voice => Sounds.Guns.SubmachineGun;
-    public override Finish[] Finishes { get; } = [Finish.Issued(0x383b41), Finish.Tuned(0x52657a, 0xe0b030), Finish.Gilded(0x2b2b30)];
+    public override Finish[] Finishes { get; } =
+        [Finish.Issued(0x383b41), Finish.Tuned(0x52657a, 0xe0b030), Finish.Gilded(0x2b2b30)];
     public override SightDesign Sights { get; } = GunFittings.Aperture(6, rear: (-9.5f, RailTop), front: (24.5f, 3.2f), eye: -30);
     public override SightDesign Optic { get; } = GunFittings.RedDot(RailTop, z: -3, eye: -30);
 
@@ -55,7 +56,8 @@ internal sealed class SubmachineGun : GunDesign
     }
 
     public override void Magazine(MeshBuilder m, Finish f, bool isLong) =>
-        m.BoxMagazine(MagazineWell + Vector3.Up, new Vector3(2.1f, isLong ? 21 : 16, 3.4f), 26, f.Dark.Shade(1.2f), isLong ? f.Accent : f.Dark);
+        m.BoxMagazine(MagazineWell + Vector3.Up, new Vector3(2.1f, isLong ? 21 : 16, 3.4f), 26,
+            f.Dark.Shade(1.2f), isLong ? f.Accent : f.Dark);
 
     private static void Lower(MeshBuilder m, Finish f)
     {

@@ -23,15 +23,19 @@ internal static class Telescopes
         }, zoom, WeaponZoom: 0.54f)
         {
             IsTelescope = true,
-            Glass = m => m.Disc(new Vector3(0, y, rear + 0.25f), Vector3.Back, Window + 0.05f, new Paint(Color.Hex(0x16324a), 0.5f, 1), Sides),
+            Glass = m => m.Disc(
+                new Vector3(0, y, rear + 0.25f), Vector3.Back, Window + 0.05f, new Paint(Color.Hex(0x16324a), 0.5f, 1), Sides),
         };
 
     private static void Tube(MeshBuilder m, Finish f, float length, float bell)
     {
-        m.Loop(0, Finish.Rubber, [(0.6f, Window), (0.2f, Window), (0, Window + 0.25f), (0, 2.5f), (0.3f, 2.7f), (1.4f, 2.7f), (1.6f, 2.4f)], Sides);
-        m.Loop(0, f.Dark, [(1.5f, 2.4f), (5.5f, 2.4f), (8, 1.6f), (length - 10, 1.6f), (length - 5, bell), (length, bell), (length, bell - 0.3f), (length - 0.8f, bell - 0.3f)], 16);
+        m.Loop(0, Finish.Rubber,
+            [(0.6f, Window), (0.2f, Window), (0, Window + 0.25f), (0, 2.5f), (0.3f, 2.7f), (1.4f, 2.7f), (1.6f, 2.4f)], Sides);
+        m.Loop(0, f.Dark, [(1.5f, 2.4f), (5.5f, 2.4f), (8, 1.6f), (length - 10, 1.6f), (length - 5, bell),
+            (length, bell), (length, bell - 0.3f), (length - 0.8f, bell - 0.3f)], 16);
         m.Loop(0, f.Accent, [(4.2f, 2.4f), (4.3f, 2.55f), (5.1f, 2.55f), (5.2f, 2.4f)], 16);
-        m.Loop(0, f.Accent, [(length - 1.4f, bell), (length - 1.3f, bell + 0.12f), (length - 0.7f, bell + 0.12f), (length - 0.6f, bell)], 16);
+        m.Loop(0, f.Accent,
+            [(length - 1.4f, bell), (length - 1.3f, bell + 0.12f), (length - 0.7f, bell + 0.12f), (length - 0.6f, bell)], 16);
         m.Disc(Vector3.Forward * (length - 0.7f), Vector3.Forward, bell - 0.25f, new Paint(Color.Hex(0x2c5a80), 0.5f, 1), 16);
 
         var saddle = Vector3.Forward * 13.5f;

@@ -23,7 +23,8 @@ public static class Bullets
         bullet.Layer = GameLayers.Projectile;
         return bullet.Add<Projectile>(projectile =>
         {
-            projectile.projectileRigidbody = bullet.Add<RigidBody>(body => (body.IsProjectile, body.UsesGravity, body.Mass) = (true, false, 0.01f));
+            projectile.projectileRigidbody =
+                bullet.Add<RigidBody>(body => (body.IsProjectile, body.UsesGravity, body.Mass) = (true, false, 0.01f));
             projectile.projectileCollider = bullet.Add<SphereCollider>(collider => collider.Radius = 0.02f);
             projectile.trailRenderer = AddTracer(bullet);
             (projectile.destroyOnImpact, projectile.destroyAfter) = (true, 0.5f);
@@ -36,10 +37,12 @@ public static class Bullets
     }
 
     // A little below the bullet, because a trail that starts in the eye is seen end on.
-    private static TrailRenderer AddTracer(SceneObject bullet) => bullet.AddChild("Tracer", new Vector3(0, -0.06f, 0)).Add<TrailRenderer>(trail =>
+    private static TrailRenderer AddTracer(SceneObject bullet)
     {
         var glow = Color.Hex(0xffd9a0);
+        var trail = bullet.AddChild("Tracer", Vector3.Down * 0.06f).Add<TrailRenderer>();
         (trail.Material, trail.Seconds, trail.Width) = (Materials.Shaft, 0.014f, 0.018f);
         trail.Color = Gradient.Between(glow.WithAlpha(0.8f), glow.WithAlpha(0));
-    });
+        return trail;
+    }
 }

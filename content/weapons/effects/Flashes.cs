@@ -8,7 +8,9 @@ public static class Flashes
     private static readonly Color Hot = Color.Hex(0xffe6b0);
     private static readonly Color Ember = Color.Hex(0xff9a38);
 
-    /// <summary>A template for a muzzle's flash particles. A star outlasts one frame at 30 a second, so no shot goes without.</summary>
+    /// <summary>
+    /// A template for a muzzle's flash particles. A star outlasts one frame at 30 a second, so no shot goes without.
+    /// </summary>
     public static SceneObject Star(float size, int layer = GameLayers.Default)
     {
         var star = Template.Create("Flash");
@@ -31,7 +33,7 @@ public static class Flashes
     public static SceneObject Light()
     {
         var light = Template.Create("Flash Light");
-        light.AddLight(Color.Hex(0xffc078), intensity: 2.6f, range: 11);
+        light.AddLight(Color.Hex(0xffc078), intensity: 1.7f, range: 11);
         return light;
     }
 
@@ -78,7 +80,10 @@ public static class Flashes
             Capacity = 6,
         });
 
-        void Add(Material material, ParticleStyle style) =>
-            weapon.onFire.Bind(socket.AddChild("Blast").AddParticles(material, style, playsOnEnable: false), particles => particles.Play());
+        void Add(Material material, ParticleStyle style)
+        {
+            var system = socket.AddChild("Blast").AddParticles(material, style, playsOnEnable: false);
+            weapon.onFire.Bind(system, particles => particles.Play());
+        }
     }
 }

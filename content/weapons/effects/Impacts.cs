@@ -12,28 +12,28 @@ internal static class Impacts
     private static readonly Gradient FadeLate = new((0.7f, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static Transform Blood() => Build("Blood Impact", Sounds.Impacts.Flesh, seconds: 0.9f,
-        (Materials.Smoke, Puff(Color.Hex(0x9c1010, 0.9f), 0.5f) with { Lifetime = (0.22f, 0.36f), Burst = 3 }),
-        (Materials.Drop, Debris(Color.Hex(0x7a0808), Color.Hex(0xc81e16), 14) with { Cone = 75, Size = (0.02f, 0.05f), Stretch = 0.022f }));
+        (Materials.Smoke, Puff(Color.Hex(0x9c1010, 0.95f), 0.62f) with { Lifetime = (0.25f, 0.4f) }),
+        (Materials.Drop, Debris(0x7a0808, 0xc81e16, 14) with { Cone = 75, Size = (0.025f, 0.06f), Stretch = 0.022f }));
 
     public static Transform Concrete() => Build("Concrete Impact", Sounds.Impacts.Concrete, HoleSeconds,
-        Hole(0x141414, 0.11f),
-        (Materials.Smoke, Puff(Color.Hex(0xb0aca4, 0.55f), 0.55f)),
-        (Materials.Chip, Debris(Color.Hex(0x6c6a66), Color.Hex(0xb4b0a8), 7)));
+        Hole(0x141414, 0.14f),
+        (Materials.Smoke, Puff(Color.Hex(0xb0aca4, 0.6f), 0.8f)),
+        (Materials.Chip, Debris(0x6c6a66, 0xb4b0a8, 7)));
 
     public static Transform Metal() => Build("Metal Impact", Sounds.Impacts.Metal, HoleSeconds,
-        Hole(0x101216, 0.07f),
-        (Materials.Flash, new ParticleStyle { Burst = 1, Speed = 0.5f, Cone = 0, Lifetime = 0.07f, Size = 0.4f, Color = Color.Hex(0xffd890) }),
-        (Materials.Glow, Debris(Color.Hex(0xff9a38), Color.Hex(0xfff0c0), 11) with { Speed = (3, 8), Lifetime = (0.15f, 0.45f), Stretch = 0.03f }));
+        Hole(0x101216, 0.1f),
+        (Materials.Flash, Puff(Color.Hex(0xffd890), 0.45f) with { Burst = 1, Lifetime = 0.07f, SizeOverLife = null }),
+        (Materials.Glow, Debris(0xff9a38, 0xfff0c0, 11) with { Speed = (3, 8), Lifetime = (0.15f, 0.45f), Stretch = 0.03f }));
 
     public static Transform Dirt() => Build("Dirt Impact", Sounds.Impacts.Dirt, HoleSeconds,
         Hole(0x1c140c, 0.18f),
-        (Materials.Smoke, Puff(Color.Hex(0x7c6648, 0.7f), 0.7f) with { Speed = (1, 3.4f) }),
-        (Materials.Drop, Debris(Color.Hex(0x33261a), Color.Hex(0x66502f), 12) with { Cone = 25 }));
+        (Materials.Smoke, Puff(Color.Hex(0x7c6648, 0.7f), 0.95f) with { Speed = (1, 3.4f) }),
+        (Materials.Drop, Debris(0x33261a, 0x66502f, 12) with { Cone = 25 }));
 
     public static Transform Wood() => Build("Wood Impact", Sounds.Impacts.Wood, HoleSeconds,
-        Hole(0x1e1208, 0.09f),
-        (Materials.Smoke, Puff(Color.Hex(0xb09468, 0.45f), 0.4f)),
-        (Materials.Chip, Debris(Color.Hex(0x7a5630), Color.Hex(0xd6b47c), 8) with { Stretch = 0.02f }));
+        Hole(0x1e1208, 0.12f),
+        (Materials.Smoke, Puff(Color.Hex(0xb09468, 0.5f), 0.6f)),
+        (Materials.Chip, Debris(0x7a5630, 0xd6b47c, 8) with { Stretch = 0.02f }));
 
     private static (Material, ParticleStyle) Hole(uint color, float size) => (Materials.Spot, new ParticleStyle
     {
@@ -61,28 +61,30 @@ internal static class Impacts
         ColorOverLife = FadeOut,
     };
 
-    private static ParticleStyle Debris(Color dark, Color light, int count) => new()
+    private static ParticleStyle Debris(uint dark, uint light, int count) => new()
     {
         Burst = count,
         Cone = 50,
         Speed = (1.2f, 4.2f),
         Acceleration = Gravity,
         Lifetime = (0.35f, 0.75f),
-        Size = (0.025f, 0.055f),
+        Size = (0.035f, 0.075f),
         Spin = (-500, 500),
-        Color = (dark, light),
+        Color = (Color.Hex(dark), Color.Hex(light)),
         ColorOverLife = FadeLate,
     };
 
-    private static Transform Build(string name, IEnumerable<SoundClip> sounds, float seconds, params (Material, ParticleStyle)[] effects)
+    private static Transform Build(
+        string name, IEnumerable<SoundClip> sounds, float seconds, params (Material, ParticleStyle)[] effects)
     {
         var impact = Template.Create(name);
         foreach (var (material, style) in effects)
             impact.AddParticles(material, style);
         var source = impact.AddSoundSource(range: 60);
-        source.Volume = 0.6f;
+        source.Volume = 0.45f;
         impact.Add<ImpactScript>(script =>
-            (script.autoDespawn, script.despawnTimer, script.impactSounds, script.audioSource) = (true, seconds, [.. sounds], source));
+            (script.autoDespawn, script.despawnTimer, script.impactSounds, script.audioSource) =
+                (true, seconds, [.. sounds], source));
         return impact.Transform;
     }
 }

@@ -13,15 +13,3 @@ internal sealed class Beat(GunDesign design)
     public Displacement Magazine { get; set; }
     public Displacement Extra { get; set; }
 }
-
-/// <summary>A named stretch of beats. <paramref name="Direct"/> sets one up for each progress from 0 to 1.</summary>
-internal sealed record Move(string Name, float Seconds, Action<Beat, float> Direct)
-{
-    public AnimationClip ToClip(Skeleton skeleton, GunDesign design, Action<Pose, Beat> pose, bool loops = false, float rate = 40) =>
-        skeleton.Clip(Name, Seconds, (frame, t) =>
-        {
-            var beat = new Beat(design);
-            Direct(beat, t);
-            pose(frame, beat);
-        }, loops, rate);
-}

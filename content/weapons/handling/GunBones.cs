@@ -1,6 +1,8 @@
 namespace Ravok.Content;
 
-/// <summary>The moving parts of a gun. Each holder hangs from a bone at the part's pivot, and keeps the gun's own origin.</summary>
+/// <summary>
+/// The moving parts of a gun. Each holder hangs from a bone at the part's pivot, and keeps the gun's own origin.
+/// </summary>
 internal sealed record GunBones(SceneObject ActionHolder, SceneObject MagazineHolder, SceneObject ExtraHolder)
 {
     /// <summary>The slide, pump or bolt.</summary>

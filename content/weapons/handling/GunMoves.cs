@@ -7,6 +7,10 @@ internal sealed class GunMoves(GunDesign design, float reloadSeconds)
     private const float SettleSeconds = 0.3f;
     private const float OpenSeconds = 0.3f;
     private const float KickSeconds = 0.06f;
+    private const float AimedShare = 0.2f;
+
+    private static readonly Displacement LeftFlank = new(new Vector3(-4, 3.5f, 4), new Vector3(-16, -44, -10));
+    private static readonly Displacement RightFlank = new(new Vector3(-4, 2, 3), new Vector3(-18, 10, 54));
 
     public Move Reload => new("Reload", reloadSeconds, (beat, t) =>
     {
@@ -18,7 +22,8 @@ internal sealed class GunMoves(GunDesign design, float reloadSeconds)
     {
         var time = t * EmptySeconds;
         var swapped = time / reloadSeconds;
-        beat.Gun = design.ReloadTilt * Keys.At(time, (0, 0), (0.2f * reloadSeconds, 1), (RackAt, 1.08f), (RackAt + SettleSeconds, 0));
+        beat.Gun =
+            design.ReloadTilt * Keys.At(time, (0, 0), (0.2f * reloadSeconds, 1), (RackAt, 1.08f), (RackAt + SettleSeconds, 0));
         design.Swap(beat, MathF.Min(swapped, 1));
         design.Rack(beat, Ease.Between(time, RackAt, EmptySeconds));
     });
@@ -56,9 +61,25 @@ internal sealed class GunMoves(GunDesign design, float reloadSeconds)
     public Move Bolt => new("Bolt Action", KickSeconds + design.RackSeconds, (beat, t) =>
         design.Rack(beat, Ease.Between(t * (KickSeconds + design.RackSeconds), KickSeconds, KickSeconds + design.RackSeconds)));
 
-    public Move Inspect => new("Inspect", 2.2f, (beat, t) => beat.Gun = new Displacement(
-        Keys.At(t, (0, default), (0.18f, new Vector3(-5, 3, 4)), (0.48f, new(-6, 3.5f, 4)), (0.66f, new(-4, 2, 3)), (0.86f, new(-4, 2, 3)), (1, default)),
-        Keys.At(t, (0, default), (0.18f, new Vector3(-12, -38, -14)), (0.48f, new(-16, -44, -10)), (0.66f, new(-14, 8, 48)), (0.86f, new(-18, 10, 54)), (1, default))));
+    /// <summary>
+    /// The same with the sights held steady. A hand on the bolt would fill a telescope, so there it stays down.
+    /// </summary>
+    public Move AimedBolt => Bolt with
+    {
+        Direct = (beat, t) =>
+        {
+            Bolt.Direct(beat, t);
+            beat.Gun *= AimedShare;
+            beat.Right = design.Sights.IsTelescope ? design.TriggerHand : beat.Right;
+        },
+    };
+
+    public float BoltSoundAt => KickSeconds + design.RackSoundAt * design.RackSeconds;
+
+    /// <summary>A look at the left flank, and then at the right.</summary>
+    public Move Inspect => new("Inspect", 2.2f, (beat, t) => beat.Gun =
+        LeftFlank * Keys.At(t, (0, 0), (0.18f, 0.9f), (0.48f, 1), (0.66f, 0))
+        + RightFlank * Keys.At(t, (0.48f, 0), (0.66f, 0.9f), (0.86f, 1), (1, 0)));
 
     private float RackAt => design.RackStart * reloadSeconds;
     private float EmptySeconds => RackAt + design.RackSeconds;

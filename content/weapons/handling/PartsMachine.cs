@@ -33,7 +33,8 @@ internal static class PartsMachine
         }
 
         if (design.LocksOpen)
-            AddSlideCatch(controller.Layer("Catch"), skeleton.Still("Caught", pose => design.Travel.ApplyTo(pose, GunBones.Action)));
+            AddSlideCatch(
+                controller.Layer("Catch"), skeleton.Still("Caught", pose => design.Travel.ApplyTo(pose, GunBones.Action)));
         return controller;
 
         AnimationClip Clip(Move move) => move.ToClip(skeleton, design, Pose);
@@ -59,9 +60,10 @@ internal static class PartsMachine
     private static AnimationClip Fire(GunDesign design, Skeleton skeleton)
     {
         var stroke = design.IsWorkedByHand ? default : design.Travel;
-        var clip = skeleton.Clip(
-            "Fire", 0.1f, (pose, t) => (stroke * Keys.At(t, (0, 0.5f), (0.2f, 1), (0.4f, 1), (1, 0))).ApplyTo(pose, GunBones.Action), rate: 100);
+        var clip = skeleton.Clip("Fire", 0.1f, (pose, t) => (stroke * Cycle(t)).ApplyTo(pose, GunBones.Action), rate: 100);
         return design.IsWorkedByHand ? clip : clip.On<WeaponAnimationEventHandler>(0, h => h.OnEjectCasing());
+
+        static float Cycle(float t) => Keys.At(t, (0, 0.5f), (0.2f, 1), (0.4f, 1), (1, 0));
     }
 
     private static void AddSlideCatch(AnimationLayer layer, AnimationClip caught)

@@ -90,7 +90,9 @@ public sealed class SimpleMoveMotion : Behaviour
             new Vector3(40 * MathF.Sin(0.9f * angle), 0, 30 * MathF.Sin(0.7f * angle)) * idleAmplitude);
     }
 
-    /// <summary>A style of walking. The frequency is in cycles a second, the rotation in degrees, the rest are smoothing rates.</summary>
+    /// <summary>
+    /// A style of walking. The frequency is in cycles a second, the rotation in degrees, the rest are smoothing rates.
+    /// </summary>
     public record struct MotionPreset(
         float frequency,
         Vector3 amplitudePosition,

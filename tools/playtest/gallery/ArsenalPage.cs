@@ -15,7 +15,8 @@ public sealed class ArsenalPage : GalleryPage
         var stands = new SceneObject("Stands");
         for (var id = 0; id < Arsenal.Count; id++)
         {
-            var stand = stands.AddChild("Stand", new Vector3(id % 3 * 1.3f - 1.3f, 0.55f - id / 3 * 1.1f, 0), new Vector3(0, -72, 0));
+            var stand =
+                stands.AddChild("Stand", new Vector3(id % 3 * 1.3f - 1.3f, 0.55f - id / 3 * 1.1f, 0), new Vector3(0, -72, 0));
             stand.Transform.LocalScale = new Vector3(MathF.Min(1.15f / Arsenal.Length(id), 3.5f));
             Factory.Weapon.CreateWeapon(id, id % Levels, stand.Transform);
         }
@@ -29,7 +30,8 @@ public sealed class ArsenalPage : GalleryPage
         for (var index = 0; index < Arsenal.Count * Levels; index++)
         {
             var (id, level) = Math.DivRem(index, Levels);
-            var image = canvas.AddChild("Picture").Add<Image>(image => (image.Sprite, image.KeepsAspect) = (Arsenal.Picture(id, level), true));
+            var image = canvas.AddChild("Picture").Add<Image>(image =>
+                (image.Sprite, image.KeepsAspect) = (Arsenal.Picture(id, level), true));
             image.RectTransform.SizeDelta = cell;
             image.RectTransform.AnchoredPosition = cell * new Vector2(level + 0.5f, Arsenal.Count - id - 0.5f) - Screen.Size / 2;
         }

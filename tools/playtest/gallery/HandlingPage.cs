@@ -1,6 +1,8 @@
 namespace Ravok.Playtest;
 
-/// <summary>As strips of frames: a hit on each surface, an aimed burst, the bolt, an inspection, the knife and the throw.</summary>
+/// <summary>
+/// As strips of frames: a hit on each surface, an aimed burst, the bolt, an inspection, the knife and the throw.
+/// </summary>
 public sealed class HandlingPage : GalleryPage
 {
     private const int Pistol = 0, AssaultRifle = 3, BoltRifle = 4;
@@ -23,6 +25,12 @@ public sealed class HandlingPage : GalleryPage
         range.Arm(BoltRifle, level: 2);
         host.Hands.Press(Key.MouseLeft);
         range.Strip("bolt", seconds: 0.8f, frames: 6);
+        host.Hands.Hold(Key.MouseRight);
+        range.Strip("scope", seconds: 0.3f, frames: 6);
+        host.Hands.Press(Key.MouseLeft);
+        range.Strip("scope-shot", seconds: 0.7f, frames: 6);
+        host.Hands.Release(Key.MouseRight);
+        range.Strip("scope-release", seconds: 0.2f, frames: 6);
 
         range.Arm(AssaultRifle, level: 3);
         host.Hands.Hold(Key.MouseRight);

@@ -54,7 +54,8 @@ public sealed partial class Character
         !IsBusy && !IsChangingWeapon && (!equippedWeapon.IsFull() || equippedWeapon.CanReloadWhenFull());
 
     private bool CanAim() =>
-        !(holstered || holstering || meleeing || throwingGrenade || inspecting) && (!reloading || equippedWeapon.CanReloadAimed());
+        !(holstered || holstering || meleeing || throwingGrenade || inspecting)
+            && (!reloading || equippedWeapon.CanReloadAimed());
 
     private bool CanRun() =>
         !IsBusy && !IsCrouching() && !aiming && !(holdingButtonFire && equippedWeapon.HasAmmunition())

@@ -97,7 +97,8 @@ public sealed partial class Character
             axisLook *= equippedWeaponScope.GetMultiplierMouseSensitivity();
     }
 
-    public void OnUpdateTutorial(InputContext context) => tutorialTextVisible = IsHeldAfter(context, tutorialTextVisible, hold: true);
+    public void OnUpdateTutorial(InputContext context) =>
+        tutorialTextVisible = IsHeldAfter(context, tutorialTextVisible, hold: true);
 
     /// <summary>Does nothing: capturing the pointer is the platform's business.</summary>
     public void UpdateCursorState() { }

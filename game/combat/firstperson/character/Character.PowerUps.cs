@@ -38,19 +38,24 @@ public sealed partial class Character
     public override void Grenade() => UseGrenade();
 
     public float UseGrenade() => TrySpend(ref grenadeCount)
-        ? Create<ExplosionStatsController>(PowerUp.Grenade, Eye.Position + Eye.Forward * grenadeSpawnOffset, Eye.Rotation).cooldownDuration
+        ? Create<ExplosionStatsController>(PowerUp.Grenade, Ahead(grenadeSpawnOffset), Eye.Rotation).cooldownDuration
         : NothingSpent;
 
     public float UseAdrenaline() => TrySpend(ref adrenalineCount)
-        ? Create<AdrenalineStatsController>(PowerUp.Adrenaline, Eye.Position + Eye.Forward, Eye.Rotation).CooldownDuration
+        ? Create<AdrenalineStatsController>(PowerUp.Adrenaline, Ahead(1), Eye.Rotation).CooldownDuration
         : NothingSpent;
 
     public float UseTurret() => TrySpend(ref turretCount)
         ? Create<TurretStatsController>(PowerUp.Turret, turretPoint.Position, Quaternion.Look(Eye.Forward.Flat)).cooldownDuration
         : NothingSpent;
 
-    private static TStats Create<TStats>(int id, Vector3 position, Quaternion rotation) where TStats : class =>
-        PowerUp.CreatePowerUp(id, Profile.Powerups[id].levelIndex, position, rotation, Playground.Instance.Transform).Require<TStats>();
+    private static TStats Create<TStats>(int id, Vector3 position, Quaternion rotation) where TStats : class
+    {
+        var level = Profile.Powerups[id].levelIndex;
+        return PowerUp.CreatePowerUp(id, level, position, rotation, Playground.Instance.Transform).Require<TStats>();
+    }
+
+    private Vector3 Ahead(float distance) => Eye.Position + Eye.Forward * distance;
 
     private void TakePowerUpCounts() =>
         (grenadeCount, adrenalineCount, turretCount) = (GetGrenadesTotal(), GetAdrenalinesTotal(), GetTurretsTotal());

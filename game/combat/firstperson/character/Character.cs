@@ -126,7 +126,7 @@ public sealed partial class Character : CharacterBehaviour
     private void UpdateAnimator()
     {
         // A cycled reload goes on inserting cartridges for as long as this flag stands.
-        if (characterAnimator.GetBool(AHashes.Reloading) && equippedWeapon.GetAmmunitionCurrent() >= equippedWeapon.GetAmmunitionTotal())
+        if (characterAnimator.GetBool(AHashes.Reloading) && equippedWeapon.IsFull())
         {
             characterAnimator.SetBool(AHashes.Reloading, false);
             equippedWeapon.GetAnimator().SetBool(AHashes.Reloading, false);
@@ -148,7 +148,8 @@ public sealed partial class Character : CharacterBehaviour
         characterAnimator.SetBool(AHashes.Crouching, IsCrouching());
     }
 
-    private void Damp(int parameter, float value, float dampTime) => characterAnimator.SetFloat(parameter, value, dampTime, Clock.Delta);
+    private void Damp(int parameter, float value, float dampTime) =>
+        characterAnimator.SetFloat(parameter, value, dampTime, Clock.Delta);
 
     private void UpdateFieldsOfView()
     {
@@ -159,6 +160,7 @@ public sealed partial class Character : CharacterBehaviour
         cameraWorld.FieldOfView = fieldOfView
             * Maths.Blend(1, equippedWeapon.GetFieldOfViewMultiplierAim(), aimingAlpha)
             * Maths.Blend(1, fieldOfViewRunningMultiplier, runningAlpha);
-        cameraDepth.FieldOfView = fieldOfViewWeapon * Maths.Blend(1, equippedWeapon.GetFieldOfViewMultiplierAimWeapon(), aimingAlpha);
+        cameraDepth.FieldOfView =
+            fieldOfViewWeapon * Maths.Blend(1, equippedWeapon.GetFieldOfViewMultiplierAimWeapon(), aimingAlpha);
     }
 }

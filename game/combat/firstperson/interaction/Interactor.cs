@@ -15,7 +15,8 @@ public sealed class Interactor : InteractorBehaviour
     {
         if (this.Lacks(interactor))
             return;
-        hitResult = Physics.CastSphere(interactor.Position, radius, interactor.Forward, out var hit, maxDistance, mask) ? hit : null;
+        hitResult =
+            Physics.CastSphere(interactor.Position, radius, interactor.Forward, out var hit, maxDistance, mask) ? hit : null;
         interactable = hitResult?.Collider.Get<Interactable>();
     }
 

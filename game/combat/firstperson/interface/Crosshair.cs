@@ -38,7 +38,8 @@ public sealed class Crosshair : Element
         if (this.Lacks(crosshairCanvasGroup, dotCanvasGroup, mainRectTransform, movementBehaviour))
             return;
 
-        var size = defaultScale + spreadIncrease.Evaluate(characterBehaviour.GetShotsFired()) + MovementAddition(movementBehaviour!);
+        var size =
+            defaultScale + spreadIncrease.Evaluate(characterBehaviour.GetShotsFired()) + MovementAddition(movementBehaviour!);
         springCrosshairSizeDelta.UpdateEndValue(new Vector3(Maths.Clamp(size, minMaxScale.X, minMaxScale.Y)));
         mainRectTransform.SizeDelta = springCrosshairSizeDelta.Evaluate(interpolationSizeDelta).XY;
         Fade();

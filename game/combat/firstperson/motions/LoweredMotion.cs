@@ -13,7 +13,9 @@ public sealed class LoweredMotion : SpringMotion
 
     public override void Tick()
     {
-        if (this.Lacks(lowerWeapon, characterBehaviour, inventoryBehaviour) || AnimationDataOf(inventoryBehaviour) is not { } data)
+        if (this.Lacks(lowerWeapon, characterBehaviour, inventoryBehaviour))
+            return;
+        if (AnimationDataOf(inventoryBehaviour) is not { } data)
             return;
 
         lowerData = data.GetLowerData();

@@ -36,7 +36,11 @@ public sealed class OffsetMotion : SpringMotion
         if (characterAnimator.GetBool(AHashes.Running))
             return (offsets.runningLocation, offsets.runningRotation);
         if (characterAnimator.GetBool(AHashes.Aim))
-            return (offsets.aimingLocation + scope.GetOffsetAimingLocation(), offsets.aimingRotation + scope.GetOffsetAimingRotation());
+        {
+            return (
+                offsets.aimingLocation + scope.GetOffsetAimingLocation(),
+                offsets.aimingRotation + scope.GetOffsetAimingRotation());
+        }
         return characterAnimator.GetBool(AHashes.Crouching)
             ? (offsets.crouchingLocation, offsets.crouchingRotation)
             : (offsets.standingLocation, offsets.standingRotation);

@@ -5,7 +5,9 @@ public sealed class CharacterKinematics : Behaviour
 {
     private const float kSqrEpsilon = 1e-8f;
 
-    /// <summary>An arm whose elbow stands off its line by less than this, squared and as a share of its length, is straight.</summary>
+    /// <summary>
+    /// An arm whose elbow stands off its line by less than this, squared and as a share of its length, is straight.
+    /// </summary>
     private const float StraightArm = 0.001f;
 
     public Animator characterAnimator = null!;
@@ -55,7 +57,8 @@ public sealed class CharacterKinematics : Behaviour
     {
         var (root, elbow, hand) = (hierarchy[0], hierarchy[1], hierarchy[2]);
         var positionOffset = maintainTargetPositionOffset ? hand.Position - target.Position : Vector3.Zero;
-        var rotationOffset = maintainTargetRotationOffset ? Quaternion.Inverse(target.Rotation) * hand.Rotation : Quaternion.Identity;
+        var rotationOffset =
+            maintainTargetRotationOffset ? Quaternion.Inverse(target.Rotation) * hand.Rotation : Quaternion.Identity;
         var goal = Vector3.Blend(hand.Position, target.Position + positionOffset, weightPosition);
         var goalRotation = Quaternion.Lerp(hand.Rotation, target.Rotation * rotationOffset, Maths.Clamp01(weightRotation));
 
@@ -93,6 +96,7 @@ public sealed class CharacterKinematics : Behaviour
 
         // About the line itself, so that the hand stays put even when elbow and hint lie on opposite sides of it.
         var turn = Quaternion.About(line, Vector3.SignedAngle(elbowOffset, hintOffset, line));
-        root.Rotation = Quaternion.Normalize(new Quaternion(new Vector3(turn.X, turn.Y, turn.Z) * weightHint, turn.W)) * root.Rotation;
+        root.Rotation =
+            Quaternion.Normalize(new Quaternion(new Vector3(turn.X, turn.Y, turn.Z) * weightHint, turn.W)) * root.Rotation;
     }
 }

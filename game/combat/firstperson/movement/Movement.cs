@@ -123,14 +123,16 @@ public sealed class Movement : MovementBehaviour
     {
         var input = playerCharacter.GetInputMovement().Limited(1);
         var planar = input * SpeedFor(input);
-        return Transform.ToWorldDirection(new Vector3(planar.X, 0, planar.Y)) * (equippedWeapon?.GetMultiplierMovementSpeed() ?? 1);
+        return Transform.ToWorldDirection(new Vector3(planar.X, 0, planar.Y))
+            * (equippedWeapon?.GetMultiplierMovementSpeed() ?? 1);
     }
 
     private Vector2 SpeedFor(Vector2 input) =>
         playerCharacter.IsRunning() ? new Vector2(speedRunning)
         : crouching ? new Vector2(speedCrouching)
         : playerCharacter.IsAiming() ? new Vector2(speedAiming)
-        : new Vector2(walkingMultiplierSideways, input.Y > 0 ? walkingMultiplierForward : walkingMultiplierBackwards) * speedWalking;
+        : new Vector2(walkingMultiplierSideways, input.Y > 0 ? walkingMultiplierForward : walkingMultiplierBackwards)
+            * speedWalking;
 
     private void Accelerate(Vector3 desired)
     {

@@ -25,7 +25,8 @@ public sealed class ServiceLocator
     {
         var key = typeof(T).Name;
         if (!services.TryAdd(key, service))
-            Log.kill($"Attempted to register service of type {key} which is already registered with the {nameof(ServiceLocator)}.");
+            Log.kill(
+                $"Attempted to register service of type {key} which is already registered with the {nameof(ServiceLocator)}.");
     }
 
     public void Unregister<T>() where T : IGameService

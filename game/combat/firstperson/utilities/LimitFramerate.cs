@@ -9,7 +9,8 @@ public sealed class LimitFramerate : Behaviour
     private int defaultVSync;
     private int defaultTargetFramerate;
 
-    protected override void OnCreate() => (defaultVSync, defaultTargetFramerate) = (PictureSettings.SyncInterval, Clock.TargetFrameRate);
+    protected override void OnCreate() =>
+        (defaultVSync, defaultTargetFramerate) = (PictureSettings.SyncInterval, Clock.TargetFrameRate);
 
     protected override void OnFrame() =>
         (PictureSettings.SyncInterval, Clock.TargetFrameRate) = limit ? (0, framerate) : (defaultVSync, defaultTargetFramerate);

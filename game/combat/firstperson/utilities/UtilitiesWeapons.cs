@@ -2,7 +2,9 @@ namespace Brannock.Kestavo;
 
 public static class UtilitiesWeapons
 {
-    /// <summary>Leaves only the element at the index switched on, and answers with it; null for an index outside the list.</summary>
+    /// <summary>
+    /// Leaves only the element at the index switched on, and answers with it; null for an index outside the list.
+    /// </summary>
     public static T? SelectAndSetActive<T>(this IReadOnlyList<T>? array, int index) where T : Component
     {
         if (!array.IsValid())

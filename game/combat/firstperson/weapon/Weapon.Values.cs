@@ -46,7 +46,9 @@ public sealed partial class Weapon
     public float animatorSpeed = 1;
     public float recoilAnimatorSpeed = 1;
 
-    /// <summary>Set on the template so that the shop can read its size; the equipped one replaces it in the first frame.</summary>
+    /// <summary>
+    /// Set on the template so that the shop can read its size; the equipped one replaces it in the first frame.
+    /// </summary>
     public MagazineBehaviour magazineBehaviour = null!;
 
     public float Damage => damage;

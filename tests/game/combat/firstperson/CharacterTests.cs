@@ -104,7 +104,8 @@ public sealed class CharacterTests : RigRun
         Press(Key.Q);
         Press(Key.R);
         RunFor(3);
-        Assert.Equal((1, 2, false), (Player.Inventory.GetEquippedIndex(), Weapon.GetAmmunitionCurrent(), Character.IsReloading()));
+        Assert.Equal(
+            (1, 2, false), (Player.Inventory.GetEquippedIndex(), Weapon.GetAmmunitionCurrent(), Character.IsReloading()));
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class ShootingTests : RigRun
             var spread = Weapon.Accuracy * (aimed ? scope.GetMultiplierSpread() : 1);
             var marks = wall.GetAllInChildren<ImpactScript>();
             Assert.Equal(Weapon.shotCount, marks.Count);
-            Assert.All(marks, mark => Assert.InRange(Vector3.Angle(mark.Transform.Position - Eye.Position, Vector3.Forward), 0, spread + 0.02f));
+            Assert.All(marks, mark =>
+                Assert.InRange(Vector3.Angle(mark.Transform.Position - Eye.Position, Vector3.Forward), 0, spread + 0.02f));
             Release(Key.MouseRight);
             wall.DestroyNow();
         }
@@ -111,7 +112,8 @@ public sealed class ShootingTests : RigRun
         Assert.Single(Playground.Instance.GetAllInChildren<CasingScript>());
 
         RunFor(5);
-        Assert.Equal(objects, Scene.FindAll<Transform>(includeInactive: true).Count(node => node != Playground.Instance.Transform));
+        Assert.Equal(
+            objects, Scene.FindAll<Transform>(includeInactive: true).Count(node => node != Playground.Instance.Transform));
     }
 
     [Theory]

@@ -21,7 +21,8 @@ public sealed class SpringTests : TestRun
     [InlineData(0.1f, 10)]
     public void It_arrives_at_any_frame_time(float frameTime, float speed)
     {
-        var path = Follow(new Spring(SpringSettings.Default() with { speed = speed }), Maths.CeilToInt(1.5f / frameTime), frameTime);
+        var path =
+            Follow(new Spring(SpringSettings.Default() with { speed = speed }), Maths.CeilToInt(1.5f / frameTime), frameTime);
         Assert.All(path, value => Assert.InRange(value, 0, 1.2f));
         Assert.Equal(1, path[^1], 0.002f);
     }
