@@ -8,7 +8,7 @@ public static partial class Input
     private const long CapturedMouseId = -2;
 
     /// <summary>A hand pauses between the sweeps of one look; the finger that it stands for stays down this long.</summary>
-    private const float CapturedTouchLinger = 0.25f;
+    private const float CapturedTouchLinger = 0.7f;
 
     private static readonly List<Touch> TouchList = [];
     private static List<Pointer> fingers = [];
@@ -92,7 +92,8 @@ public static partial class Input
 
     private static void TrackCapturedMouse()
     {
-        if (IsPointerCaptured && (PointerDelta != default || InputAction.IsHeld(Key.MouseLeft)))
+        var isBusy = PointerDelta != default || InputAction.IsHeld(Key.MouseLeft) || InputAction.IsHeld(Key.MouseRight);
+        if (IsPointerCaptured && isBusy)
             capturedTouchEnd = Clock.UnscaledTime + CapturedTouchLinger;
 
         if (!IsPointerCaptured || Clock.UnscaledTime >= capturedTouchEnd)

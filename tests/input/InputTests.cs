@@ -42,7 +42,7 @@ public sealed class InputTests : CanvasTest
         AssertCalls("Look Started", "Look Performed 7");
         Assert.True(Input.Touches is [{ IsPressed: true }]);
 
-        RunFor(0.4f);
+        RunFor(0.8f);
         AssertCalls("Look Canceled");
         Assert.Equal(0, Input.Touches.Length);
     }

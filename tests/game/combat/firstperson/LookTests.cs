@@ -53,6 +53,8 @@ public sealed class LookTests : RigRun
             MoveMouse(2 / PlayerRig.DegreesPerPixel, 0);
             Step();
         }
+        Hold(Key.MouseRight);
+        RunFor(2);
         Assert.Equal(75, Yaw, 0.1f);
         Assert.Equal(0, drags);
 
