@@ -10,7 +10,7 @@ internal static class Reflections
     private const float LeastArea = 0.3f;
 
     /// <summary>The same for faces within a metre or two of the ground, without whose images a prop seems to hover.</summary>
-    private const float LeastLowArea = 0.06f;
+    private const float LeastLowArea = 0.09f;
 
     /// <summary>Before all else that is translucent: the ground writes no depth, and would paint over it.</summary>
     public const int GroundLayer = -2;

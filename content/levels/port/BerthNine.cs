@@ -79,7 +79,7 @@ internal sealed class BerthNine : Level
         plan.Say(plan.Now,
             (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."),
             (Speaker.Ravok, "We will be there."));
-        plan.Cutscene(7.5f, new Shot(new(1, 2.2f, 54), new(-9, 9, 24), new(-9, 7, 68), 52));
+        plan.Cutscene(7.5f, new Shot(new(2, 4, 47), new(-7, 9, 22), new(-9, 7, 68), 52));
 
         plan.Objective("Reach the water", Icons.Flag, lane.onEnd);
         plan.Objective("Hold the quay", Icons.Shield, quay.onEnd, opens: lane.onEnd);

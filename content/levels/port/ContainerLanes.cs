@@ -16,7 +16,7 @@ internal sealed class ContainerLanes : Level
     public override void Plan(LevelPlan plan)
     {
         var (westGap, eastGap, behindBox) = (At(-9.3f, 13), At(9, 19), At(4.9f, 30.6f));
-        var (northGap, southGap) = (At(19, 47.5f), At(20, 28.4f));
+        var (northGap, southGap) = (At(18.6f, 46), At(20.2f, 28.9f));
         var (leftCourt, rightCourt, behindLoad) = (At(41.2f, 48.4f), At(42, 30.2f), At(54.4f, 38.8f));
         var (westShed, behindLorry) = (At(38.6f, 63.1f), At(53.4f, 65.8f));
 

@@ -41,6 +41,7 @@ internal static class FallingLoads
     private static void Load(MeshBuilder mesh)
     {
         mesh.Container(new Random(1), Containers.Short, ("POLICE", 0x3466b0));
+        mesh.Box(Vector3.Up * 0.05f, new Vector3(Containers.Width - 0.12f, 0.1f, Containers.Short - 0.12f), 0x2a3040);
         foreach (ref var vertex in mesh.Vertices)
             vertex.Glow = 22;
     }

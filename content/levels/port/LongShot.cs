@@ -29,15 +29,15 @@ internal sealed class LongShot : Level
         plan.Ride(At(0.5f, 34), lookAt: At(0, 75), via: [At(-0.5f, 20)], speed: 7.5f);
         for (var barrel = 0; barrel < Barrels; barrel++)
             Props.Barrel(plan.Root, At(-1.2f - barrel % 2 * 0.7f, 49 + barrel * BarrelSpacing));
-        plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f), Crawlers(3, nearRight).After(2).Every(2));
         plan.Say(plan.Now,
             (Speaker.Ravok, "The whole night shift is coming. And there is a row of fuel drums."),
             (Speaker.Control, "Let them walk alongside. Then one round does it."));
         plan.Cutscene(3, new Shot(new(2.4f, 0.9f, 41), new(2, 1.6f, 45), new(-1.6f, 1.2f, 66), 40));
-        var yard = plan.Wave(
+        plan.Wave(
             Walkers(12, farLeft, farRight).Every(0.7f),
             Armoured(3, farRight, farLeft).After(1).Every(2),
             Runners(3, nearRight, nearLeft).After(3).Every(5));
+        var yard = plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f), Crawlers(3, nearRight).After(2).Every(2));
 
         plan.Ride(At(-5, 63), lookAt: At(-26, 64), via: [At(1.2f, 63)], speed: 7);
         Props.GasTank(plan.Root, At(-18, 62));

@@ -11,7 +11,7 @@ public static class FuelYard
     private static void Build(SetBuilder set)
     {
         set.WetGround(new Rect(-30, -18, 52, 126));
-        set.Weather(-10, -75, 16);
+        set.Weather(3, 22, -70, -12);
         ShedStreet(set);
         Yard(set);
         Tanks(set);

@@ -18,7 +18,7 @@ public static class Quay
     {
         set.Sea(Edge);
         set.WetGround(new Rect(Edge, -14, 56, 104), endsInWest: true);
-        set.Weather(-80, -28, -8);
+        set.Weather(-100, -84, -34, -22);
         Approach(set);
         Harbour(set);
         Apron(set);

@@ -11,7 +11,7 @@ public static class Terminal
     private static void Build(SetBuilder set)
     {
         set.WetGround(new Rect(-13, -22, 81, 92));
-        set.Weather(14, 80, -18);
+        set.Weather(-12, 98, 76, 8);
         Entrance(set);
         CrossLane(set);
         Court(set);

@@ -21,14 +21,16 @@ public static class Containers
         ("NIVAK", 0x9c8648), ("ZEMAL", 0x848c92), ("ALTIVA", 0x46586a),
     ];
 
-    /// <param name="line">With an empty name its flanks stay bare.</param>
+    /// <param name="line">With an empty name only its doors have detail, for a container that stands between others.</param>
     public static void Container(
         this MeshBuilder mesh, Random random, float length, (string Name, uint Color) line, bool isNear = true)
     {
         var (paint, first) = (Paint.Of(line.Color, Pattern.Ribs, 0.3f).Shade(random.Between(0.85f, 1.1f)), mesh.Vertices.Length);
         var frame = paint.Shade(0.66f) with { Pattern = Pattern.Grime };
-        mesh.Box(Vector3.Up * Height / 2, new Vector3(Width - 0.1f, Height - 0.05f, length - 0.1f), paint);
-        for (var side = 0; side < 4; side++)
+        var isBare = line.Name == "";
+        using var cells = mesh.CutInto(isBare ? length : 4.1f);
+        mesh.Block(default, new Vector3(Width - 0.1f, Height - 0.03f, length - 0.1f), paint);
+        for (var side = 0; side < (isBare ? 1 : 4); side++)
         {
             var (span, depth) = side % 2 == 0 ? (Width, length) : (length, Width);
             using var turned = mesh.At(default, Vector3.Up * side * 90);
@@ -38,12 +40,11 @@ public static class Containers
         }
         mesh.Recolor((_, color) => Color.Blend(color, Rust, MathF.Pow(random.NextSingle(), 3) * 0.55f), first);
 
-        if (isNear && line.Name != "")
-            mesh.BothSides(() => RustRuns(mesh, random, length, paint));
         using (mesh.At(Vector3.Forward * length / 2))
             Doors(mesh, random, paint, isNear);
-        if (random.Odds(isNear ? 0.8f : 0.4f))
+        if (isNear && !isBare)
         {
+            mesh.BothSides(() => RustRuns(mesh, random, length, paint));
             var letters = MathF.Min(1.05f, length * 0.7f / Lettering.WidthOf(line.Name));
             Vehicles.OnBothFlanks(mesh, line.Name, new Vector3(Width / 2 - 0.03f, 1.4f, 0), letters, Stencil);
         }
@@ -95,7 +96,7 @@ public static class Containers
         var count = Math.Max(Maths.RoundToInt(Vector3.Distance(from, to) / Long), 1);
         var length = Vector3.Distance(from, to) / count;
         using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
-        using var cells = set.Mesh.CutInto(6.5f);
+        using var cells = set.Mesh.CutInto(Long + 3);
         for (var i = 0; i < count; i++)
         {
             var (foot, tiers) = (Vector3.Forward * (i + 0.5f) * length, set.Random.Next(Math.Max(tallest - 2, 1), tallest + 1));
@@ -138,7 +139,8 @@ public static class Containers
         });
         if (!isNear)
             return;
-        mesh.Text($"{random.Next(100, 999)}", new Vector3(-0.46f, 2.1f, -0.02f), 0.2f, Stencil);
+        if (random.Odds(0.5f))
+            mesh.Text($"{random.Next(10, 99)}", new Vector3(-0.46f, 2.1f, -0.02f), 0.24f, Stencil);
         using (mesh.At(new Vector3(0.45f, 2.05f, -0.02f), new Vector3(0, 0, 45)))
             mesh.Panel(default, 0.24f, 0.24f, random.OneOf(0xe0b830u, 0xd8d8d0u, 0xd06028u));
     }

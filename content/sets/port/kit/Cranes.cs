@@ -15,7 +15,7 @@ public static class Cranes
     {
         const float deck = 25;
         using var at = set.At(position, yaw);
-        using var cells = set.Mesh.CutInto(7);
+        using var cells = set.Mesh.CutInto(12);
         var mesh = set.Mesh;
         foreach (var side in new[] { -1, 1 })
         {
@@ -47,7 +47,7 @@ public static class Cranes
     {
         const float top = YardGantryHeight;
         using var at = set.At(position, yaw);
-        using var cells = set.Mesh.CutInto(4);
+        using var cells = set.Mesh.CutInto(6);
         foreach (var side in new[] { -1, 1 })
         {
             Legs(set, side * span / 2, halfBase: 3, top, thickness: 0.9f, Yellow);
@@ -73,7 +73,7 @@ public static class Cranes
             set.Mesh.Block(new Vector3(0, 0.45f, z), new Vector3(thickness + 0.1f, 0.8f, 2.8f), Dark);
             set.Mesh.HazardStripes(new Vector3(0, 1.9f, z - thickness / 2 - 0.02f), 180, thickness, 1.1f);
             foreach (var axle in new[] { z - 0.8f, z + 0.8f })
-                set.Mesh.Cylinder(new(-thickness * 0.6f, 0.5f, axle), new(thickness * 0.6f, 0.5f, axle), 0.55f, 0x17181c);
+                set.Mesh.Cylinder(new(-thickness * 0.6f, 0.5f, axle), new(thickness * 0.6f, 0.5f, axle), 0.55f, 0x17181c, sides: 7);
             set.Solid(Vector3.Forward * z, new Vector3(thickness, height, thickness), Surface.Metal);
         }
         set.Solid(default, new Vector3(thickness, 0.5f, halfBase * 2 + 2.8f), Surface.Metal);

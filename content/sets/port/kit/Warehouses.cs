@@ -88,6 +88,7 @@ public static class Warehouses
     private static void Shed(SetBuilder set, float width, int number, Paint cladding)
     {
         var (mesh, middle, ridge) = (set.Mesh, Vector3.Back * Depth / 2, Eaves + width * 0.2f);
+        using var cells = mesh.CutInto(3.8f);
         mesh.Block(middle, new Vector3(width, Eaves, Depth), cladding, without: Faces.Top);
         mesh.Block(middle, new Vector3(width + 0.16f, 1.2f, Depth + 0.16f), Concrete with { Pattern = Pattern.Bricks },
             without: Faces.Back);
@@ -124,13 +125,14 @@ public static class Warehouses
 
     private static void RollerDoor(SetBuilder set, bool isAjar)
     {
+        using var cells = set.Mesh.CutInto(6);
         set.Mesh.Box(new Vector3(0, 4.5f, 0.2f), new Vector3(5.1f, 0.55f, 0.5f), Steel, without: Faces.Back);
-        for (var slat = 0; slat < 10; slat++)
+        for (var slat = 0; slat < 8; slat++)
         {
             var paint = isAjar && slat == 0
                 ? Paint.Glowing(0xff9440, 1.1f)
                 : Paint.Of(0x8c949c, Pattern.Grime).Shade(slat % 2 * 0.16f + 0.8f);
-            set.Mesh.Panel(new Vector3(0, slat * 0.43f + 0.215f, 0.11f), 4.4f, 0.43f, paint);
+            set.Mesh.Panel(new Vector3(0, slat * 0.54f + 0.27f, 0.11f), 4.4f, 0.54f, paint);
         }
     }
 }

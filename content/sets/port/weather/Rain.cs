@@ -14,7 +14,7 @@ public sealed class Rain : Renderer
     private static readonly Vector3 Reach = new(15, 9, 15);
     private static readonly Color Tint = Color.Hex(0xb4cdf0);
     private static readonly Rect Whole = new(0, 0, 1, 1);
-    private static readonly Vector3[] Drops = Scatter(900);
+    private static readonly Vector3[] Drops = Scatter(750);
 
     public override Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(SetSize));
 

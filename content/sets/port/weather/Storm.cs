@@ -32,7 +32,7 @@ public static class Storm
         const float far = 130;
         var (concrete, first) = (Paint.Of(0x4c525c, Pattern.Grime), set.Mesh.Vertices.Length);
         var west = endsInWest ? area.XMin : area.XMin - far;
-        set.Ground(area, concrete, GroundHeight, cell: 1.4f);
+        set.Ground(area, concrete, GroundHeight, cell: 1.75f);
         set.Ground(new Rect(west, area.YMin - far, area.XMax + far - west, far), concrete, GroundHeight, cell: 16);
         set.Ground(new Rect(west, area.YMax, area.XMax + far - west, far), concrete, GroundHeight, cell: 16);
         set.Ground(area with { X = area.XMax, Width = far }, concrete, GroundHeight, cell: 16);
