@@ -41,7 +41,7 @@ internal abstract class GunDesign
     public virtual bool LocksOpen => false;
     public virtual bool LoadsSingly => false;
 
-    public virtual Displacement ReloadTilt => new(new Vector3(1, 6.5f, 7), new Vector3(-12, -20, -34));
+    public virtual Displacement ReloadTilt => new(new Vector3(4.5f, 5.5f, 7), new Vector3(-8, -15, -36));
     public virtual Vector3 MagazineWell => default;
     public virtual Vector3 ExtraPivot => default;
 

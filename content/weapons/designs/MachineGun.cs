@@ -31,7 +31,7 @@ internal sealed class MachineGun : GunDesign
     public override (float Back, float Rise, float View, float Seconds) Kick => (3.2f, 2, 0.36f, 0.2f);
 
     public override Displacement Travel => new(new Vector3(0, 0, -4));
-    public override Displacement ReloadTilt => new(new Vector3(4, 1, 7), new Vector3(-5, -22, -8));
+    public override Displacement ReloadTilt => new(new Vector3(6, 1, 7), new Vector3(-2, -16, -8));
     public override Vector3 MagazineWell => new(-1, -5, 9);
     public override Vector3 ExtraPivot => new(0, 2.8f, 14);
     public override float SeatedAt => float.Lerp(SwapStart, SwapEnd, base.SeatedAt);

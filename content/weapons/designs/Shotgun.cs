@@ -30,7 +30,7 @@ internal sealed class Shotgun : GunDesign
     public override Displacement Travel => new(new Vector3(0, 0, -7.5f));
     public override bool IsWorkedByHand => true;
     public override bool LoadsSingly => true;
-    public override Displacement ReloadTilt => new(new Vector3(1, 4, 4), new Vector3(-9, -17, -55));
+    public override Displacement ReloadTilt => new(new Vector3(4.5f, 3.5f, 5), new Vector3(-6, -12, -55));
     public override Vector3 ExtraPivot => new(0, TubeY, 13);
     public override float SeatedAt => 0.7f;
     public override float RackSeconds => 0.54f;
