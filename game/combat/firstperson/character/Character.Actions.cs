@@ -3,7 +3,7 @@ using Qel;
 namespace Brannock.Kestavo;
 
 // Each action raises a flag that blocks the others, and only the end event of its animation lowers the flag again.
-// So whatever cuts an animation short must lower that animation's flag itself, or the weapon would lock.
+// The animator sends that event for a clip that is cut short too, as an inspection is by the automatic reload.
 public sealed partial class Character
 {
     private const float QuickFade = 0.05f;
@@ -107,8 +107,6 @@ public sealed partial class Character
 
     private void PlayReloadAnimation()
     {
-        // The automatic reload asks no guard, and takes the layer over from an inspection.
-        inspecting = false;
         characterAnimator.Play(Weapon.ReloadStateOf(equippedWeapon), layerActions);
         reloading = true;
         characterAnimator.SetBool(AHashes.Reloading, true);
