@@ -6,7 +6,7 @@ internal sealed class ContainerLanes : Level
     public override SetPlan Set => Terminal.Plan;
 
     public override VideoClip Intro => new Film(Quay.Plan)
-        .Shot(4.5f, new(new(-48, 2, 44), new(-43, 4, 48), new(-14, 14, 80), 50), "The port. Ten minutes to midnight.")
+        .Shot(4.5f, new(new(-48, 2, 44), new(-43, 4, 48), new(-18, 14, 82), 50), "The port. Ten minutes to midnight.")
         .Shot(4, new(new(28.5f, 0.6f, 1.9f), new(27.5f, 0.8f, 1.4f), new(15, 2, 0), 44), "The riot police held it for six days.")
         .Title(3.5f, new(new(42, 2, 0), new(44, 5, 0), new(0, 4, 0), 50), "THE PORT")
         .Crowd(EnemyKind.Armoured, 5, new(15, 0, 0), radius: 2.4f, yaw: 90)
@@ -34,7 +34,10 @@ internal sealed class ContainerLanes : Level
         plan.Ride(At(2, 38), lookAt: At(30, 38), via: [At(-1.6f, 31)], speed: 7.5f);
         Props.Barrel(plan.Root, At(18.5f, 41.6f));
         plan.Wave(Walkers(8, northGap, southGap).Every(1.2f), Runners(4, southGap, northGap).After(4).Every(2));
-        var lanes = plan.Wave(Crawlers(4, southGap, northGap).Every(1.4f), Walkers(6, northGap).After(2).Every(0.7f));
+        var lanes = plan.Wave(
+            Runners(3, southGap).Every(3),
+            Crawlers(4, southGap, northGap).After(1).Every(1.4f),
+            Walkers(6, northGap).Every(0.9f));
 
         plan.Say(plan.Now, (Speaker.Doctor, "Do you hear that? Something is hammering inside the one on the crane."));
         plan.Ride(At(32, 38), lookAt: At(52, 37.5f));
