@@ -88,7 +88,7 @@ public sealed partial class LevelPlan
         foreach (var squad in squads)
         {
             for (var i = 0; i < squad.Count; i++)
-                AddSpawner(wave, squad, squad.Doors[i % squad.Doors.Length], squad.Delay + i * squad.Interval);
+                AddSpawner(wave, squad, squad.Doors[i % squad.Doors.Length], squad.DelayOf(i));
         }
 
         // An empty one keeps the wave open until the steps before it are over.

@@ -6,7 +6,7 @@ namespace Ravok.Content;
 /// <summary>Things in a level that react to being shot. Each play of the level gets fresh ones.</summary>
 public static class Props
 {
-    private const int BlastDamage = 420;
+    private const int BlastDamage = 600;
 
     /// <summary>A red drum that blows up at the first hit, and sets off the props near it.</summary>
     public static ExplosiveBarrelScript Barrel(SceneObject parent, Vector3 position, float yaw = 0)

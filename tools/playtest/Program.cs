@@ -25,5 +25,5 @@ using (var host = new Host(options, report))
         host.SaveWreckage();
     }
 }
-Console.WriteLine(JsonSerializer.Serialize(report));
+Console.WriteLine(JsonSerializer.Serialize(report, new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower }));
 return report["ok"] is true ? 0 : 1;

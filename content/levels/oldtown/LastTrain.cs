@@ -16,26 +16,26 @@ internal sealed class LastTrain : Level
         plan.Start(At(0, -8));
         plan.Say(plan.Now, (Speaker.Control, "The roads are finished. Take the metro tunnel to the port. A boat is waiting."));
         plan.Ride(At(0.3f, 0), lookAt: At(0, 25), speed: 4);
-        plan.Wave(Walkers(6, eastAlley, westAlley).Every(1.6f), Runners(2, behindVan).After(4).Every(3));
-        var road = plan.Wave(Walkers(6, westAlley, behindVan, eastAlley).Every(1.3f), Runners(3, behindVan).After(2).Every(2.5f));
+        plan.Wave(Walkers(8, eastAlley, westAlley).Every(1.3f), Runners(2, behindVan).After(5).InPacksOf(2));
+        var road = plan.Wave(Walkers(8, westAlley, behindVan, eastAlley).Every(1), Runners(3, behindVan).After(6).InPacksOf(3));
 
         plan.Say(plan.Now, (Speaker.Doctor, "Take this adrenaline. When they get close, press 3 and the world slows down."));
         plan.Ride(At(6, 48), lookAt: At(30, 48), via: [At(1.3f, 26), At(1, 44)], speed: 7.5f);
         Props.GasTank(plan.Root, At(19, 50.6f));
-        plan.Wave(Runners(5, firstAlley, behindBus).Every(1.6f), Walkers(6, firstAlley, behindBus).After(1).Every(1.7f));
+        plan.Wave(Runners(8, firstAlley, behindBus).InPacksOf(4).Every(10), Walkers(6, firstAlley, behindBus).After(1).Every(1.7f));
 
         plan.Ride(At(29, 48.3f), lookAt: At(50, 48));
         Props.Barrel(plan.Root, At(41.5f, 44.8f));
-        var cordon = plan.Wave(Walkers(9, southAlley, northAlley).Every(1.1f), Runners(4, northAlley, southAlley).After(5).Every(1.8f));
+        var cordon = plan.Wave(Walkers(11, southAlley, northAlley).Every(0.9f), Runners(4, northAlley).After(6).InPacksOf(2).Every(5));
 
         plan.Ride(At(56, 48), lookAt: At(78, 48));
         Props.Barrel(plan.Root, At(71, 45.6f));
         Props.GasTank(plan.Root, At(66, 49.9f));
-        plan.Wave(Walkers(7, lastNorth, lastSouth).Every(1.3f), Runners(2, lastSouth).After(5));
+        plan.Wave(Walkers(8, lastNorth, lastSouth).Every(1.1f), Runners(3, lastSouth).After(6).InPacksOf(3));
         plan.Say(plan.Now, (Speaker.Ravok, "Doctor, get back. That is not a man behind that gate."));
         var framed = plan.Cutscene(3.2f, new Shot(new(64, 1.2f, 47), new(69, 0.8f, 47.6f), new(78, 2.8f, 48)));
         plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f));
-        var brute = plan.Wave(Brute(leftStairs), Runners(3, rightStairs).Every(5), Walkers(5, lastNorth, lastSouth).After(2).Every(3));
+        var brute = plan.Wave(Brute(leftStairs), Runners(3, rightStairs).Every(5), Walkers(4, lastNorth, lastSouth).After(2).Every(4));
         plan.Say(plan.Now, (Speaker.Doctor, "It is changing them. We have less time than I thought."));
         plan.Pause(3);
 

@@ -9,20 +9,20 @@ internal sealed class OldMarket : Level
     {
         var (laneAlley, behindVan, laneEnd) = (At(-9.5f, 5), At(4.6f, 15.2f), At(-10, 21.5f));
         var (westStall, farStall, eastStall) = (At(-11.6f, 34.6f), At(4.2f, 57), At(8.3f, 41.9f));
-        var (westAlley, northAlley, eastAlley) = (At(-25, 43), At(-9.2f, 67.5f), At(13, 66.5f));
+        var (westAlley, northAlley, eastAlley) = (At(-25, 43), At(-6.7f, 69), At(12.6f, 71));
         var (leftWard, rightWard) = (At(28, 49.5f), At(28, 38.5f));
 
         plan.Start(At(0, -14));
         plan.Say(plan.Now, (Speaker.Doctor, "Sergeant? I am barricaded in the clinic, across the market. Please hurry."));
         plan.Ride(At(0, -6), lookAt: At(0, 20), speed: 4);
-        plan.TeachAiming(plan.After(plan.Wave(Walkers(6, laneAlley, behindVan).Every(1.8f)).onStart, 3));
+        plan.TeachAiming(plan.After(plan.Wave(Walkers(8, laneAlley, behindVan).Every(1.4f)).onStart, 3));
         plan.Say(plan.Now, (Speaker.Control, "Something fast is coming up the lane."));
-        var lane = plan.Wave(Runners(2, laneEnd).Every(3), Walkers(5, behindVan, laneAlley).After(1.5f).Every(2));
+        var lane = plan.Wave(Runners(3, laneEnd).Every(4), Walkers(6, behindVan, laneAlley).After(1.5f).Every(1.6f));
 
         plan.Ride(At(-0.5f, 24.5f), lookAt: At(-1, 46), via: [At(-1.2f, 11)], speed: 6.5f);
-        plan.Wave(Walkers(7, westStall, eastStall).Every(1.7f), Runners(2, farStall).After(4).Every(4));
+        plan.Wave(Walkers(8, westStall, eastStall).Every(1.4f), Runners(4, farStall).After(3).InPacksOf(2).Every(6));
         plan.Say(plan.Now, (Speaker.Control, "They are bunching up. Throw a grenade: press 1."));
-        var stalls = plan.Wave(Walkers(8, eastStall).After(1).Every(0.45f), Runners(3, westAlley, northAlley).After(8).Every(2));
+        var stalls = plan.Wave(Walkers(10, eastStall).After(1).Every(0.4f), Runners(3, westAlley, northAlley).After(6).Every(2));
 
         plan.Ride(At(5, 46), lookAt: At(22, 44), via: [At(2.6f, 38)]);
         for (var drum = 0; drum < 3; drum++)
@@ -30,8 +30,8 @@ internal sealed class OldMarket : Level
         plan.Say(plan.Now, (Speaker.Doctor, "They got into the wards. They are coming out the front!"));
         var framed = plan.Cutscene(3, new Shot(new(9, 1.7f, 45), new(13, 1.4f, 44.4f), new(22, 2.6f, 44)));
         plan.BatteredGate(framed, At(21.9f, 44), yaw: -90, width: 5, height: 4.2f);
-        plan.Wave(Walkers(9, leftWard, rightWard).Every(0.8f), Runners(3, eastAlley).After(6).Every(2.5f));
-        var clinic = plan.Wave(Runners(3, rightWard, leftWard).Every(2), Walkers(7, leftWard, eastAlley, rightWard).Every(1.5f));
+        plan.Wave(Walkers(10, leftWard, rightWard).Every(0.7f), Runners(3, eastAlley).After(6).Every(2.5f));
+        var clinic = plan.Wave(Runners(6, rightWard, leftWard).InPacksOf(3).Every(8), Walkers(7, leftWard, rightWard).After(1));
         plan.Say(plan.Now, (Speaker.Doctor, "I have the samples. Lead on, I will stay behind you."));
         plan.Pause(3);
 

@@ -29,7 +29,7 @@ internal sealed class BoltRifle : GunDesign
     public override bool IsWorkedByHand => true;
     public override Vector3 MagazineWell => new(0, -4.4f, 8.6f);
     public override float RackStart => 0.85f;
-    public override float RackSeconds => 0.8f;
+    public override float RackSeconds => 0.56f;
     public override float RackSoundAt => 0.2f;
     public override SoundClip RackSound => Sounds.Guns.Bolt;
 

@@ -1,6 +1,6 @@
 using Brannock.Kestavo;
-using Qel;
 using Ravok.Content;
+using static Ravok.Playtest.Senses;
 
 namespace Ravok.Playtest;
 
@@ -11,90 +11,128 @@ public sealed partial class Fighter
     private const float Homing = 14;
 
     /// <summary>Metres at the enemy by which the crosshair may be off its mark when the trigger is pulled.</summary>
-    private const float Tolerance = 0.07f;
+    private const float Tolerance = 0.15f;
 
-    /// <summary>Another enemy takes over when it is this much nearer than the present one.</summary>
+    /// <summary>Another enemy takes over when it is this much more urgent than the present one.</summary>
     private const float SwitchRatio = 0.6f;
 
     private const float ChestBelowHead = 0.42f;
 
     /// <summary>Metres up to which a head is a comfortable mark.</summary>
-    private const float EasyHeadShot = 9;
+    private const float EasyHeadShot = 7;
 
+    /// <summary>Metres within which an arrow tears the player away from what is in front.</summary>
+    private const float AlarmingDistance = 3.5f;
+
+    /// <summary>Degrees from the crosshair at which a turn after an arrow ends.</summary>
+    private const float SearchSlack = 20;
+
+    /// <summary>Seconds for which a burst goes on into an enemy that is already dead.</summary>
+    private const float Overrun = 0.12f;
+
+    /// <summary>The share of the error that is left with a weapon that is slow enough to take care over each shot.</summary>
+    private const float HandWorkedSteadiness = 0.7f;
+
+    private readonly Senses senses = new();
     private EnemyControllerBase? target;
-    private Vector3 lastMark;
+    private EnemyControllerBase? sought;
+    private Vector3 lastHead;
     private Vector2 aimOffset;
     private float readyTime;
     private float nextShotTime;
-
-    private static Vector3 HeadOf(EnemyControllerBase enemy) =>
-        enemy.head.Transform.ToWorldPoint(enemy.head.Get<Collider>()?.Center ?? default);
-
-    private static bool IsInSight(Vector3 eye, Vector3 point) =>
-        !Physics.CastRay(eye, point - eye, out _, Vector3.Distance(eye, point), LayerMask.Of(GameLayers.Default));
+    private float burstEnd;
 
     private void Engage(PlayerController player, WeaponBehaviour weapon)
     {
         var eye = player.mainCamera.Transform;
-        ChooseTarget(eye.Position);
-        var canShoot = target != null && !HoldsFire
-            && Vector3.Distance(eye.Position, HeadOf(target)) < skill.Range && IsInSight(eye.Position, HeadOf(target));
-        if (!wasReloading && (rounds == 0 || (!canShoot && rounds * 2 < weapon.GetAmmunitionTotal())))
+        senses.Look(eye);
+        ChooseTarget(eye);
+        var isInRange = target != null && !HoldsFire && Vector3.Distance(eye.Position, HeadOf(target)) < skill.Range;
+        if (!wasReloading && (rounds == 0 || (!isInRange && rounds * 2 < weapon.GetAmmunitionTotal())))
             Tap(Key.R);
+        if (Now < burstEnd)
+            wanted.Add(Key.MouseLeft);
+
+        if (Now >= readyTime && sought != null)
+            Turn(player, AnglesTo(eye, HeadOf(sought)) * Maths.Approach(Homing / 2, host.FrameTime));
         if (target == null)
             return;
-
-        var mark = HeadOf(target) + eye.Right * aimOffset.X + Vector3.Up * aimOffset.Y;
-        var error = Vector3.Angle(eye.Forward, mark - eye.Position) * Maths.ToRadians * Vector3.Distance(eye.Position, mark);
         if (Now >= readyTime)
         {
-            Turn(player, mark);
-            if (canShoot && rounds > 0 && !wasReloading)
+            var error = Track(player, HeadOf(target));
+            if (isInRange && rounds > 0 && !wasReloading && IsInSight(eye.Position, HeadOf(target)))
                 WorkTrigger(weapon, error);
         }
-        lastMark = HeadOf(target);
+        lastHead = HeadOf(target);
     }
 
-    private void ChooseTarget(Vector3 eye)
+    private void ChooseTarget(Transform eye)
     {
-        float Remoteness(EnemyControllerBase enemy) =>
-            Vector3.Distance(eye, HeadOf(enemy)) * (IsInSight(eye, HeadOf(enemy)) ? 1 : 4);
+        float DistanceOf(EnemyControllerBase enemy) => Vector3.Distance(eye.Position, HeadOf(enemy));
+        float Remoteness(EnemyControllerBase enemy) => DistanceOf(enemy) / MathF.Sqrt(enemy.statsController.Speed);
 
-        if (target is { IsDestroyed: true } or { healthController.IsDead: true })
+        if (target != null && !senses.Seen.Contains(target))
             target = null;
-        var nearest = GameInfo.enemies.Where(enemy => enemy.Exists()).MinBy(Remoteness);
-        if (nearest == null || (target != null && Remoteness(nearest) >= Remoteness(target) * SwitchRatio))
+        if (sought != null && (sought.IsDestroyed || sought.healthController.IsDead
+            || AnglesTo(eye, HeadOf(sought)).Length() < SearchSlack))
+            sought = null;
+        if (sought != null)
             return;
-        (target, lastMark) = (nearest, HeadOf(nearest));
-        readyTime = Now + skill.ReactionTime * random.Between(0.75f, 1.25f);
-        DrawAim();
+
+        var urgent = senses.Seen.MinBy(Remoteness);
+        if (senses.OffScreen is { } unseen
+            && (urgent == null || DistanceOf(unseen) < MathF.Min(AlarmingDistance, DistanceOf(urgent) * SwitchRatio)))
+        {
+            (target, sought) = (null, unseen);
+            React();
+        }
+        else if (urgent != null && (target == null || Remoteness(urgent) < Remoteness(target) * SwitchRatio))
+        {
+            (target, lastHead) = (urgent, HeadOf(urgent));
+            React();
+            DrawAim();
+        }
     }
+
+    private void React() => readyTime = Now + skill.ReactionTime * random.Between(0.75f, 1.25f);
 
     /// <summary>Settles where the next shot goes, in metres from the head.</summary>
     private void DrawAim()
     {
-        var chest = -MathF.Min(ChestBelowHead, (HeadOf(target!).Y - target!.Transform.Position.Y) / 4);
-        var nearness = MathF.Min(EasyHeadShot / Vector3.Distance(HeadOf(target), rig!.mainCamera.Transform.Position), 1);
-        if (random.Odds(skill.Accuracy))
-            aimOffset = random.Odds(skill.HeadShare * nearness) ? default : new Vector2(random.Spread(0.06f), chest);
-        else
-            aimOffset = new Vector2(random.OneOf(-1, 1) * random.Between(0.32f, 0.5f), random.Between(0.05f, 0.25f));
+        var head = HeadOf(target!);
+        var distance = Vector3.Distance(head, rig!.mainCamera.Transform.Position);
+        var isArmoured = target!.Name.Contains(nameof(EnemyKind.Armoured));
+        var atHead = isArmoured || random.Odds(skill.HeadShare * MathF.Min(EasyHeadShot / distance, 1));
+        var drop = atHead ? 0 : MathF.Min(ChestBelowHead, (head.Y - target.Transform.Position.Y) / 4);
+        var deviation = skill.TrackingError + skill.AimError * Maths.ToRadians * distance;
+        if (countedWeapon!.IsBoltAction())
+            deviation *= HandWorkedSteadiness;
+        aimOffset = new Vector2(Bell() * deviation, Bell() * deviation - drop);
+
+        // The sum of three has a standard deviation of one.
+        float Bell() => random.Spread(1) + random.Spread(1) + random.Spread(1);
     }
 
-    private void Turn(PlayerController player, Vector3 mark)
+    /// <summary>Follows what the enemy did since the last frame, and closes a share of the rest.</summary>
+    /// <returns>The metres that are left.</returns>
+    private float Track(PlayerController player, Vector3 head)
     {
         var eye = player.mainCamera.Transform;
-        Vector2 AnglesTo(Vector3 point)
-        {
-            var (goal, view) = (Quaternion.Look(point - eye.Position).Euler, eye.Euler);
-            return new Vector2(Maths.DeltaAngle(view.Y, goal.Y), -Maths.DeltaAngle(view.X, goal.X));
-        }
+        var mark = head + eye.Right * aimOffset.X + Vector3.Up * aimOffset.Y;
+        Turn(player, AnglesTo(eye, head) - AnglesTo(eye, lastHead) + AnglesTo(eye, mark) * Maths.Approach(Homing, host.FrameTime));
+        return AnglesTo(eye, mark).Length() * Maths.ToRadians * Vector3.Distance(eye.Position, mark);
+    }
 
-        // The hand follows what the enemy did since the last frame, and closes a share of the rest.
-        var drift = AnglesTo(HeadOf(target!)) - AnglesTo(lastMark);
-        var turn = (drift + AnglesTo(mark) * Maths.Approach(Homing, host.FrameTime)).Limited(skill.TurnSpeed * host.FrameTime);
+    private static Vector2 AnglesTo(Transform eye, Vector3 point)
+    {
+        var (goal, view) = (Quaternion.Look(point - eye.Position).Euler, eye.Euler);
+        return new Vector2(Maths.DeltaAngle(view.Y, goal.Y), -Maths.DeltaAngle(view.X, goal.X));
+    }
+
+    private void Turn(PlayerController player, Vector2 degrees)
+    {
         var lookScale = player.playerInput.actions.Find(action => action.axis == PointerAxis.Motion)!.scale;
-        host.Hands.MoveBy(turn / (player.cameraLook.baseSensitivity * lookScale));
+        host.Hands.MoveBy(degrees.Limited(skill.TurnSpeed * host.FrameTime) / (player.cameraLook.baseSensitivity * lookScale));
     }
 
     private void WorkTrigger(WeaponBehaviour weapon, float error)
@@ -103,11 +141,13 @@ public sealed partial class Fighter
         var patience = 1 + MathF.Max(Now - MathF.Max(nextShotTime, readyTime), 0) * 3;
         var isBursting = weapon.IsAutomatic() && held.Contains(Key.MouseLeft) && error < 1;
         if (isBursting)
-            wanted.Add(Key.MouseLeft);
+            burstEnd = Now + Overrun;
         if (Now < nextShotTime || !(isBursting || (error < Tolerance * patience && Tap(Key.MouseLeft))))
             return;
         var cycle = weapon.IsAutomatic() ? 0 : 60 / weapon.GetRateOfFire() / MathF.Max(Clock.TimeScale, 0.1f);
         nextShotTime = Now + MathF.Max(skill.ClickInterval * random.Between(0.9f, 1.3f), cycle + host.FrameTime);
+        if (weapon.IsAutomatic())
+            burstEnd = Now + Overrun;
         DrawAim();
     }
 }

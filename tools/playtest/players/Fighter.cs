@@ -1,12 +1,13 @@
 using System.Runtime.CompilerServices;
 using Brannock.Kestavo;
+using Model;
 using Qel;
 
 namespace Ravok.Playtest;
 
 /// <summary>
-/// Plays a level as a person would. It reads the scene to decide, but acts only through the mouse and the keys, and it
-/// draws its errors from a generator of its own.
+/// Plays a level as a person would. It knows only what its <see cref="Senses"/> tell it, acts only through the mouse and
+/// the keys, and draws its errors from a generator of its own.
 /// </summary>
 public sealed partial class Fighter(Host host, Skill? skill = null)
 {
@@ -18,11 +19,18 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
     private WeaponBehaviour? countedWeapon;
     private int rounds;
     private bool wasReloading;
+    private bool hasChosenWeapon;
+    private int judgedShots;
+    private int landedShots;
+    private bool isShotInFlight;
 
     public int Shots { get; private set; }
 
     /// <summary>Every wound to an enemy, so with pellets, turrets or explosions it may exceed <see cref="Shots"/>.</summary>
     public int Hits { get; private set; }
+
+    /// <summary>The share of shots that wounded, leaving out buckshot and those fired beside a turret.</summary>
+    public float Accuracy => landedShots / (float)Math.Max(judgedShots, 1);
 
     public int Reloads { get; private set; }
     public int PowerUpsUsed { get; private set; }
@@ -73,6 +81,7 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         if (!IsOver && Input.IsPointerCaptured && Current.Player is { } player && player.inventory.GetEquipped() is { } weapon)
         {
             KeepCount(player, weapon);
+            DrawStrongerWeapon(player);
             FollowHints(Current.GameScreen!);
             Engage(player, weapon);
             if (skill.UsesPowerUps && !HoldsFire)
@@ -103,8 +112,9 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
     {
         if (player != rig)
         {
-            rig = player;
-            GameInfo.onZombieDamaged.AddListener(() => Hits++);
+            (rig, target, sought, hasChosenWeapon) = (player, null, null, false);
+            GameInfo.onPlayerShoot.AddListener(JudgeShot);
+            GameInfo.onZombieDamaged.AddListener(CountHit);
             player.healthController.onDamaged.AddListener(amount => DamageTaken += amount);
         }
         if (weapon == countedWeapon)
@@ -112,6 +122,19 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         if (player.character.IsReloading() && !wasReloading)
             Reloads++;
         (countedWeapon, rounds, wasReloading) = (weapon, weapon.GetAmmunitionCurrent(), player.character.IsReloading());
+    }
+
+    private void JudgeShot()
+    {
+        isShotInFlight = countedWeapon is Weapon { shotCount: 1 } && Playground.Instance.GetInChildren<TurretController>() == null;
+        judgedShots += isShotInFlight ? 1 : 0;
+    }
+
+    private void CountHit()
+    {
+        Hits++;
+        landedShots += isShotInFlight ? 1 : 0;
+        isShotInFlight = false;
     }
 
     private void FollowHints(State_Game screen)
@@ -126,11 +149,20 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
             wanted.Add(Key.MouseRight);
     }
 
+    /// <summary>Takes the stronger of the two weapons, if it is the one on the back.</summary>
+    private void DrawStrongerWeapon(PlayerController player)
+    {
+        static int PowerOf(UpgradeItem weapon) => Factory.Weapon.LoadWeapon(weapon.id, weapon.levelIndex).statsController.Power;
+
+        if (!hasChosenWeapon && PowerOf(Profile.EquipedWeapons[player.inventory.GetEquippedIndex()]) < Profile.EquipedWeapons.Max(PowerOf))
+            Tap(Key.Q);
+        else
+            hasChosenWeapon = true;
+    }
+
     private void ConsiderPowerUps(PlayerController player, State_Game screen)
     {
-        var (place, facing) = (player.Transform.Position, player.Transform.Forward);
-        int CountNear(Vector3 center, float radius) =>
-            GameInfo.enemies.Count(enemy => Vector3.Distance(enemy.Transform.Position, center) < radius);
+        var (place, facing) = (player.Transform.Position, player.mainCamera.Transform.Forward.Flat.Normalized);
 
         // A press without the power-up would start an ad.
         void Use(Button button, Key key, bool isOwned, bool isWorthIt)
@@ -139,9 +171,9 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
                 PowerUpsUsed++;
         }
 
-        Use(screen.grenadeButton, Key.Digit1, player.character.HaveGrenade, CountNear(place + facing * 8, 5) >= 4);
+        Use(screen.grenadeButton, Key.Digit1, player.character.HaveGrenade, senses.CountNear(place + facing * 10, 4) >= 4);
         Use(screen.turretButton, Key.Digit2, player.character.HaveTurret,
-            CountNear(place, 18) >= 6 && !player.movementAgentPosition.IsMoving);
-        Use(screen.adrenalineButton, Key.Digit3, player.character.HaveAdrenaline, CountNear(place, 5) >= 3);
+            senses.CountNear(place, 14) >= 7 && !player.movementAgentPosition.IsMoving);
+        Use(screen.adrenalineButton, Key.Digit3, player.character.HaveAdrenaline, senses.CountNear(place, 3.5f) >= 3);
     }
 }

@@ -9,14 +9,15 @@ public sealed class Referee
     private const float StrikingDistance = 5;
 
     private readonly Dictionary<EnemyControllerBase, (Vector3 Place, float Time)> lastMoves = [];
-    private float lull;
 
     public HashSet<string> Faults { get; } = [];
     public int Enemies => lastMoves.Count;
     public int MostAlive { get; private set; }
     public float LowestHealth { get; private set; } = float.MaxValue;
 
-    /// <summary>The longest time in which the player stood free with no enemy to be seen.</summary>
+    /// <summary>The time for which the player has stood free with no enemy to be seen.</summary>
+    public float Lull { get; private set; }
+
     public float LongestLull { get; private set; }
 
     /// <summary>Call it once a frame during the fight.</summary>
@@ -39,8 +40,8 @@ public sealed class Referee
             anySeen = anySeen || IsSeen(eye, place);
         }
 
-        lull = anySeen || player.movementAgentPosition.IsMoving || !player.cameraLook.Enabled ? 0 : lull + Clock.Delta;
-        LongestLull = MathF.Max(LongestLull, lull);
+        Lull = anySeen || player.movementAgentPosition.IsMoving || !player.cameraLook.Enabled ? 0 : Lull + Clock.Delta;
+        LongestLull = MathF.Max(LongestLull, Lull);
         MostAlive = Math.Max(MostAlive, GameInfo.enemies.Count);
         LowestHealth = MathF.Min(LowestHealth, player.healthController.Current);
     }
@@ -49,7 +50,7 @@ public sealed class Referee
     public void Close(LevelController level)
     {
         var due = level.GetAllInChildren<Spawner>().Sum(spawner => spawner.count);
-        if (GameInfo.stats.killCount != due)
+        if (GameInfo.stats.killCount != due || GameInfo.enemies.Count > 0)
             Faults.Add($"won with {GameInfo.stats.killCount} of {due} enemies dead");
     }
 

@@ -1,5 +1,6 @@
 using Mervix;
 using Model;
+using Qel;
 
 namespace Ravok.Playtest;
 
@@ -23,5 +24,18 @@ public static class Staging
         Profile.EquipedWeapons = [new UpgradeItem { id = weapon, levelIndex = upgrades }];
         CampaignLogic.StartGame(level);
         host.RunUntil(() => !Fighter.IsOver, what: $"level {level} to start");
+    }
+
+    /// <summary>Starts a level with the weakest weapon that has its recommended power.</summary>
+    public static void StartLevelAsAdvised(this Host host, int level)
+    {
+        var advised = GameInfo.levelManager.Levels[level].StatsController.MissionRecommendedPower;
+        var choice = Factory.Weapon.LoadAllWeaponUpgradeControllers()
+            .Where(weapon => weapon.UnlockLevel <= level)
+            .SelectMany(weapon => Enumerable.Range(0, weapon.upgradeCost.Count + 1).Select(upgrades =>
+                (weapon.Id, Upgrades: upgrades, Factory.Weapon.LoadWeapon(weapon.Id, upgrades).statsController.Power)))
+            .Where(each => each.Power >= advised)
+            .MinBy(each => each.Power);
+        host.StartLevel(level, choice.Id, choice.Upgrades);
     }
 }

@@ -12,6 +12,9 @@ public sealed class Visitor(Host host)
 
     private const float AdLength = 5.2f;
 
+    /// <summary>The menu's pointers and prompts have come by then.</summary>
+    private const float PromptDelay = 1.2f;
+
     public static GameState? Front => GameManager.CurrentPopup ?? GameManager.CurrentState;
 
     /// <summary>An ad or a question of the SDK's covers the game.</summary>
@@ -35,7 +38,38 @@ public sealed class Visitor(Host host)
         host.RunUntil(() => Profile.EquipedWeapons.Count > 0);
         changeRecord();
         host.Launch();
-        return See<State_Main>();
+        return SeeMenu();
+    }
+
+    /// <summary>Waits for the main menu, and sends away any ad or request for a rating that covers it.</summary>
+    public State_Main SeeMenu()
+    {
+        for (var clearFor = 0f; clearFor < PromptDelay; clearFor += host.FrameTime)
+        {
+            if (Front is State_Main && !SoundListener.Paused)
+            {
+                host.Step();
+                continue;
+            }
+            host.RunUntil(() => Front is State_Main or Popup_RateUs, what: "the main menu");
+            if (SoundListener.Paused)
+                host.Hands.Click("CloseAd");
+            else if (Front is Popup_RateUs prompt)
+                host.Hands.Click(prompt.closeButton);
+            host.RunFor(SettlingTime);
+            clearFor = 0;
+        }
+        return (State_Main)Front!;
+    }
+
+    /// <summary>Starts the campaign's next level from the menu, even against the advice to get a stronger weapon.</summary>
+    public void PressPlay()
+    {
+        host.Hands.Click(SeeMenu().playButton);
+        if (Front is not State_Weapons)
+            return;
+        host.Hands.Click(See<State_Weapons>().playButton);
+        host.Hands.Click(See<Popup_Confirm>().okButton);
     }
 
     /// <summary>After a click that starts a level: skips its film and its opening talk, if it has them.</summary>

@@ -94,7 +94,7 @@ public sealed class BenchScenario : Scenario
         for (var level = 0; level < Campaign.Levels.Count; level++)
         {
             host.LaunchToMenu();
-            host.StartLevel(level, weapon: level < 3 ? 0 : 3, upgrades: level < 3 ? 0 : level / 3);
+            host.StartLevelAsAdvised(level);
             Current.Player!.healthController.invincible = true;
             var (fighter, name, record, collections) = (new Fighter(host), Current.Level!.Name, 3, GC.CollectionCount(2));
             while (!Fighter.IsOver)

@@ -17,7 +17,7 @@ public sealed class LevelsScenario : Scenario
         {
             var name = level.GetType().Name;
             host.LaunchToMenu();
-            host.StartLevel(index, weapon: index < 2 ? 0 : index < 4 ? 1 : 3, upgrades: index < 2 ? 0 : 4);
+            host.StartLevelAsAdvised(index);
             var (referee, start) = (new Referee(), Clock.Time);
             var won = Play(host, name, referee);
             if (won)

@@ -1,0 +1,161 @@
+using Qel;
+using Ravok.Content;
+
+namespace Ravok.Playtest;
+
+/// <summary>
+/// An average player takes a fresh profile through the campaign by input alone, and never asks for an ad.
+/// <c>--only miser</c> is the same player buying nothing, <c>--only pointers</c> buying only what the onboarding points
+/// at, and <c>--only idle</c> does nothing in each level in turn.
+/// </summary>
+public sealed class CampaignScenario : Scenario
+{
+    private const int AllowedLosses = 2;
+    private const int LevelsInASetting = 3;
+    private const float LongestLull = 5;
+    private const float ShortestLevel = 120;
+    private const float LongestLevel = 240;
+
+    /// <summary>The most that the player may have left, on average, at the end of a level of the second half.</summary>
+    private const float HurtHealth = 75;
+
+    private readonly List<Outcome> outcomes = [];
+    private Host host = null!;
+    private Visitor visitor = null!;
+
+    public override string Name => "campaign";
+
+    private static int LevelCount => Campaign.Levels.Count;
+
+    public override void Run(Host host)
+    {
+        (this.host, visitor) = (host, new Visitor(host));
+        var shopper = new Shopper(host, visitor);
+        host.Report("levels_won", 0);
+        host.Report("levels", outcomes);
+        switch (host.Options.Only)
+        {
+            case null:
+                PlayThrough(shopper.Spend);
+                JudgeBalance();
+                break;
+            case "miser" or "pointers":
+                PlayThrough(_ => host.Options.Only == "miser" ? [] : shopper.FollowPointers());
+                host.Check(outcomes.Count(outcome => outcome.Won) < LevelCount - LevelsInASetting, "stopped before the last setting");
+                break;
+            case "idle":
+                StandIdle();
+                break;
+            default:
+                throw new PlaytestFailure("The variants are miser, pointers and idle.");
+        }
+    }
+
+    /// <summary>Goes on until the last level is won, or one is lost too often.</summary>
+    private void PlayThrough(Func<int, List<string>> shop)
+    {
+        // A first launch leads straight into the first level.
+        host.Launch();
+        visitor.See<Popup_Intro>();
+        host.Hands.Press(Key.Escape);
+        var (fighter, income) = (new Fighter(host), 0);
+        for (var level = 0; level < LevelCount && outcomes.TrueForAll(outcome => outcome.Won); level++)
+        {
+            var outcome = new Outcome { Level = level };
+            outcomes.Add(outcome);
+            while (!outcome.Won && outcome.Losses <= AllowedLosses)
+            {
+                if (level > 0 || outcome.Losses > 0)
+                {
+                    outcome.Bought.AddRange(shop(income));
+                    outcome.LackedPower |= !Firepower.Measure().IsEnough;
+                    visitor.PressPlay();
+                }
+                Fight(fighter, outcome);
+                income = outcome.Coins = Collect(outcome.Won);
+            }
+            host.Report("levels_won", outcomes.Count(each => each.Won));
+        }
+        host.Report("accuracy", Math.Round(fighter.Accuracy, 2));
+    }
+
+    private void Fight(Fighter fighter, Outcome outcome)
+    {
+        visitor.EnterLevel();
+        host.Check(GameInfo.level.number == outcome.Level);
+        var (referee, start) = (new Referee(), Clock.UnscaledTime);
+        fighter.FightUntil(() =>
+        {
+            referee.Watch();
+            return Fighter.IsOver;
+        }, limit: 420, $"level {outcome.Level} to end");
+
+        outcome.Won = !Current.Player!.healthController.IsDead;
+        if (outcome.Won)
+            referee.Close(Current.Level!);
+        else
+            outcome.Losses++;
+        (outcome.Seconds, outcome.LowestHealth) = ((int)(Clock.UnscaledTime - start), (int)referee.LowestHealth);
+        (outcome.Kills, outcome.MostAlive) = (GameInfo.stats.killCount, referee.MostAlive);
+        outcome.LongestLull = Math.Max(outcome.LongestLull, Math.Round(referee.LongestLull, 1));
+        host.Check(referee.Faults.Count == 0, $"level {outcome.Level} is sound, but: {string.Join("; ", referee.Faults)}");
+    }
+
+    /// <summary>Declines the revive and the doubled reward, and answers with the coins paid.</summary>
+    private int Collect(bool won)
+    {
+        var coins = Profile.Coins;
+        if (!won)
+            host.Hands.Click(visitor.See<Popup_Prelose>().noThankButton!);
+        var result = visitor.See<ResultScreen>();
+        host.Check(result is State_Win == won);
+        host.RunFor(result.getRewardDelay + 1);
+        host.Hands.Click(result.noButton);
+        visitor.SeeMenu();
+        return Profile.Coins - coins;
+    }
+
+    private void JudgeBalance()
+    {
+        host.Check(outcomes.Count == LevelCount && outcomes[^1].Won, $"level {outcomes[^1].Level} is won with {AllowedLosses} losses at most");
+        Expect(outcome => !outcome.LackedPower, "the coins reach the recommended power");
+        Expect(outcome => outcome.Seconds is >= (int)ShortestLevel and <= (int)LongestLevel, "it takes two to four minutes");
+        Expect(outcome => outcome.LongestLull <= LongestLull, $"no lull lasts over {LongestLull} s");
+        Expect(outcome => outcome.Level == 0 || outcome.Bought.Count + outcomes[outcome.Level - 1].Bought.Count > 0,
+            "something new was affordable before this level or the last");
+        host.Check(outcomes.Skip(LevelCount / 2).Average(outcome => outcome.LowestHealth) <= HurtHealth, "the later levels hurt");
+    }
+
+    private void Expect(Func<Outcome, bool> rule, string what) => host.Check(
+        outcomes.All(rule), $"{what}, in level {string.Join(", ", outcomes.Where(each => !rule(each)).Select(each => each.Level))}");
+
+    private void StandIdle()
+    {
+        for (var level = 0; level < LevelCount; level++)
+        {
+            // Only the record is set by hand: an idle player would never get beyond the first level.
+            visitor.Return(() => Profile.Level = level);
+            visitor.PressPlay();
+            visitor.EnterLevel();
+            var start = Clock.UnscaledTime;
+            host.RunUntil(() => Visitor.Front is Popup_Prelose, LongestLevel, $"an idle player to die in level {level}");
+            outcomes.Add(new Outcome { Level = level, Losses = 1, Seconds = (int)(Clock.UnscaledTime - start), Coins = Collect(won: false) });
+        }
+    }
+
+    /// <summary>The time, health, kills and coins are those of the last attempt.</summary>
+    private sealed class Outcome
+    {
+        public int Level { get; init; }
+        public bool Won { get; set; }
+        public int Seconds { get; set; }
+        public int Losses { get; set; }
+        public int LowestHealth { get; set; }
+        public int Coins { get; set; }
+        public int Kills { get; set; }
+        public int MostAlive { get; set; }
+        public double LongestLull { get; set; }
+        public bool LackedPower { get; set; }
+        public List<string> Bought { get; } = [];
+    }
+}
