@@ -26,6 +26,7 @@ internal sealed class LastTrain : Level
 
         plan.Ride(At(29, 48.3f), lookAt: At(50, 48));
         Props.Barrel(plan.Root, At(41.5f, 44.8f));
+        plan.Wave(Walkers(10, northAlley, southAlley).InPacksOf(5).Every(7), Runners(3, southAlley).After(5).InPacksOf(3));
         var cordon = plan.Wave(Walkers(11, southAlley, northAlley).Every(0.9f), Runners(4, northAlley).After(6).InPacksOf(2).Every(5));
 
         plan.Ride(At(56, 48), lookAt: At(78, 48));

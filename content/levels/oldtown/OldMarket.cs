@@ -9,7 +9,7 @@ internal sealed class OldMarket : Level
     {
         var (laneAlley, behindVan, laneEnd) = (At(-9.5f, 5), At(4.6f, 15.2f), At(-10, 21.5f));
         var (westStall, farStall, eastStall) = (At(-11.6f, 34.6f), At(4.2f, 57), At(8.3f, 41.9f));
-        var (westAlley, northAlley, eastAlley) = (At(-25, 43), At(-6.7f, 69), At(12.6f, 71));
+        var (westAlley, eastAlley) = (At(-25, 43), At(12.6f, 71));
         var (leftWard, rightWard) = (At(28, 49.5f), At(28, 38.5f));
 
         plan.Start(At(0, -14));
@@ -21,8 +21,9 @@ internal sealed class OldMarket : Level
 
         plan.Ride(At(-0.5f, 24.5f), lookAt: At(-1, 46), via: [At(-1.2f, 11)], speed: 6.5f);
         plan.Wave(Walkers(8, westStall, eastStall).Every(1.4f), Runners(4, farStall).After(3).InPacksOf(2).Every(6));
+        plan.Wave(Walkers(8, eastStall, westStall).InPacksOf(4).Every(6), Runners(2, westAlley).After(5).InPacksOf(2));
         plan.Say(plan.Now, (Speaker.Control, "They are bunching up. Throw a grenade: press 1."));
-        var stalls = plan.Wave(Walkers(10, eastStall).After(1).Every(0.4f), Runners(3, westAlley, northAlley).After(6).Every(2));
+        var stalls = plan.Wave(Walkers(10, eastStall).After(1).Every(0.4f), Runners(3, westAlley, farStall).After(6).Every(2));
 
         plan.Ride(At(5, 46), lookAt: At(22, 44), via: [At(2.6f, 38)]);
         for (var drum = 0; drum < 3; drum++)
