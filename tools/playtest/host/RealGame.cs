@@ -18,15 +18,11 @@ public sealed class RealGame : IDisposable
     {
         folder = Path.Combine(home, Application.ProductName);
         File.Delete(Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt"));
-        var start = Environment.GetEnvironmentVariable(ExecutableVariable) is { } executable
-            ? new ProcessStartInfo(executable)
-            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Ravok.dll")]);
-        start.Environment["XDG_CONFIG_HOME"] = home;
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         age = Stopwatch.StartNew();
-        process = Process.Start(start)!;
+        process = Process.Start(StartInfo(home))!;
     }
 
+    public int ProcessId => process.Id;
     public double Seconds => age.Elapsed.TotalSeconds;
 
     public long PeakMegabytes
@@ -40,6 +36,16 @@ public sealed class RealGame : IDisposable
 
     public string LogText => File.Exists(Path.Combine(folder, "log.txt")) ? File.ReadAllText(Path.Combine(folder, "log.txt")) : "";
 
+    public static ProcessStartInfo StartInfo(string home)
+    {
+        var start = Environment.GetEnvironmentVariable(ExecutableVariable) is { } executable
+            ? new ProcessStartInfo(executable)
+            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Ravok.dll")]);
+        start.Environment["XDG_CONFIG_HOME"] = home;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return start;
+    }
+
     /// <summary>Runs a command, such as xdotool, and answers with what it printed.</summary>
     public static string Run(string command, string arguments)
     {
@@ -49,13 +55,19 @@ public sealed class RealGame : IDisposable
         return tool.ExitCode == 0 ? output.Trim() : throw new PlaytestFailure($"{command} {arguments} failed.");
     }
 
-    /// <summary>Waits for a text to be logged, doing something now and then in the meantime.</summary>
-    public void AwaitLog(string text, double limit = 40, Action? meanwhile = null)
+    /// <summary>How often a text has been logged.</summary>
+    public int Count(string text) => LogText.AsSpan().Count(text);
+
+    public void AwaitLog(string text, double limit = 40, Action? meanwhile = null) =>
+        Await(() => LogText.Contains(text), $"\"{text}\" in the log", limit, meanwhile);
+
+    /// <summary>Waits for something, doing something else now and then in the meantime.</summary>
+    public void Await(Func<bool> condition, string what, double limit = 40, Action? meanwhile = null)
     {
-        for (var end = Seconds + limit; !LogText.Contains(text); Thread.Sleep(10))
+        for (var end = Seconds + limit; !condition(); Thread.Sleep(10))
         {
             if (process.HasExited || Seconds > end)
-                throw new PlaytestFailure($"The game never logged \"{text}\". Its log:\n{LogText}");
+                throw new PlaytestFailure($"Waited in vain for {what}. The game's log:\n{LogText}");
             meanwhile?.Invoke();
         }
     }

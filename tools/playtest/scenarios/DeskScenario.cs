@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Ravok.Desktop;
+
+namespace Ravok.Playtest;
+
+/// <summary>Plays the real executable in a real window with xdotool, and ends it in each of the ways that a desktop has.</summary>
+public sealed partial class DeskScenario : Scenario
+{
+    private const string ScreenOpened = "menu_navigation_open";
+
+    public override string Name => "desk";
+
+    public override void Run(Host host)
+    {
+        var leaveButton = FindLeaveButton(host);
+        using var display = VirtualDisplay.StartIfNeeded();
+        var home = Path.Combine(host.Folder, "home");
+        using (var game = new RealGame(home))
+        {
+            var window = Focus(game);
+            PlayIntoTheFirstLevel(host, game, window, leaveButton);
+            XWindows.AskToClose(window);
+            CheckEnd(host, game, game.AwaitExit());
+        }
+        foreach (var (signal, session) in new[] { ("INT", 2), ("TERM", 3) })
+        {
+            using var game = new RealGame(home);
+            game.AwaitLog($"session: {session}");
+            CheckEnd(host, game, game.End(signal));
+        }
+        CheckWithoutDisplay(host, home);
+    }
+
+    /// <summary>From the top left, as xdotool counts. The other process cannot be asked, so a run in this one is.</summary>
+    private static Vector2 FindLeaveButton(Host host)
+    {
+        host.LaunchToMenu();
+        host.StartLevel(0);
+        var center = new Visitor(host).Pause().homeButton.RectTransform.ScreenCenter();
+        host.Quit();
+        return new Vector2(center.X, Screen.Height - center.Y);
+    }
+
+    private static ulong Focus(RealGame game)
+    {
+        game.AwaitLog(GameLoop.FirstFrameMessage);
+        var window = ulong.Parse(RealGame.Run("xdotool", $"search --all --onlyvisible --pid {game.ProcessId} --name ^Ravok$"));
+        RealGame.Run("xdotool", $"windowfocus --sync {window}");
+        return window;
+    }
+
+    private static void PlayIntoTheFirstLevel(Host host, RealGame game, ulong window, Vector2 leaveButton)
+    {
+        game.AwaitLog(ScreenOpened);
+        game.AwaitLog("app_loading_open", limit: 12, meanwhile: () => Act("key Escape sleep 0.5"));
+        game.AwaitLog(RealGame.LevelStarted);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        for (var shot = 0; shot < 6; shot++)
+            Act("mousemove_relative 12 0 sleep 0.2 click 1");
+        Act("key r sleep 1");
+
+        // Each screen that opens is logged: first the pause, then the menu.
+        var opened = game.Count(ScreenOpened);
+        Act("key Escape");
+        game.Await(() => game.Count(ScreenOpened) == opened + 1, "the pause to open");
+        game.Await(() => game.Count(ScreenOpened) >= opened + 2, "the menu to open",
+            meanwhile: () => Act($"mousemove --window {window} {(int)leaveButton.X} {(int)leaveButton.Y} sleep 1 click 1 sleep 0.5"));
+        host.Report("peak_mb", game.PeakMegabytes);
+    }
+
+    private static void CheckEnd(Host host, RealGame game, int exitCode)
+    {
+        host.Check(exitCode == 0 && game.LogText.Contains("Saved player profile"), $"a clean quit, not code {exitCode}");
+        host.Check(!ErrorLine().IsMatch(game.LogText), $"a log without errors:\n{game.LogText}");
+    }
+
+    private static void CheckWithoutDisplay(Host host, string home)
+    {
+        var start = RealGame.StartInfo(home);
+        start.Environment.Remove("DISPLAY");
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.RedirectStandardError = true;
+        using var process = Process.Start(start)!;
+        var complaint = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+        host.Check(process.ExitCode == 1 && complaint.StartsWith("Ravok") && !complaint.Contains('\n'), $"one plain line, not: {complaint}");
+    }
+
+    private static void Act(string commands) => RealGame.Run("xdotool", commands);
+
+    [GeneratedRegex(@"^ *[\d.]+ (Error|Exception) ", RegexOptions.Multiline)]
+    private static partial Regex ErrorLine();
+}
