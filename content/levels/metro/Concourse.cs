@@ -1,14 +1,17 @@
 namespace Ravok.Content;
 
-/// <summary>Through the ticket gates to the great hall. It brings in crawlers, and the turret for when the shutter falls.</summary>
+/// <summary>
+/// Through the ticket gates to the great hall. It brings in crawlers, and the turret for when the shutter falls.
+/// </summary>
 internal sealed class Concourse : Level
 {
     public override SetPlan Set => ConcourseSet.Plan;
 
     public override VideoClip Intro => new Film(Set)
         .Shot(4, new(new(-1, 1.3f, 30), new(0, 1.5f, 33), new(0, 1.9f, 42), 45), "Ten thousand people took shelter in the metro.")
-        .Shot(4, new(new(-6.5f, 1.3f, 48), new(-3.5f, 1.6f, 47), new(2, 4.5f, 60), 52), "The army closed the shutters behind them.")
-        .Title(4, new(new(15, 1.2f, 54), new(11, 2.4f, 54), new(32, 3.6f, 54), 50), "THE METRO")
+        .Shot(4, new(new(-6.5f, 1.3f, 48), new(-3.5f, 1.6f, 47), new(2, 4.5f, 60), 52),
+            "The army closed the shutters behind them.")
+        .Title(4, new(new(15, 1.2f, 54), new(11, 2.4f, 54), new(32, 2.5f, 54), 50), "THE METRO")
         .Crowd(EnemyKind.Walker, 8, new(0, 0, 44), radius: 2.6f, yaw: 180, speed: 0.7f)
         .Crowd(EnemyKind.Walker, 8, new(28.5f, 0, 54), radius: 2.2f, yaw: -90, speed: 0.7f)
         .Cut();
@@ -25,26 +28,30 @@ internal sealed class Concourse : Level
 
     private static Wave TicketHall(LevelPlan plan)
     {
-        var (west, east, kiosk) = (At(-11.6f, 18.6f), At(11.6f, 24.6f), At(4.6f, 25.2f));
+        var (west, east, kiosk) = (At(-11.6f, 18.6f), At(11.6f, 24.6f), At(3.9f, 24.9f));
         plan.Start(At(0, -2));
-        plan.Say(plan.Now, (Speaker.Control, "Line 4 runs to the port. There is a boat waiting for you."), (Speaker.Doctor, "People sheltered down here. Where are they?"));
+        plan.Say(plan.Now,
+            (Speaker.Control, "Line 4 runs to the port. There is a boat waiting for you."),
+            (Speaker.Doctor, "People sheltered down here. Where are they?"));
         plan.Ride(At(0, 9), lookAt: At(0, 30), speed: 3.5f);
-        plan.Wave(Walkers(6, kiosk, west, east).Every(1.8f));
-        plan.Say(plan.After(plan.Now, 2), (Speaker.Doctor, "On the floor! They are crawling!"), (Speaker.Ravok, "I see them. Aim low."));
-        plan.Wave(Crawlers(4, kiosk, west).Every(2.2f), Walkers(3, east).After(3).Every(2));
+        plan.Wave(Walkers(6, kiosk, east, west).Every(2));
+        plan.Say(plan.After(plan.Now, 2),
+            (Speaker.Doctor, "On the floor! They are crawling!"),
+            (Speaker.Ravok, "I see them. Aim low."));
+        plan.Wave(Crawlers(4, west, kiosk).Every(2.6f), Walkers(3, west, east).Every(3));
 
         var (leftCorner, rightCorner) = (At(-11.4f, 42.7f), At(11.4f, 42.7f));
-        plan.Ride(At(0, 30), lookAt: At(0, 50), speed: 5);
+        plan.Ride(At(0, 30), lookAt: At(0, 50), speed: 3.8f);
         Props.Barrel(plan.Root, At(-4, 39.6f));
         plan.Wave(Runners(2, rightCorner).Every(2), Walkers(5, leftCorner, rightCorner).Every(1.4f));
-        return plan.Wave(Runners(4, leftCorner, rightCorner).Every(2.4f), Walkers(4, leftCorner).Every(0.8f));
+        return plan.Wave(Runners(4, leftCorner, rightCorner).Every(3), Walkers(4, leftCorner).Every(0.8f));
     }
 
     private static Wave GreatHall(LevelPlan plan)
     {
         var (left, right) = (At(-4, 68), At(8, 68));
         plan.Say(plan.Now, (Speaker.Ravok, "The street has come down. Stay close to me, Doctor."));
-        plan.Ride(At(-4, 49), lookAt: new Vector3(1, 2.4f, 63), via: [At(0, 41)], speed: 4.5f);
+        plan.Ride(At(-4, 49), lookAt: new Vector3(1, 2.4f, 63), via: [At(0, 41)], speed: 3.5f);
         Props.GasTank(plan.Root, At(-5.2f, 60));
         plan.Wave(Crawlers(3, left).Every(2), Runners(2, right).Every(2.5f), Walkers(3, left).After(1).Every(2));
         return plan.Wave(Runners(4, right, left).Every(2), Crawlers(4, left, right).After(1).Every(1.8f));
@@ -55,7 +62,7 @@ internal sealed class Concourse : Level
         var (north, south) = (At(20, 68), At(20.8f, 40));
         Vector3[] behind = [At(33.6f, 53), At(33.6f, 55), At(34.6f, 54)];
         Vector3[] inside = [At(34, 49.8f), At(34, 58.2f)];
-        plan.Ride(At(14, 54), lookAt: new Vector3(32, 2.2f, 54), via: [At(6, 53.5f)], speed: 5);
+        plan.Ride(At(14, 54), lookAt: new Vector3(32, 2.2f, 54), via: [At(6, 53.5f)], speed: 3.5f);
         Props.Barrel(plan.Root, At(23, 52));
         plan.Wave(Runners(2, south, north).Every(1.5f), Crawlers(4, north, south).Every(1.8f));
         plan.Sound(plan.Now, Sounds.World.Shutter, At(32, 54));

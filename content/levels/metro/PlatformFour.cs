@@ -20,15 +20,17 @@ internal sealed class PlatformFour : Level
 
     private static Wave AlongTheTrain(LevelPlan plan)
     {
-        var (first, second, kiosk) = (At(Aisle, 20), At(Aisle, 28), At(2.6f, 29.2f));
+        var (first, second, kiosk) = (At(Aisle, 20), At(Aisle, 28), At(1.9f, 28.8f));
         plan.Start(At(0, -2));
-        plan.Say(plan.Now, (Speaker.Doctor, "The lights are on. Could it still run?"), (Speaker.Ravok, "Look at the windows. It is full."));
+        plan.Say(plan.Now,
+            (Speaker.Doctor, "The lights are on. Could it still run?"),
+            (Speaker.Ravok, "Look at the windows. It is full."));
         plan.Ride(At(1, 10), lookAt: At(-2, 28), speed: 3.5f);
-        plan.Wave(Walkers(6, first, second).Every(1.6f), Runners(1, kiosk).After(6));
+        plan.Wave(Walkers(6, first, second).Every(2), Runners(1, kiosk).After(6));
         plan.Wave(Crawlers(4, first, kiosk).Every(1.8f), Walkers(4, second).After(1).Every(1), Runners(2, kiosk).After(7));
 
         var (fourth, fifth, hoarding) = (At(Aisle, 44.6f), At(Aisle, 53.2f), At(2.4f, 52.2f));
-        plan.Ride(At(-0.6f, 35), lookAt: At(-1.5f, 55), via: [At(-1.4f, 24)], speed: 5.5f);
+        plan.Ride(At(-0.6f, 35), lookAt: At(-1.5f, 55), via: [At(-1.4f, 24)], speed: 4.4f);
         Props.Barrel(plan.Root, At(-3.6f, 48.4f));
         plan.Wave(Walkers(5, fourth, hoarding).Every(1.5f), Runners(3, fifth).After(3).Every(2.2f));
         return plan.Wave(Walkers(4, fifth).Every(0.7f), Crawlers(4, hoarding, fourth).After(1).Every(2));
@@ -36,10 +38,10 @@ internal sealed class PlatformFour : Level
 
     private static Wave AtTheWreck(LevelPlan plan)
     {
-        var (behindWreck, farther) = (At(2.4f, 85), At(3.4f, 88));
+        var (behindWreck, farther) = (At(0.6f, 81), At(2.4f, 85));
         plan.Say(plan.Now, (Speaker.Control, "The last train out never reached the port."), (Speaker.Ravok, "I have found it."));
-        plan.Ride(At(0.4f, 63), lookAt: At(-0.5f, 80), via: [At(-1.4f, 52)], speed: 5.5f);
-        plan.Wave(Runners(3, farther).Every(2), Crawlers(3, behindWreck).Every(2), Walkers(4, behindWreck).After(1));
+        plan.Ride(At(0.4f, 63), lookAt: At(-0.5f, 80), via: [At(-1.4f, 52)], speed: 4.4f);
+        plan.Wave(Runners(3, farther).Every(3), Crawlers(3, behindWreck).Every(2), Walkers(4, behindWreck));
 
         var (near, far, hoarding) = (At(Aisle, 48.8f), At(Aisle, 40.8f), At(2.2f, 49.8f));
         var siren = plan.Appearing(plan.Now, new Vector3(-2, 3.2f, 54));
@@ -62,7 +64,7 @@ internal sealed class PlatformFour : Level
     {
         var (left, right, hoarding) = (At(-4.3f, 114), At(4.3f, 114), At(3.3f, 107.2f));
         plan.Say(plan.Now, (Speaker.Control, "The track gang kept a work wagon past the staff door. Take it."));
-        plan.Ride(At(-0.6f, 94), lookAt: At(0, 112), via: [At(-3.3f, 71), At(-3.3f, 84)], speed: 5.5f);
+        plan.Ride(At(-0.6f, 94), lookAt: At(0, 112), via: [At(-3.3f, 71), At(-3.3f, 84)], speed: 4.4f);
         Props.GasTank(plan.Root, At(-1.8f, 107));
         plan.Wave(Walkers(4, hoarding, left).Every(1.4f), Runners(3, right).After(2));
         var last = plan.Wave(Crawlers(3, hoarding), Walkers(4, left, right).Every(0.7f), Runners(3, left, right).After(5));

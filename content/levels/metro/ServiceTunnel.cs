@@ -22,11 +22,12 @@ internal sealed class ServiceTunnel : Level
 
     private static Wave StartTheWagon(LevelPlan plan)
     {
-        var (left, right) = (Approach(-7, -48), Approach(7, -42));
+        var (left, right) = (Approach(-6.5f, -47.2f), Approach(6.5f, -41.2f));
         plan.Start(Approach(0, -60), Slant);
-        plan.Say(plan.Now, (Speaker.Doctor, "I can start this engine. Give me a minute."), (Speaker.Ravok, "They have heard us. Be quick."));
-        plan.Pause(1);
-        plan.Wave(Walkers(5, left, right).Every(1.6f), Crawlers(2, right).After(4));
+        plan.Say(plan.Now,
+            (Speaker.Doctor, "I can start this engine. Give me a minute."),
+            (Speaker.Ravok, "They have heard us. Be quick."));
+        plan.Wave(Walkers(5, left, right).Every(1.4f), Crawlers(2, right).Every(3));
         return plan.Wave(Runners(3, right).Every(2), Crawlers(3, left).Every(2));
     }
 
@@ -61,7 +62,7 @@ internal sealed class ServiceTunnel : Level
     private static Wave FaceTheBrute(LevelPlan plan)
     {
         var (left, right) = (At(-9.8f, 104), At(9.8f, 104));
-        var (nearLeft, nearRight) = (At(-9, 94.4f), At(9, 96.4f));
+        var (nearLeft, nearRight) = (At(-5.4f, 89.4f), At(5.6f, 90.9f));
         plan.Ride(At(0, 82), lookAt: At(0, 102), via: [At(2.2f, 67), At(2.2f, 73)], speed: 4.5f);
         Props.Barrel(plan.Root, At(-2.6f, 94));
         Props.GasTank(plan.Root, At(2.4f, 91));
@@ -76,9 +77,11 @@ internal sealed class ServiceTunnel : Level
         var brute = plan.Wave(
             Brute(At(0, 104)),
             Crawlers(4, nearLeft, nearRight).After(4).Every(3),
-            Runners(4, left, right).After(8).Every(3.5f));
-        plan.Say(plan.Now, (Speaker.Ravok, "It is down. I can smell the sea."), (Speaker.Control, "The boat is at the far quay. Hurry."));
-        plan.Pause(3);
+            Runners(4, left, right).After(3).Every(2.5f));
+        plan.Say(plan.Now,
+            (Speaker.Ravok, "It is down. I can smell the sea."),
+            (Speaker.Control, "The boat is at the far quay. Hurry."));
+        plan.Pause(2.5f);
         return brute;
     }
 }

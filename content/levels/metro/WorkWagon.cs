@@ -51,7 +51,8 @@ internal sealed class WorkWagon
         mesh.Block(new Vector3(0, 0.45f, -1.6f), new Vector3(1.3f, 0.65f, 0.9f), paint, 0.08f);
         mesh.Cylinder(new(0.45f, 1, -1.8f), new(0.45f, 1.6f, -1.8f), 0.05f, Iron, sides: 6);
         for (var band = 0; band < 11; band++)
-            mesh.Box(new Vector3(band * 0.14f - 0.7f, 1.06f, 1.12f), new Vector3(0.14f, 0.08f, 0.06f), band % 2 == 0 ? paint : Iron);
+            mesh.Box(new Vector3(band * 0.14f - 0.7f, 1.06f, 1.12f), new Vector3(0.14f, 0.08f, 0.06f),
+                band % 2 == 0 ? paint : Iron);
         Vehicles.Wheels(mesh, 0.75f, 0.26f, -1.5f, 0.6f);
         mesh.BothSides(() =>
         {
@@ -59,7 +60,8 @@ internal sealed class WorkWagon
             mesh.Tube([new(0.9f, 1.08f, 1), new(0.9f, 1.08f, -1.9f), new(0.9f, 0.45f, -2.05f)], 0.025f, paint, sides: 6);
             mesh.Cylinder(new(0.78f, 0.45f, 1.12f), new(0.78f, 1.14f, 1.12f), 0.025f, paint, sides: 6);
             mesh.Cylinder(new(0.78f, 1.12f, 1.12f), new(0.78f, 1.17f, 1.12f), 0.06f, Iron);
-            mesh.Lathe(new(0.78f, 1.17f, 1.12f), Vector3.Up, [(0, 0.05f), (0.08f, 0.045f), (0.11f, 0.02f)], Paint.Glowing(0xf07810, 1.5f));
+            mesh.Lathe(new(0.78f, 1.17f, 1.12f), Vector3.Up, [(0, 0.05f), (0.08f, 0.045f), (0.11f, 0.02f)],
+                Paint.Glowing(0xf07810, 1.5f));
         });
     }
 }

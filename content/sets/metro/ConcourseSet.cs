@@ -4,7 +4,9 @@ using static Ravok.Content.Underground;
 
 namespace Ravok.Content;
 
-/// <summary>A low ticket hall along z that opens, at z = 42, into a vaulted hall along x with escalators at its far end.</summary>
+/// <summary>
+/// A low ticket hall along z that opens, at z = 42, into a vaulted hall along x with escalators at its far end.
+/// </summary>
 internal static class ConcourseSet
 {
     private const float HallHeight = 7;
@@ -31,8 +33,9 @@ internal static class ConcourseSet
     private static void TicketHall(SetBuilder set)
     {
         var floor = new Rect(-10, -6, 20, 48);
-        foreach (var (x, width, paint) in new[] { (-10, 7.33f, Terrazzo), (-2.67f, 0.67f, Inlay), (-2, 4, Terrazzo.Shade(1.1f)), (2, 0.67f, Inlay), (2.67f, 7.33f, Terrazzo) })
-            set.Ground(floor with { X = x, Width = width }, paint, cell: 1);
+        float[] seams = [-10, -2.67f, -2, 2, 2.67f, 10];
+        foreach (var (band, (left, right)) in seams.Zip(seams.Skip(1)).Index())
+            set.Ground(floor with { X = left, Width = right - left }, band % 2 == 0 ? Terrazzo : Inlay, cell: 1);
         set.PanelCeiling(floor, Lining.Green.Height, beamSpacing: 6);
         set.Bays(Lining.Green, new(-10, 0, -6), new(-10, 0, 42), Posters, Name, Shuttered, Tickets, Passage, Shop, Posters, Name);
         set.Bays(Lining.Green, new(10, 0, 42), new(10, 0, -6), Map, Tickets, Passage, Scrawl, Shop, Map, Shuttered, Posters);
@@ -43,7 +46,8 @@ internal static class ConcourseSet
         set.Conduit(new Vector3(9.2f, 4.35f, -6), 48, 0.1f, 0x8a3028);
         for (var z = -3; z < 42; z += 6)
         {
-            set.StripLight(new Vector3(-3.4f, 4.5f, z), 0.5f, z switch { 21 => Tube.Dangling, 3 or 33 => Tube.Dead, _ => Tube.Lit });
+            var left = z switch { 21 => Tube.Dangling, 3 or 33 => Tube.Dead, _ => Tube.Lit };
+            set.StripLight(new Vector3(-3.4f, 4.5f, z), 0.5f, left);
             set.StripLight(new Vector3(3.4f, 4.5f, z), 0.5f, z is -3 or 9 or 21 or 27 ? Tube.Dead : Tube.Lit);
         }
         set.Aftermath(floor);
@@ -52,11 +56,8 @@ internal static class ConcourseSet
 
     private static void TicketHallFurniture(SetBuilder set)
     {
-        foreach (var z in new[] { 6, 18, 30 })
-        {
-            set.TiledColumn(new(-5.6f, 0, z), Lining.Green);
-            set.TiledColumn(new(5.6f, 0, z), Lining.Green);
-        }
+        foreach (var (x, z) in new[] { (-5.6f, 6), (5.6f, 6), (-4.4f, 18), (6.8f, 18), (-5.6f, 30), (5.6f, 30) })
+            set.TiledColumn(new(x, 0, z), Lining.Green);
         foreach (var side in new[] { -1, 1 })
         {
             for (var gate = 0; gate < 4; gate++)
@@ -73,18 +74,17 @@ internal static class ConcourseSet
         set.Seats(new(7, 0, 10), -90);
         set.Sandbags(new(3.3f, 0, 13.4f), -24);
         set.Sandbags(new(-3.6f, 0, 33.6f), 14, length: 3, rows: 2);
-        set.Bin(new(4.7f, 0, 17.4f));
+        set.Bin(new(-3.4f, 0, 18.4f));
         set.RubbishBags(new(-8.8f, 0, 12), 3);
         set.Rubble(new(7.8f, 0, 34), 1, 0x6c726e);
         foreach (var (x, z) in new[] { (-2.8f, 11.6f), (3.6f, 33.6f), (-3.6f, 25), (3, 4), (-6.5f, 35) })
             set.Luggage(new(x, 0, z));
-        set.TrafficCone(new(1.8f, 0, 14.8f));
         set.PupTent(new(-7.6f, 0, 26.5f), 150);
-        set.PupTent(new(7.6f, 0, 16), 215);
+        set.PupTent(new(7.8f, 0, 15.4f), 235);
         set.PupTent(new(-7.4f, 0, 3), 60);
-        set.Bedroll(new(7.6f, 0, 13), 70);
+        set.Bedroll(new(7.6f, 0, 12.4f), 70);
         set.Bedroll(new(7.4f, 0, 31.4f), 100);
-        set.Shroud(new(-3.4f, 0, 17), 115);
+        set.Shroud(new(-2.6f, 0, 20.5f), 115);
         set.Shroud(new(-7.6f, 0, 33), 80);
         set.DragMarks(new(0.8f, 0, 14), new(2, 0, 22));
         set.LiveLamp(new(0, 3, 10), Daylight, 1.5f, 10);
@@ -105,7 +105,8 @@ internal static class ConcourseSet
         set.Bays(lining with { Height = 12.5f }, new(-16, 0, 42), new(-16, 0, 66), Tickets, Shuttered, Shop, Map);
         set.Mesh.Box(new Vector3(0, 6, 41.8f), new Vector3(20, 2, 0.5f), lining.Upper);
         using (set.At(new Vector3(-16, 0, 54), 90))
-            set.Vault(new Vector2(12, 5.5f), HallHeight, 54, 6, Paint.Of(0x7c847c, Pattern.Tiles), lining.Pier, point => Vector3.Distance(point, Breach) < 4.3f);
+            set.Vault(new Vector2(12, 5.5f), HallHeight, 54, 6, Paint.Of(0x7c847c, Pattern.Tiles), lining.Pier,
+                point => Vector3.Distance(point, Breach) < 4.3f);
 
         foreach (var (x, z) in new[] { (-9, 54), (11, 54), (23, 48), (23, 60) })
             set.Chandelier(new Vector3(x, 7.4f, z), 5);
@@ -114,10 +115,10 @@ internal static class ConcourseSet
         set.CagedLamp(new Vector3(15.5f, 5.6f, 42.2f), 0, Cold, 9);
         set.Kiosk(new(-11, 0, 58), 120, "SNACKS", 0x7c3430);
         set.Seats(new(-7.6f, 0, 53.4f), 100);
-        set.Seats(new(17, 0, 50.2f), -20);
-        set.Barrier(new(17.5f, 0, 57.4f), 70);
+        set.Seats(new(14.5f, 0, 48.4f), -8);
+        set.Barrier(new(14.4f, 0, 58.6f), 20);
         set.Drum(new(3.6f, 0, 56), burning: true);
-        foreach (var (x, z) in new[] { (-1, 50.2f), (19.5f, 49), (10.5f, 63.5f), (-12, 47) })
+        foreach (var (x, z) in new[] { (-1, 50.2f), (16.6f, 46.2f), (10.5f, 63.5f), (-12, 47) })
             set.Luggage(new(x, 0, z));
         foreach (var (x, z, yaw) in new[] { (6.8f, 63.6f, 200), (16.5f, 63, 190), (-12.5f, 51, 100), (14, 44.4f, 20) })
         {
@@ -144,7 +145,8 @@ internal static class ConcourseSet
         set.Lamp(Breach, Moon, 2, 9);
         set.LiveLamp(new Vector3(-2, 4, 54), Moon, 2, 11);
         foreach (var offset in new[] { -1.8f, 0.4f, 2.2f })
-            set.LightCone(Breach + new Vector3(offset, 9, 2.5f), new Vector3(offset * 1.6f - 1, -1, 56.5f), 2, Moon.WithAlpha(0.17f));
+            set.LightCone(Breach + new Vector3(offset, 9, 2.5f), new Vector3(offset * 1.6f - 1, -1, 56.5f), 2,
+                Moon.WithAlpha(0.17f));
         set.Motes(new Rect(-4, 54, 9, 7), Moon, perSquareMetre: 1.4f);
     }
 

@@ -71,7 +71,8 @@ internal static class Depot
             set.Mesh.Box(new Vector3(side * 15.4f, 7, 81), new Vector3(0.5f, 0.5f, End - Start), Iron);
         }
         for (var x = -3f; x < 2.5f; x += 0.7f)
-            set.Mesh.Quad(new(x, 0.004f, 97.5f), new(x + 0.6f, 0.004f, 101.5f), new(x + 0.9f, 0.004f, 101.5f), new(x + 0.3f, 0.004f, 97.5f), Yellow);
+            set.Mesh.Quad(new(x, 0.004f, 97.5f), new(x + 0.6f, 0.004f, 101.5f), new(x + 0.9f, 0.004f, 101.5f),
+                new(x + 0.3f, 0.004f, 97.5f), Yellow);
         set.Carriage(new(-9, FloorHeight, 85), 180, Coach.Cab | Coach.Lit);
         set.Carriage(new(9, FloorHeight, 87), 180, Coach.Cab);
         set.Sparks(new(8, 3.9f, 80));
@@ -89,7 +90,6 @@ internal static class Depot
         set.Pallet(new(-3.6f, 0, 85.4f), 25);
         set.Drum(new(-6.2f, 0, 85.6f));
         set.Drum(new(5.2f, 0, 99), burning: true);
-        set.TrafficCone(new(-2.4f, 0, 86.4f));
         set.TrafficCone(new(3.2f, 0, 75));
         set.Shroud(new(-2.4f, 0, 76), 60);
         set.DragMarks(new(1.2f, 0, 86.5f), new(0, 0, 97));
@@ -110,7 +110,8 @@ internal static class Depot
         mesh.Panel(new Vector3(0.72f, 0.95f, 0.76f), 0.3f, 0.08f, Paint.Glowing(0x20e060));
         foreach (var x in new[] { -0.8f, 0, 0.8f })
         {
-            mesh.Lathe(new(x, 2.35f, 0), Vector3.Up, [(0, 0.17f), (0.16f, 0.06f), (0.18f, 0.16f), (0.34f, 0.06f), (0.36f, 0.14f), (0.6f, 0.02f)], 0x8a5034, sides: 6);
+            mesh.Lathe(new(x, 2.35f, 0), Vector3.Up,
+                [(0, 0.17f), (0.16f, 0.06f), (0.18f, 0.16f), (0.34f, 0.06f), (0.36f, 0.14f), (0.6f, 0.02f)], 0x8a5034, sides: 6);
             set.Cable(new(x, 2.9f, 0), new(x * 2, 8.4f, -2), sag: 0.7f);
         }
     }

@@ -10,10 +10,12 @@ internal sealed record Lining(float Height, Paint Dado, Paint Stripe, Paint Uppe
         4, Tile(0x24506a), Tile(0xc05a2c), Tile(0x949e9a), Paint.Of(0x2a4250, Pattern.Grime, 0.3f));
 
     public static Lining Bare { get; } = new(
-        3.8f, Paint.Of(0x484c4c, Pattern.Grime), Paint.Of(0x9a8040, Pattern.Grime), Underground.Concrete, Paint.Of(0x54443c, Pattern.Grime));
+        3.8f, Paint.Of(0x484c4c, Pattern.Grime), Paint.Of(0x9a8040, Pattern.Grime), Underground.Concrete,
+        Paint.Of(0x54443c, Pattern.Grime));
 
     public static Lining Brick { get; } = new(
-        10, Paint.Of(0x385450, Pattern.Bricks), Underground.Yellow, Paint.Of(0x76584a, Pattern.Bricks), Paint.Of(0x34484c, Pattern.Grime));
+        10, Paint.Of(0x385450, Pattern.Bricks), Underground.Yellow, Paint.Of(0x76584a, Pattern.Bricks),
+        Paint.Of(0x34484c, Pattern.Grime));
 
     private static Paint Tile(uint rgb) => Paint.Of(rgb, Pattern.Bricks, 0.25f);
 }

@@ -5,7 +5,9 @@ using static Ravok.Content.Underground;
 
 namespace Ravok.Content;
 
-/// <summary>An island platform along z under one vault. A train stands open on the left; another has jumped the right track.</summary>
+/// <summary>
+/// An island platform along z under one vault. A train stands open on the left; another has jumped the right track.
+/// </summary>
 internal static class PlatformSet
 {
     private const float Start = -14;
@@ -39,16 +41,18 @@ internal static class PlatformSet
         Bay[] pattern = [Posters, Name, Scrawl, Posters, Name, Map, Plain];
         foreach (var side in new[] { -1, 1 })
         {
-            var (from, to) = (new Vector3(side * WallX, 0, side < 0 ? Start : End), new Vector3(side * WallX, 0, side < 0 ? End : Start));
-            set.Bays(Lining.Blue, from, to, [.. pattern, .. pattern, .. pattern]);
-            set.Mesh.Block(new Vector3(side * (WallX + 0.05f), -FloorHeight, floor.Center.Y), new Vector3(0.2f, FloorHeight, Run), Concrete.Shade(0.6f));
+            var (from, to) = side < 0 ? (Start, End) : (End, Start);
+            set.Bays(Lining.Blue, new(side * WallX, 0, from), new(side * WallX, 0, to), [.. pattern, .. pattern, .. pattern]);
+            set.Mesh.Block(new Vector3(side * (WallX + 0.05f), -FloorHeight, floor.Center.Y), new Vector3(0.2f, FloorHeight, Run),
+                Concrete.Shade(0.6f));
             set.Ground(new Rect(side * 6.7f - 2, Start, 4, Run), Railway.Ballast, -FloorHeight, cell: 2);
             set.Rails(new Vector3(side * TrackX, -FloorHeight, Start), Run);
             set.PlatformEdge(new Vector3(side * Edge, 0, Start), Run, side);
             for (var z = Start + 3; z < End; z += 6)
             {
                 var isDark = z is > 66 and < 88 || (int)(z - Start) / 6 % 2 == (side + 1) / 2;
-                set.StripLight(new Vector3(side * 3.2f, 4.5f, z), 3, (side, z) is (1, 19) or (-1, 103) ? Tube.Dangling : isDark ? Tube.Dead : Tube.Lit);
+                set.StripLight(new Vector3(side * 3.2f, 4.5f, z), 3,
+                    (side, z) is (1, 19) or (-1, 103) ? Tube.Dangling : isDark ? Tube.Dead : Tube.Lit);
             }
         }
         using (set.At(Vector3.Forward * Start))
@@ -95,13 +99,12 @@ internal static class PlatformSet
         Hoarding(set, new(2, 0, 51));
         Hoarding(set, new(2.8f, 0, 106));
         set.DrinksMachine(new(3.2f, 0, 41), -110);
-        foreach (var (x, z, yaw) in new[] { (3.4f, 15, -90), (-1.6f, 4, 90), (2.4f, 38.4f, -80), (3.3f, 57, -90), (2.8f, 97, -70) })
-            set.Seats(new(x, 0, z), yaw);
+        foreach (var (x, z) in new[] { (3.4f, 15), (3.2f, 4), (2.4f, 38.4f), (3.3f, 57), (2.8f, 97) })
+            set.Seats(new(x, 0, z), set.Random.Between(-95, -70));
         foreach (var (x, z) in new[] { (-2.8f, 12.6f), (3.2f, 18), (2.6f, 36.4f), (3, 67), (3, 59.6f), (-3.2f, 97.4f) })
             set.Luggage(new(x, 0, z));
         set.Bin(new(3.4f, 0, 12.8f));
         set.Drum(new(-3.4f, 0, 105), burning: true);
-        set.TrafficCone(new(1, 0, 98));
         foreach (var (x, z, yaw) in new[] { (-3.2f, 15.5f, 30), (2.6f, 45, 10), (-2.6f, 69, 120), (-3, 101, 20) })
             set.Shroud(new(x, 0, z), yaw);
         set.Bedroll(new(3, 0, 21.5f), 80);

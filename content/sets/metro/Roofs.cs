@@ -22,27 +22,31 @@ internal static class Roofs
         {
             for (var x = area.XMin; x < area.XMax; x += Panel)
             {
-                var (state, paint) = (set.Random.NextSingle(), Paint.Of(0x66706c, Pattern.Ribs).Shade(set.Random.Between(0.8f, 1)));
+                var state = set.Random.NextSingle();
+                var paint = Paint.Of(0x66706c, Pattern.Ribs).Shade(set.Random.Between(0.8f, 1));
                 if (state > 0.13f)
                     set.Soffit(new Rect(x + 0.04f, z + 0.04f, Panel - 0.08f, Panel - 0.08f), height, paint);
                 else if (state > 0.09f)
-                    set.Mesh.Sheet(new(x, height, z), new(x, height, z + 1.9f), new(x + 1.3f, height - 1.4f, z + 1.8f), new(x + 1.4f, height - 1.2f, z), paint);
+                    set.Mesh.Sheet(new(x, height, z), new(x, height, z + 1.9f), new(x + 1.3f, height - 1.4f, z + 1.8f),
+                        new(x + 1.4f, height - 1.2f, z), paint);
                 else if (state > 0.05f)
                     set.Cable(new Vector3(x, height, z), new Vector3(x + Panel, height, z + 1), set.Random.Between(0.7f, 1.5f));
             }
         }
         for (var z = area.YMin; z <= area.YMax; z += beamSpacing)
-            set.Mesh.Box(new Vector3(area.Center.X, height - 0.2f, z), new Vector3(area.Width, 0.5f, 0.6f), Lining.Green.Pier, without: Faces.Top);
+            set.Mesh.Box(new Vector3(area.Center.X, height - 0.2f, z), new Vector3(area.Width, 0.5f, 0.6f),
+                Lining.Green.Pier, without: Faces.Top);
     }
 
     /// <summary>A ribbed barrel vault along z from the origin.</summary>
     /// <param name="span">Half its width, and its rise above <paramref name="spring"/>.</param>
     /// <param name="isFallen">Says, of a point in the world, whether the vault is missing there.</param>
     public static void Vault(
-        this SetBuilder set, Vector2 span, float spring, float length, float ribSpacing, Paint shell, Paint rib, Predicate<Vector3>? isFallen = null)
+        this SetBuilder set, Vector2 span, float spring, float length, float ribSpacing, Paint shell, Paint rib,
+        Predicate<Vector3>? isFallen = null)
     {
         var (mesh, first) = (set.Mesh, set.Mesh.Vertices.Length);
-        var course = ribSpacing / Maths.CeilToInt(ribSpacing / 2);
+        var course = ribSpacing / Maths.RoundToInt(ribSpacing / 2.2f);
         for (var step = 0; step < ArchSteps; step++)
         {
             for (var z = 0f; z < length - 0.1f; z += course)

@@ -29,7 +29,8 @@ internal static class Shelter
         set.Mesh.Block(default, new Vector3(0.85f, 0.12f, 1.9f), Paint.Of(0x8c8674, Pattern.Ribs), 0.04f);
         set.Mesh.Block(new Vector3(0.05f, 0.1f, 0.68f), new Vector3(0.55f, 0.13f, 0.36f), 0xa8a498, 0.06f);
         using (set.Mesh.At(new Vector3(0.1f, 0, -0.35f), new Vector3(0, set.Random.Spread(16), 0)))
-            set.Mesh.Taper(default, new Vector2(1.15f, 1.3f), Vector3.Up * 0.18f, new Vector2(0.8f, 1.05f), Paint.Of(set.Random.OneOf(Cloths), Pattern.Grime));
+            set.Mesh.Taper(default, new Vector2(1.15f, 1.3f), Vector3.Up * 0.18f, new Vector2(0.8f, 1.05f),
+                Paint.Of(set.Random.OneOf(Cloths), Pattern.Grime));
         set.Occluder(default, new Vector3(0.8f, 0.1f, 1.8f));
     }
 
@@ -60,7 +61,8 @@ internal static class Shelter
         for (var z = 0f; z < length; z += 0.3f)
         {
             var middle = new Vector3(MathF.Sin(z * 0.9f) * 0.25f + set.Random.Spread(0.18f), 0.012f, z);
-            using (set.Mesh.At(middle, new Vector3(0, MathF.Cos(z * 0.9f) * 13, 0), new Vector3(0.16f * (1.2f - z / length), 1, 1)))
+            var width = 0.16f * (1.2f - z / length);
+            using (set.Mesh.At(middle, new Vector3(0, MathF.Cos(z * 0.9f) * 13, 0), new Vector3(width, 1, 1)))
                 set.Mesh.Disc(default, Vector3.Up, set.Random.Between(0.4f, 0.8f), Blood, sides: 6);
         }
     }

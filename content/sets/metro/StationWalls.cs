@@ -26,7 +26,8 @@ internal static class StationWalls
 
             using var at = set.At(middle);
             Face(set, lining, width, hole);
-            set.Mesh.Block(Vector3.Right * width / 2, new Vector3(0.5f, lining.Height, 0.36f), lining.Pier, without: Faces.Back | Faces.Top);
+            set.Mesh.Block(Vector3.Right * width / 2, new Vector3(0.5f, lining.Height, 0.36f), lining.Pier,
+                without: Faces.Back | Faces.Top);
             set.Mesh.Block(Vector3.Right * width / 2, new Vector3(0.62f, 0.35f, 0.48f), Iron, without: Faces.Back);
             if (bay >= Bay.Passage)
                 Corridor(set, lining, hole, bay == Bay.Gateway ? Alarm : Amber);
@@ -50,8 +51,8 @@ internal static class StationWalls
     }
 
     /// <summary>Blotches the vertices from <paramref name="first"/> on with soot and damp.</summary>
-    public static void Begrime(this SetBuilder set, int first) => set.Mesh.Recolor(
-        (point, color) => color.Shade(0.58f + 0.75f * Noise.Fractal((point.X + point.Z) * 0.37f + 90, point.Y * 0.2f + 9, 2)), first);
+    public static void Begrime(this SetBuilder set, int first) => set.Mesh.Recolor((point, color) =>
+        color.Shade(0.58f + 0.75f * Noise.Fractal((point.X + point.Z) * 0.37f + 90, point.Y * 0.2f + 9, 2)), first);
 
     private static Vector2 HoleOf(Bay bay, float width) => bay switch
     {
@@ -72,7 +73,8 @@ internal static class StationWalls
     private static void Face(SetBuilder set, Lining lining, float width, Vector2 hole)
     {
         var mesh = set.Mesh;
-        mesh.Box(Vector3.Up * (lining.Height - 0.15f), new Vector3(width, 0.3f, 0.5f), lining.Pier, without: Faces.Back | Faces.Top);
+        mesh.Box(Vector3.Up * (lining.Height - 0.15f), new Vector3(width, 0.3f, 0.5f), lining.Pier,
+            without: Faces.Back | Faces.Top);
         if (hole == default)
         {
             set.Tiling(lining, -width / 2, width / 2, lining.Height);
@@ -85,7 +87,8 @@ internal static class StationWalls
         mesh.Panel(Vector3.Up * (lining.Height + hole.Y) / 2, hole.X, lining.Height - hole.Y, lining.Upper);
         set.Begrime(first);
         mesh.Box(new Vector3(0, hole.Y, -0.3f), new Vector3(hole.X + 0.26f, 0.24f, Thickness + 0.12f), lining.Pier);
-        mesh.BothSides(() => mesh.Block(new Vector3(hole.X / 2, 0, -0.3f), new Vector3(0.22f, hole.Y, Thickness + 0.1f), lining.Pier));
+        mesh.BothSides(() => mesh.Block(new Vector3(hole.X / 2, 0, -0.3f),
+            new Vector3(0.22f, hole.Y, Thickness + 0.1f), lining.Pier));
     }
 
     private static void Corridor(SetBuilder set, Lining lining, Vector2 mouth, Color light)
@@ -99,11 +102,13 @@ internal static class StationWalls
         Side(new Vector3(half, 0, -2.2f), -90, 2);
         set.Lamp(new Vector3(0, mouth.Y - 0.6f, -2.2f), light, 10, 7);
         set.Lamp(new Vector3(0, 1.8f, 0.9f), light, 5, 6.5f);
-        set.Mesh.Box(new Vector3(0, mouth.Y - 0.4f, 0.1f - CorridorDepth), new Vector3(0.7f, 0.18f, 0.2f), new Paint(light, Glow: 4));
+        set.Mesh.Box(new Vector3(0, mouth.Y - 0.4f, 0.1f - CorridorDepth), new Vector3(0.7f, 0.18f, 0.2f),
+            new Paint(light, Glow: 4));
         set.Mesh.Box(new Vector3(0, mouth.Y + 0.05f, 0.18f), new Vector3(0.9f, 0.16f, 0.16f), new Paint(light, Glow: 4));
         set.Stain(set.Near(default, 0.8f), 0.9f, Blood);
         if (mouth != Gateway)
-            set.Sign(new Vector3(0, mouth.Y + 0.5f, 0.06f), 0, set.Random.OneOf("EXIT", "STAFF", "STAIRS"), 0.26f, Dark, Paint.Glowing(0xe8f0e0, 0.6f));
+            set.Sign(new Vector3(0, mouth.Y + 0.5f, 0.06f), 0, set.Random.OneOf("EXIT", "STAFF", "STAIRS"), 0.26f, Dark,
+                Paint.Glowing(0xe8f0e0, 0.6f));
 
         void Side(Vector3 foot, float yaw, float reach)
         {

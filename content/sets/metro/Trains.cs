@@ -40,18 +40,22 @@ internal static class Trains
 
     private static void Body(MeshBuilder mesh)
     {
-        Vector2[] roof = [new(Half, Eaves), new(1.25f, 2.62f), new(0.6f, 2.85f), new(-0.6f, 2.85f), new(-1.25f, 2.62f), new(-Half, Eaves)];
-        mesh.Shell([.. Enumerable.Range(-3, 7).Select(hoop => Array.ConvertAll(roof, point => point.WithZ(hoop * Length / 6)))], Silver.Shade(0.8f));
+        Vector2[] roof =
+            [new(Half, Eaves), new(1.25f, 2.62f), new(0.6f, 2.85f), new(-0.6f, 2.85f), new(-1.25f, 2.62f), new(-Half, Eaves)];
+        mesh.Shell([.. Enumerable.Range(-3, 7).Select(hoop => Array.ConvertAll(roof, point => point.WithZ(hoop * Length / 6)))],
+            Silver.Shade(0.8f));
         mesh.Box(Vector3.Down * 0.15f, new Vector3(Half * 2, 0.3f, Length), Paint.Of(0x40484c, Pattern.Grime));
         mesh.Box(Vector3.Down * 0.55f, new Vector3(2.3f, 0.5f, 5), Iron);
         foreach (var end in new[] { -1, 1 })
         {
             mesh.Block(Vector3.Forward * end * 7.95f, new Vector3(Half * 2 - 0.02f, Eaves, 0.1f), Silver);
             mesh.Block(Vector3.Forward * end * 8.15f, new Vector3(1.3f, 2.2f, 0.3f), Dark);
-            mesh.Block(new Vector3(0, 2.8f, end * 4), new Vector3(1.3f, 0.3f, 2.4f), Steel with { Pattern = Pattern.Ribs }, 0.08f);
+            mesh.Block(new Vector3(0, 2.8f, end * 4), new Vector3(1.3f, 0.3f, 2.4f),
+                Steel with { Pattern = Pattern.Ribs }, 0.08f);
             mesh.Box(new Vector3(0, -0.55f, end * 5.5f), new Vector3(2.1f, 0.25f, 2.8f), Iron);
             foreach (var axle in new[] { 4.6f, 6.4f })
-                mesh.Cylinder(new(-0.95f, -0.62f, end * axle), new(0.95f, -0.62f, end * axle), 0.4f, Steel.Shade(0.5f), sides: 10);
+                mesh.Cylinder(new(-0.95f, -0.62f, end * axle), new(0.95f, -0.62f, end * axle), 0.4f,
+                    Steel.Shade(0.5f), sides: 10);
         }
     }
 
@@ -74,7 +78,8 @@ internal static class Trains
             mesh.Box(new Vector3(door, 2.22f, 0.04f), new Vector3(0.3f, 0.1f, 0.1f), isOpen ? new Paint(Amber, Glow: 4) : Iron);
             for (var leaf = -1; !isOpen && leaf <= 1; leaf += 2)
             {
-                mesh.Block(new Vector3(door + leaf * DoorWidth / 4, 0, -0.06f), new Vector3(DoorWidth / 2 - 0.03f, 2.12f, 0.06f), Red.Shade(0.9f));
+                mesh.Block(new Vector3(door + leaf * DoorWidth / 4, 0, -0.06f),
+                    new Vector3(DoorWidth / 2 - 0.03f, 2.12f, 0.06f), Red.Shade(0.9f));
                 Window(set, new Vector3(door + leaf * DoorWidth / 4, 1.48f, -0.02f), 0.45f, kind.HasFlag(Coach.Lit));
             }
         }
@@ -94,7 +99,8 @@ internal static class Trains
         if (!isBright || width < 1)
             return;
         for (var smear = random.Next(-4, 5); smear > 0; smear--)
-            mesh.Panel(new Vector3(smear * 0.06f + 0.2f, random.Spread(0.08f) - 0.1f, 0.015f), 0.035f, random.Between(0.2f, 0.45f), 0x701410);
+            mesh.Panel(new Vector3(smear * 0.06f + 0.2f, random.Spread(0.08f) - 0.1f, 0.015f), 0.035f,
+                random.Between(0.2f, 0.45f), 0x701410);
         if (random.Odds(0.45f))
             return;
 
@@ -108,7 +114,8 @@ internal static class Trains
     {
         var mesh = set.Mesh;
         using var at = mesh.At(Vector3.Forward * Length / 2);
-        mesh.Extrude([new(-0.2f, -0.5f), new(1.05f, -0.5f), new(1.3f, 0), new(1.3f, 0.95f), new(0.8f, 2.55f), new(0.4f, 2.85f), new(-0.2f, 2.85f)], Half * 2, Red, 0.2f);
+        mesh.Extrude([new(-0.2f, -0.5f), new(1.05f, -0.5f), new(1.3f, 0), new(1.3f, 0.95f), new(0.8f, 2.55f), new(0.4f, 2.85f),
+            new(-0.2f, 2.85f)], Half * 2, Red, 0.2f);
         mesh.Box(new Vector3(0, -0.3f, 1.25f), new Vector3(2.3f, 0.25f, 0.35f), Iron, 0.05f);
         mesh.Emblem(new Vector3(0, 0.5f, 1.3f), 0.42f, glow: 0);
         mesh.BothSides(() =>

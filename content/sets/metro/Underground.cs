@@ -17,7 +17,9 @@ internal static class Underground
     public static readonly Paint Glass = Paint.Metal(0x16262c, 1);
     public static readonly Paint Dark = 0x0e1416;
 
-    /// <summary>There is no sun here. Its place is taken by a soft key from behind the player, which gives the dead their shape.</summary>
+    /// <summary>
+    /// There is no sun here. Its place is taken by a soft key from behind the player, which gives the dead their shape.
+    /// </summary>
     public static Atmosphere Air(uint fog, float density)
     {
         var haze = Color.Hex(fog);

@@ -8,7 +8,16 @@ internal static class WallDressing
     private static readonly uint[] Inks = [0xd8583c, 0xe8b848, 0x3c9a98, 0x4a6ab0, 0xe0d8c0, 0xb04a78];
 
     private static readonly string[] Brands = ["FLY", "SODA", "OPERA", "SKI", "JAZZ", "ZOO", "COAST"];
-    private static readonly string[] Trades = ["COFFEE", "NOODLES", "KEYS", "FLOWERS", "PHONES", "PHARMACY", "BOOKS", "BAKERY", "GIFTS"];
+    private static readonly string[] Trades =
+        ["COFFEE", "NOODLES", "KEYS", "FLOWERS", "PHONES", "PHARMACY", "BOOKS", "BAKERY", "GIFTS"];
+
+    private static readonly Vector2[][] Routes =
+    [
+        [new(-1.4f, 0.6f), new(-0.9f, 0.6f), new(-0.3f, 0), new(0.5f, 0), new(1, -0.5f), new(1.4f, -0.5f)],
+        [new(-0.6f, 0.3f), new(0.5f, 0.3f), new(0.5f, -0.35f), new(-0.6f, -0.35f), new(-0.6f, 0.3f)],
+        [new(-1.4f, -0.65f), new(-0.9f, -0.65f), new(-0.6f, -0.35f), new(0.35f, 0.6f), new(1.4f, 0.6f)],
+        [new(0, 0.75f), new(0, 0), new(0, -0.65f), new(0.7f, -0.65f)],
+    ];
 
     public static void Dress(this SetBuilder set, Bay bay, Vector2 hole)
     {
@@ -35,7 +44,8 @@ internal static class WallDressing
         mesh.Box(default, new Vector3(1.46f, 1.86f, 0.12f), Iron, without: Faces.Back);
         mesh.Panel(Vector3.Forward * 0.07f, 1.3f, 1.7f, Ink(0).Shade(0.75f));
         mesh.Disc(new Vector3(set.Random.Spread(0.2f), 0.3f, 0.08f), Vector3.Forward, 0.38f, Ink(1), sides: 12);
-        mesh.Triangle(new(-0.65f, -0.35f, 0.09f), new(0.65f, -0.35f, 0.09f), new(set.Random.Spread(0.5f), 0.3f, 0.09f), Ink(3).Shade(0.5f));
+        mesh.Triangle(new(-0.65f, -0.35f, 0.09f), new(0.65f, -0.35f, 0.09f),
+            new(set.Random.Spread(0.5f), 0.3f, 0.09f), Ink(3).Shade(0.5f));
         mesh.Panel(new Vector3(0, -0.6f, 0.09f), 1.3f, 0.5f, Ink(3).Shade(0.3f));
         mesh.Text(InTurn(set, Brands, 1.1f), new Vector3(0, -0.6f, 0.1f), 0.27f, Paint.Glowing(0xe8e0cc, glow));
 
@@ -50,7 +60,8 @@ internal static class WallDressing
         {
             var height = set.Random.Between(0.18f, 0.34f);
             if (set.Random.Odds(0.72f))
-                set.Mesh.Panel(shelf + new Vector3(x, height / 2, 0.06f), 0.2f, height, Paint.Glowing(set.Random.OneOf(Inks), 0.15f).Shade(0.75f));
+                set.Mesh.Panel(shelf + new Vector3(x, height / 2, 0.06f), 0.2f, height,
+                    Paint.Glowing(set.Random.OneOf(Inks), 0.15f).Shade(0.75f));
         }
     }
 
@@ -80,15 +91,14 @@ internal static class WallDressing
         using var at = set.Mesh.At(new Vector3(0, 2.35f, 0.05f));
         set.Mesh.Box(default, new Vector3(3.4f, 1.9f, 0.1f), Iron, without: Faces.Back);
         set.Mesh.Panel(Vector3.Forward * 0.06f, 3.2f, 1.7f, Paint.Glowing(0xb8c4b8, 0.3f));
-        for (var line = 0; line < 4; line++)
+        for (var line = 0; line < Routes.Length; line++)
         {
-            var stop = new Vector3(-1.4f, line * 0.4f - 0.6f, 0.07f + line * 0.003f);
-            for (var leg = 0; leg < 7; leg++)
+            var stops = Array.ConvertAll(Routes[line], stop => stop.WithZ(0.07f + line * 0.003f));
+            foreach (var (from, to) in stops.Zip(stops.Skip(1)))
             {
-                var next = new Vector3(stop.X + 0.4f, Maths.Clamp(stop.Y + set.Random.Next(-1, 2) * 0.3f, -0.7f, 0.7f), stop.Z);
-                var thick = Vector3.Up * 0.04f;
-                set.Mesh.Quad(stop - thick, next - thick, next + thick, stop + thick, Paint.Glowing(Inks[line], 0.2f));
-                set.Mesh.Disc((stop = next) with { Z = 0.09f }, Vector3.Forward, 0.05f, Dark, sides: 5);
+                var thick = Vector3.Cross(Vector3.Forward, to - from).Normalized * 0.04f;
+                set.Mesh.Quad(from - thick, to - thick, to + thick, from + thick, Paint.Glowing(Inks[line], 0.15f));
+                set.Mesh.Disc(to with { Z = 0.09f }, Vector3.Forward, 0.06f, Dark, sides: 6);
             }
         }
     }
@@ -100,7 +110,8 @@ internal static class WallDressing
             set.Mesh.Text(words, default, 0.48f, 0x7c1e1c, weight: 0.13f);
         for (var notice = 0; notice < 6; notice++)
         {
-            using (set.Mesh.At(center + new Vector3(set.Random.Spread(1.9f), set.Random.Spread(0.2f) - 0.8f, notice * 0.003f), new Vector3(0, 0, set.Random.Spread(9))))
+            var offset = new Vector3(set.Random.Spread(1.9f), set.Random.Spread(0.2f) - 0.8f, notice * 0.003f);
+            using (set.Mesh.At(center + offset, new Vector3(0, 0, set.Random.Spread(9))))
                 set.Mesh.Panel(default, 0.3f, 0.42f, set.Random.OneOf(0xb8b4a4u, 0xb0a468u));
         }
     }
@@ -134,7 +145,8 @@ internal static class WallDressing
             using var at = set.At(new Vector3(machine * 1.3f, 0, 0.35f));
             set.Mesh.Block(default, new Vector3(1.05f, 2, 0.65f), Paint.Of(0x2c5878, Pattern.Grime, 0.3f), 0.05f);
             set.Mesh.Panel(new Vector3(0, 1.25f, 0.335f), 0.85f, 1, Steel);
-            set.Mesh.Panel(new Vector3(0.1f, 1.45f, 0.345f), 0.52f, 0.4f, machine == 0 ? Paint.Glowing(0xe02414, 1) : Paint.Glowing(0x38a8e0, 1));
+            set.Mesh.Panel(new Vector3(0.1f, 1.45f, 0.345f), 0.52f, 0.4f,
+                machine == 0 ? Paint.Glowing(0xe02414, 1) : Paint.Glowing(0x38a8e0, 1));
             set.Mesh.Panel(new Vector3(-0.29f, 1.3f, 0.345f), 0.14f, 0.4f, Iron);
             set.Mesh.Box(new Vector3(0, 0.85f, 0.36f), new Vector3(0.5f, 0.14f, 0.12f), Dark);
             set.Solid(default, new Vector3(1.05f, 2, 0.65f), Surface.Metal);
@@ -149,7 +161,8 @@ internal static class WallDressing
             set.Mesh.Block(foot, new Vector3(0.9f, height, 0.45f), Paint.Of(0x5c7068, Pattern.Grime, 0.3f), 0.03f);
             set.Mesh.Cylinder(foot, foot with { Y = 3.7f }, 0.05f, Iron, sides: 4, capped: false);
             set.Mesh.Disc(foot + new Vector3(0, height * 0.5f, 0.24f), Vector3.Forward, 0.18f, Yellow, sides: 3);
-            set.Mesh.Panel(foot + new Vector3(0.25f, height - 0.2f, 0.24f), 0.1f, 0.07f, Paint.Glowing(cabinet == 0 ? 0xff4030u : 0x50ff90u));
+            set.Mesh.Panel(foot + new Vector3(0.25f, height - 0.2f, 0.24f), 0.1f, 0.07f,
+                Paint.Glowing(cabinet == 0 ? 0xff4030u : 0x50ff90u));
         }
     }
 }

@@ -28,7 +28,8 @@ public sealed class Glares : Renderer
             var toEye = (view.Eye - place).Normalized;
             var side = Vector3.Cross(toEye, Vector3.Up).Normalized * lamp.Size / 2;
             view.AddQuad(place + toEye * lamp.Size * 0.4f, side, Vector3.Cross(side, toEye), Whole, lamp.Color.WithAlpha(0.7f));
-            SubmitStreak(view, lamp, place + toEye.Flat * 1.2f, side * 0.55f);
+            if (lamp.HasStreak)
+                SubmitStreak(view, lamp, place + toEye.Flat * 1.2f, side * 0.55f);
         }
     }
 
@@ -51,5 +52,5 @@ public sealed class Glares : Renderer
     }
 
     [Shared]
-    public sealed record Lamp(Vector3 Position, Color Color, float Size);
+    public sealed record Lamp(Vector3 Position, Color Color, float Size, bool HasStreak = true);
 }
