@@ -9,19 +9,21 @@ namespace Ravok.Content;
 /// </summary>
 public sealed class MusicTracks
 {
-    private const float IntroLength = 20;
     private const float IntroPeak = 0.75f;
+
+    private readonly Dictionary<float, SoundClip> intros = [];
 
     internal MusicTracks() { }
 
-    public SoundClip Intro { get; } = Stereo("Intro", IntroLength, IntroPeak, isLoop: false, IntroScore.Play);
     public SoundClip Menu { get; } = Stereo("Menu", MenuScore.Length, 0.42f, isLoop: true, MenuScore.Play);
     public SoundClip Fight { get; } = Stereo("Fight", FightScore.Skirmish.Length, 0.48f, isLoop: true, FightScore.Skirmish.Play);
     public SoundClip Boss { get; } = Stereo("Boss", FightScore.LastStand.Length, 0.52f, isLoop: true, FightScore.LastStand.Play);
 
-    /// <summary>The intro's soundtrack at another length, with its hits at the same fifths of it.</summary>
-    public SoundClip IntroOf(float seconds) => seconds == IntroLength
-        ? Intro
-        : Sounds.Announced(new SoundClip("Intro", seconds, () =>
-            RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2));
+    /// <summary>The soundtrack of a film of any length, with its hits at the fifths of it.</summary>
+    public SoundClip IntroOf(float seconds)
+    {
+        if (!intros.TryGetValue(seconds, out var intro))
+            intros[seconds] = intro = new SoundClip("Intro", seconds, () => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2);
+        return Sounds.Announced(intro);
+    }
 }

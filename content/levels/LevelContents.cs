@@ -18,6 +18,7 @@ public sealed class LevelContents : Behaviour
         level.Plan(plan);
         contents = plan.Finish().Under(SceneObject);
         contents.GetInChildren<NavigationSurface>()?.BakeNow();
+        Memory.Tidy();
     }
 
     protected override void OnDisable() => contents?.DestroyNow();

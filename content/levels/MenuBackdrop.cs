@@ -39,7 +39,7 @@ public static class MenuBackdrop
     {
         var root = Template.Create("Menu backdrop");
         root.Transform.Position = new Vector3(-1000, 0, 0);
-        root.Add<Scenery>(scenery => scenery.plan = Corner);
+        Corner.Template.Copy(root.Transform);
 
         var lens = root.AddChild("Menu camera");
         lens.Tag = Camera.MainTag;

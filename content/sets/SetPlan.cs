@@ -5,9 +5,7 @@ namespace Ravok.Content;
 [Shared]
 public sealed record SetPlan(int Seed, Func<Atmosphere> Air, Rect Area, Action<SetBuilder> Build)
 {
-    private const int MostKept = 2;
-
-    private static readonly List<(SetPlan Plan, SceneObject Template)> Kept = [];
+    private static (SetPlan? Plan, SceneObject Template) latest;
 
     /// <summary>Under a roof the sun stands in for a key light, and casts no shadows.</summary>
     public bool IsIndoors { get; init; }
@@ -15,20 +13,20 @@ public sealed record SetPlan(int Seed, Func<Atmosphere> Air, Rect Area, Action<S
     /// <summary>For a wet set, the height of the surface that mirrors what stands at a point.</summary>
     public Func<Vector3, float>? WaterLevel { get; init; }
 
-    /// <summary>The finished set. Only the latest few are kept, since each holds megabytes of vertices.</summary>
+    /// <summary>The finished set. Only the latest is kept, for a replay or after its film: each holds megabytes of vertices.</summary>
     public SceneObject Template
     {
         get
         {
-            var template = Kept.Find(entry => entry.Plan == this).Template ?? SetBuilder.Make(this);
-            Kept.Remove((this, template));
-            Kept.Add((this, template));
-            if (Kept.Count > MostKept)
-                Kept.RemoveAt(0);
-            return template;
+            if (latest.Plan != this)
+            {
+                latest = default;
+                latest = (this, SetBuilder.Make(this));
+            }
+            return latest.Template;
         }
     }
 
     [StartUp(StartUpPhase.Reset)]
-    private static void Reset() => Kept.Clear();
+    private static void Reset() => latest = default;
 }

@@ -20,24 +20,22 @@ public sealed class SceneryRenderer : MeshRenderer
 
     protected internal override void Submit(View view)
     {
-        if (Mesh == null || view.PixelSize == 0)
-        {
-            base.Submit(view);
+        if (Mesh == null)
             return;
-        }
 
+        // The same vertices serve two lists of triangles: all of them, for the sun, and after those the chosen ones.
+        seen ??= new Mesh(Mesh.Vertices, [.. Mesh.Triangles, .. Mesh.Triangles]) { PartStarts = [Mesh.Triangles.Length] };
         var eye = Transform.ToLocalPoint(view.Eye);
-        if (seen == null || Vector3.Distance(eye, chosenAt) > leeway || view.PixelSize / chosenPixelSize is < 0.8f or > 2)
-            Choose(Mesh, eye, view.PixelSize);
-        view.AddMesh(seen!, 0, Material, Transform.LocalToWorld);
+        if (view.PixelSize > 0 && (Vector3.Distance(eye, chosenAt) > leeway || view.PixelSize / chosenPixelSize is < 0.8f or > 2))
+            Choose(Mesh, seen, eye, view.PixelSize);
+        view.AddMesh(seen, view.PixelSize > 0 ? 1 : 0, Material, Transform.LocalToWorld);
     }
 
-    private void Choose(Mesh whole, Vector3 eye, float pixelSize)
+    private void Choose(Mesh whole, Mesh chosen, Vector3 eye, float pixelSize)
     {
-        seen ??= new Mesh(whole.Vertices, new int[whole.Triangles.Length]);
         (chosenAt, chosenPixelSize, leeway) = (eye, pixelSize, 0.7f + 0.04f * Vector3.Distance(whole.Bounds.Center, eye));
 
-        var (vertices, all, count) = (whole.Vertices, whole.Triangles, 0);
+        var (vertices, all, count) = (whole.Vertices, whole.Triangles, whole.Triangles.Length);
         for (var i = 0; i < all.Length; i += 3)
         {
             ref var corner = ref vertices[all[i]];
@@ -46,9 +44,9 @@ public sealed class SceneryRenderer : MeshRenderer
             var isTiny = doubleArea < 2 * LeastPixels * pixelSize * pixelSize * toEye.LengthSquared() && corner.Glow == 0;
             if (isTiny || Vector3.Dot(normal, toEye) < -leeway * doubleArea)
                 continue;
-            all.AsSpan(i, 3).CopyTo(seen.Triangles.AsSpan(count));
+            all.AsSpan(i, 3).CopyTo(chosen.Triangles.AsSpan(count));
             count += 3;
         }
-        seen.UseIndices(count);
+        chosen.UseIndices(count);
     }
 }
