@@ -113,6 +113,7 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         if (player != rig)
         {
             (rig, target, sought, hasChosenWeapon) = (player, null, null, false);
+            GameInfo.onPlayerShoot.RemoveListener(JudgeShot);
             GameInfo.onPlayerShoot.AddListener(JudgeShot);
             GameInfo.onZombieDamaged.AddListener(CountHit);
             player.healthController.onDamaged.AddListener(amount => DamageTaken += amount);
