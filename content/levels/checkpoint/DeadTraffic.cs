@@ -6,10 +6,10 @@ internal sealed class DeadTraffic : Level
     public override SetPlan Set => Highway.Plan;
 
     public override VideoClip Intro => new Film(Highway.Plan)
-        .Shot(4, new(new(3, 5, 22), new(2, 8, 12), new(0, 16, -100)), "By morning, nothing was left of the city but smoke.")
+        .Shot(4, new(new(3, 4, 14), new(2, 7, 4), new(0, 9, -100)), "By morning, nothing was left of the city but smoke.")
         .Shot(4, new(new(4.6f, 0.7f, 2), new(4.4f, 1.1f, 6), new(4, 1.8f, 24), 40), "Everyone had tried the same road north.")
         .Shot(4, new(new(2, 1, 104), new(0, 1.4f, 107), new(-5, 3, 120), 42), "The army held it for six days.")
-        .Title(4, new(new(0, 3, 88), new(0, 9, 80), new(2, 9, 140), 50), "CHECKPOINT 7")
+        .Title(4, new(new(0, 3, 92), new(0, 7, 86), new(2, 8, 140), 50), "THE LAST ROAD")
         .Crowd(EnemyKind.Walker, 5, new(4.6f, 0, 21), radius: 1.4f, yaw: 180)
         .Crowd(EnemyKind.Armoured, 6, new(-0.4f, 0, 124), radius: 2.2f, yaw: 180)
         .Cut();
@@ -38,12 +38,13 @@ internal sealed class DeadTraffic : Level
             Runners(4, behindCab, behindTank).Every(2.6f),
             Armoured(2, behindPost).After(3).Every(3));
 
-        plan.Ride(At(-3.5f, 77), lookAt: At(0, 56), via: [At(3, 49), At(-6, 53.5f), At(-5.6f, 68)], speed: 7);
+        plan.Ride(At(-3.5f, 77), lookAt: At(0, 56), via: [At(3.6f, 50), At(-6, 53.5f), At(-5.6f, 68)], speed: 7);
         plan.Say(plan.Now, (Speaker.Doctor, "Look at it. The whole city."), (Speaker.Ravok, "Look lower. They followed us."));
         plan.Cutscene(4, new Shot(new(-3, 4.5f, 74), new(-1, 10, 66), new(0, 17, -100), 42));
         Props.GasTank(plan.Root, At(-2.2f, 66));
         plan.Wave(Runners(7, beforeCab, beforeTank).Every(1.3f), Walkers(6, byVerge, beforeCab).Every(1.5f));
         var rear = plan.Wave(Crawlers(5, beforeCab, byVerge).Every(1.5f), Armoured(3, beforeCab, byVerge).Every(2.5f));
+        BlowUpTanker(plan);
 
         plan.Ride(At(0, 102), lookAt: At(0, 126), via: [At(-3.2f, 90)]);
         plan.Say(plan.Now, (Speaker.Ravok, "Control, your garrison is here. They are still in their armour."));
@@ -55,10 +56,26 @@ internal sealed class DeadTraffic : Level
             Runners(5, rightWall, leftWall).Every(2.4f),
             Crawlers(4, behindTruck).After(5));
         plan.Say(plan.Now, (Speaker.Control, "I knew some of those men. Go on through. The pad is behind the camp."));
-        plan.Pause(3.5f);
+        plan.Pause(2.8f);
 
         plan.Objective("Get through the jam", Icons.Flag, jam.onEnd);
         plan.Objective("Pass the tanker", Icons.Warning, rear.onEnd, opens: jam.onEnd, ("One drum sets off the whole row.", 10));
         plan.Objective("Take the gate", Icons.Shield, gate.onEnd, opens: rear.onEnd);
+    }
+
+    /// <summary>The fire in the cab reaches the load, from one end to the other.</summary>
+    private static void BlowUpTanker(LevelPlan plan)
+    {
+        plan.Say(plan.Now, (Speaker.Ravok, "The tanker is going. Get down!"),
+            (Speaker.Doctor, "Nothing follows us through that."));
+        plan.Pause(1.3f);
+        foreach (var x in new[] { 1.5f, 4.5f, 7.5f })
+        {
+            var blast = plan.Appearing(plan.Now, At(x, 62), new Vector3(-90, 0, 0));
+            Explosions.Create(scale: 2.4f, damage: 0).Under(blast);
+            plan.Appearing(plan.Now, new Vector3(x, 3.2f, 60.8f), new Vector3(-90, 0, 0)).AddFlames(size: 2);
+            plan.Pause(0.3f);
+        }
+        plan.Pause(1.8f);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class LastFlight : Level
     public override void Plan(LevelPlan plan)
     {
         var (behindTanker, behindTruck) = (At(-7.6f, -22.8f), At(8.4f, -23));
-        var (behindHut, behindWard, pastPad) = (At(-16.4f, 18), At(18.5f, 21), At(-7, 40.6f));
+        var (behindHut, behindWard, pastPad) = (At(-16.4f, 18), At(18.5f, 21), At(-14, 36.6f));
         var (leftGate, rightGate) = (At(7, -16.2f), At(-7, -16.2f));
         var (behindBaskets, behindAmbulance) = (At(13.8f, -3.4f), At(-13.6f, -5.4f));
         var stand = At(0, 10);
@@ -33,16 +33,22 @@ internal sealed class LastFlight : Level
             Props.Barrel(plan.Root, At(x, z));
         plan.Pause(0.5f);
         plan.Wave(Runners(7, leftGate, rightGate).Every(1.3f), Walkers(8, behindBaskets, behindAmbulance).Every(1.3f));
+        plan.Say(plan.Now, (Speaker.Control, "One minute. Stay on your feet, Sergeant."));
+        plan.Wave(
+            Walkers(10, leftGate, rightGate).Every(0.6f),
+            Runners(6, behindAmbulance, behindBaskets).Every(2.2f),
+            Armoured(3, behindBaskets, behindAmbulance).After(3).Every(2.5f));
 
         var rescue = new Rescue(plan, stand);
-        plan.Say(plan.Now, (Speaker.Pilot, "I cannot land in that crowd. I will hold here. Make me some room!"));
+        plan.Say(plan.Now, (Speaker.Pilot, "Something big is at your gate. I cannot land until it is down!"));
         plan.BossMusic(plan.Now);
         rescue.Arrive();
         var first = plan.Wave(
             Brute(leftGate),
             Crawlers(6, behindAmbulance, behindBaskets).Every(2.2f),
             Runners(5, rightGate, leftGate).After(3).Every(2.8f));
-        plan.Say(plan.Now, (Speaker.Doctor, "There is another one!"), (Speaker.Ravok, "Then it is the last. Hold on to that box."));
+        plan.Say(plan.Now, (Speaker.Doctor, "There is another one!"),
+            (Speaker.Ravok, "Then it is the last. Hold on to that box."));
         var last = plan.Wave(
             Brute(rightGate),
             Armoured(4, behindBaskets, behindAmbulance).Every(3),

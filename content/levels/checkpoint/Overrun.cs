@@ -25,9 +25,10 @@ internal sealed class Overrun : Level
         plan.Wave(
             Walkers(9, leftTruck, rightTruck).Every(1),
             Armoured(3, rightTruck, leftTruck).Every(3),
-            Runners(4, leftTruck, rightTruck).After(4).Every(2));
+            Runners(4, leftTruck, rightTruck).Every(3));
+        plan.Wave(Runners(5, rightTruck, leftTruck).Every(1.4f), Crawlers(4, leftTruck, rightTruck).Every(1.8f));
 
-        plan.Say(plan.Now, (Speaker.Doctor, "The field hospital. I need their cold box, or the samples will not last the flight."));
+        plan.Say(plan.Now, (Speaker.Doctor, "The field hospital. I need a cold box, or the samples will not last the flight."));
         plan.Ride(At(19, 46), lookAt: At(40, 46), via: [At(3, 45)], speed: 5);
         Props.GasTank(plan.Root, At(32, 43.4f));
         plan.WaveOnTheMove(Runners(5, middleWard, southWard).Every(1.6f), Crawlers(6, southWard, northWard).After(2).Every(1.4f));
@@ -44,7 +45,7 @@ internal sealed class Overrun : Level
         plan.Wave(Walkers(12, leftPen, rightPen).Every(0.55f), Runners(5, rightPen, leftPen).Every(2.2f));
         var pen = plan.Wave(Runners(6, leftPen, rightPen).Every(1.2f), Armoured(3, behindHut, behindBaskets).Every(2));
         plan.Say(plan.Now, (Speaker.Pilot, "Ten minutes out. I can see your smoke, and so can everything else."));
-        plan.Pause(3.5f);
+        plan.Pause(2.8f);
 
         plan.Objective("Clear the tents", Icons.Skull, tents.onEnd);
         plan.Objective("Find the cold box", Icons.Syringe, wards.onEnd, opens: tents.onEnd);

@@ -1,6 +1,6 @@
 namespace Ravok.Content;
 
-/// <summary>The helicopter's part in the last level: it comes in over the pad, waits beyond the wall, and ends the story.</summary>
+/// <summary>The helicopter comes in over the pad, waits beyond the wall, and ends the story.</summary>
 internal sealed class Rescue(LevelPlan plan, Vector3 stand)
 {
     // The cuts of the ending, in seconds.
@@ -15,9 +15,12 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
 
     private static readonly Flight Approach = new(new(16, 24, 95), new(10, 7, 10), Station, new(188, 100), new(10, -2), Settling);
     private static readonly Flight Landing = new(new(-13, 11, 6), Pad + Vector3.Up * 6, Pad, new(50, 90), new(-9, 0), Settling);
-    private static readonly Flight Climb = new(Pad, Pad + Vector3.Up * 8, new(6, 13, 33), new(90, 25), new(0, 10), static t => t * t);
-    private static readonly Flight Cruise = new(new(6, 24, 36), new(8, 27, 66), new(14, 30, 96), new(-35, -42), new(5), static t => t);
-    private static readonly Flight Away = new(new(0, 15, 46), new(9, 30, 100), new(41, 70, 190), new(4, 22), new(9), static t => t);
+    private static readonly Flight Climb =
+        new(Pad, Pad + Vector3.Up * 8, new(6, 13, 33), new(90, 25), new(0, 10), static t => t * t);
+    private static readonly Flight Cruise =
+        new(new(6, 24, 36), new(8, 27, 66), new(14, 30, 96), new(-35, -42), new(5), static t => t);
+    private static readonly Flight Away =
+        new(new(-9, 16, 44), new(-2, 24, 80), new(30, 56, 140), new(12, 38), new(9), static t => t);
 
     private SceneObject aircraft = null!;
     private SceneObject airframe = null!;
@@ -29,7 +32,8 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
         aircraft = plan.Appearing(plan.Now, Approach.From);
         airframe = aircraft.AddHelicopter();
         plan.Script(plan.Now).Tween(aircraft.Transform, 0, seconds, Approach.Place);
-        plan.Cutscene(seconds, Approach.SeenFrom(stand + new Vector3(-7, 2, 1), stand + new Vector3(-3, 2.4f, -3), fieldOfView: 42));
+        plan.Cutscene(seconds,
+            Approach.SeenFrom(stand + new Vector3(-7, 2, 1), stand + new Vector3(-3, 2.4f, -3), fieldOfView: 42));
     }
 
     /// <summary>The closing cutscene. No step may follow it.</summary>
@@ -37,9 +41,11 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
     {
         var film = plan.Finale(End);
         Fly(film, Landing, 0, Boarding, Landing.SeenFrom(new(7, 0.7f, 9), new(6, 1, 10.5f), fieldOfView: 44));
-        Cut(film, Boarding, LiftOff, new(stand + new Vector3(2.4f, 0.9f, -1.5f), Pad + new Vector3(3, 1.2f, -9), Pad + Vector3.Up * 1.7f));
-        Fly(film, Climb, LiftOff, Aloft, Climb.SeenFrom(new(-1, 1.1f, 0), new(-0.6f, 0.8f, 2.5f), fieldOfView: 50));
-        Fly(film, Cruise, Aloft, Farewell, Cruise.SeenFrom(Cruise.From + new Vector3(2, 2, 12), Cruise.To + new Vector3(1, 2.2f, 8), 40));
+        Cut(film, Boarding, LiftOff,
+            new(stand + new Vector3(2.4f, 0.9f, -1.5f), Pad + new Vector3(3, 1.2f, -9), Pad + Vector3.Up * 1.7f));
+        Fly(film, Climb, LiftOff, Aloft, Climb.SeenFrom(new(-0.6f, 1.3f, 3.5f), new(-0.3f, 1, 6), fieldOfView: 50));
+        Fly(film, Cruise, Aloft, Farewell,
+            Cruise.SeenFrom(Cruise.From + new Vector3(2, 2, 12), Cruise.To + new Vector3(1, 2.2f, 8), 40));
         var sunrise = Away.SeenFrom(new(-4, 13, 26), new(-3, 17, 30), fieldOfView: 46);
         Fly(film, Away, Farewell, End, sunrise);
         Hold(film.At(End), sunrise);
@@ -83,7 +89,8 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
     private void Board(TimelineDirector film, bool isDoctor, float lane, float lead)
     {
         const float seconds = LiftOff - Boarding;
-        var (from, to) = (stand + new Vector3(lane, Survivors.HipHeight, lead - 2), Pad + new Vector3(lane, Survivors.HipHeight, lead - 3.6f));
+        var (from, to) = (stand + new Vector3(lane, Survivors.HipHeight, lead - 2),
+            Pad + new Vector3(lane, Survivors.HipHeight, lead - 3.6f));
         var runner = Survivors.Add(plan.Root, isDoctor, from, yaw: 0);
         runner.SceneObject.SetActive(false);
         film.Show(runner.SceneObject, Boarding, LiftOff).Tween(runner, Boarding, LiftOff, (figure, t) =>
@@ -102,8 +109,10 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
     {
         var crowd = plan.Appearing(cue, default);
         var walk = crowd.Add<TimelineDirector>(timeline => timeline.playOnEnable = true);
-        Extras.Walk(crowd, walk, Aloft - LiftOff, new Random(2), EnemyKind.Walker, count: 7, new(0, 0, 8), radius: 2.2f, yaw: 0, speed: 1.2f);
-        Extras.Walk(crowd, walk, Aloft - LiftOff, new Random(5), EnemyKind.Runner, count: 3, new(0, 0, 5), radius: 1.5f, yaw: 0, speed: 3.2f);
+        var (seconds, random) = (Aloft - LiftOff, new Random(2));
+        Extras.Walk(crowd, walk, seconds, random, EnemyKind.Walker, count: 7, new(0, 0, 10.5f), radius: 3.6f,
+            yaw: 0, speed: 1.2f);
+        Extras.Walk(crowd, walk, seconds, random, EnemyKind.Runner, count: 3, new(0, 0, 7.5f), radius: 1.2f, yaw: 0, speed: 3.2f);
     }
 
     private void Downwash(SceneEvent cue, float seconds) =>
@@ -132,7 +141,7 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
 
         void Card(Text words, float start, float end)
         {
-            words.Shadowed().At(Anchor.Center, 0, -230).Hidden();
+            words.Bold().At(Anchor.Center, 0, -250).Hidden().Color = Color.Hex(0x16303a);
             film.Show(words.SceneObject, start, end).Tween(words, start, end, static (text, t) =>
                 text.Color = text.Color.WithAlpha(Maths.Smooth(MathF.Min(t, 1 - t) * 6)));
         }

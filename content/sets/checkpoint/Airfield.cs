@@ -23,9 +23,10 @@ public static class Airfield
     {
         var floor = new Rect(-35, -60, 70, 110);
         new Valley(set, floor, new Rect(-55, -240, 110, 180), new Rect(0, 50, 30, 180)).Build();
-        set.Meadow(floor, new Rect(-2, -60, 4, 70), new Rect(-14, -10, 28, 8));
-        set.Ruts(new(0, 0, -60), new(0, 0, 4));
+        set.Meadow(floor, new Rect(-2, -60, 4, 70), new Rect(-14, -10, 28, 8), new Rect(-9, 13, 18, 18));
+        set.Ruts(new(0, 0, -60), new(0, 0, 9));
         set.Gateway(new(0, 0, -14), 180, "AIR EVAC");
+        set.Boom(new(0, 0, -14), 180);
         foreach (var side in new[] { -1, 1 })
         {
             set.BlastWall(new(side * 3.8f, 0, -14), new(side * 28, 0, -14));
@@ -61,13 +62,18 @@ public static class Airfield
         set.Hut(new(-14, 0, 16), 125, "AIR CONTROL");
         set.RadioMast(new(-20, 0, 22));
         set.Tent(new(16.5f, 0, 18), -55, isWard: true);
-        set.ArmyTruck(new(-7, 0, 38), 80);
+        set.ArmyTruck(new(-13, 0, 34), 60);
         set.Floodlights(new(-9, 0, 7), 150);
         set.Floodlights(new(12, 0, 31), -125);
         set.Sandbags(new(-3.4f, 0, 6.4f), -20, length: 5);
         set.Sandbags(new(3.6f, 0, 6.4f), 22, length: 5);
         set.Supplies(new(5.6f, 0, 8.6f), 60);
         set.Cot(new(11, 0, 12), 40);
+        set.Gabions(new(12, 0, 35), 30, length: 5);
+        set.Gabions(new(-4, 0, 42), -6, length: 6);
+        set.Supplies(new(-10.5f, 0, 24), 10);
+        set.Luggage(new(2.6f, 0, 12));
+        set.Flock(new(14, 19, -36));
         set.BodyBags(new(-11, 0, -11.5f), 0, count: 5);
         set.Flare(new(5, 0, -10));
         set.Drum(new(-7, 0, -8), burning: true);
@@ -78,7 +84,7 @@ public static class Airfield
     {
         const int segments = 32;
         using var at = set.At(Pad);
-        set.Ground(new Rect(-9, -9, 18, 18), Paint.Of(0x747a7a, Pattern.Grime), height: -0.01f);
+        set.Ground(new Rect(-9, -9, 18, 18), Paint.Of(0x666e70, Pattern.Grime), height: -0.01f);
         for (var joint = -6; joint <= 6; joint += 3)
         {
             set.Mesh.Floor(Vector3.Right * joint, 0.05f, 18, 0x4c5252);
@@ -99,9 +105,11 @@ public static class Airfield
     private static void Windsock(MeshBuilder mesh, Vector3 foot)
     {
         mesh.Cylinder(foot, foot + Vector3.Up * 5.6f, 0.06f, Marking, sides: 5);
-        mesh.Loft([.. Enumerable.Range(0, 6).Select(band => new Ring(Along(band), 0.38f - band * 0.045f) { Paint = Stripe(band) })], Marking);
+        mesh.Loft([.. Enumerable.Range(0, 6).Select(Band)], Marking);
 
-        Vector3 Along(int band) => foot + new Vector3(band * 0.45f, 5.3f - band * band * 0.03f, 0);
-        static Paint Stripe(int band) => Paint.Glowing(band % 2 == 0 ? 0xe8602cu : 0xe8e4d4u, 0.15f);
+        Ring Band(int band) => new(foot + new Vector3(band * 0.45f, 5.3f - band * band * 0.03f, 0), 0.38f - band * 0.045f)
+        {
+            Paint = Paint.Glowing(band % 2 == 0 ? 0xe8602cu : 0xe8e4d4u, 0.15f),
+        };
     }
 }

@@ -6,7 +6,10 @@ namespace Ravok.Content;
 /// </summary>
 public static class ArmyCamp
 {
-    public static SetPlan Plan { get; } = new(97, () => Dawn.Air(sunBearing: 52, lateness: 0.5f), new Rect(-22, -16, 74, 108), set =>
+    public static SetPlan Plan { get; } =
+        new(97, () => Dawn.Air(sunBearing: 52, lateness: 0.5f), new Rect(-22, -16, 74, 108), Build);
+
+    private static void Build(SetBuilder set)
     {
         Grounds(set);
         TentStreet(set);
@@ -15,7 +18,7 @@ public static class ArmyCamp
         Pen(set);
         set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Checkpoint);
         set.Motes(new Rect(-8, 0, 44, 70), Color.Hex(0xfff4d0, 0.7f), perSquareMetre: 0.12f);
-    });
+    }
 
     private static void Grounds(SetBuilder set)
     {
@@ -62,7 +65,7 @@ public static class ArmyCamp
     {
         set.ArmyTruck(new(-8, 0, 52), 112);
         set.ArmyTruck(new(8, 0, 56), -104);
-        set.Netting(new(-8.5f, 0, 53), 20, width: 11, length: 8);
+        set.Netting(new(-9.5f, 0, 53), 20, width: 10, length: 8);
         set.Tank(new(-0.5f, 0, 60), 205, turretYaw: 32);
         set.Hut(new(-13.5f, 0, 41), 90, "COMMAND");
         set.RadioMast(new(5, 0, 66));
@@ -71,6 +74,12 @@ public static class ArmyCamp
         set.Gabions(new(-5, 0, 42), 20, length: 2);
         set.Supplies(new(5.4f, 0, 39), -30);
         set.Tyre(new(-2.4f, 0, 41));
+        set.Tent(new(13.5f, 0, 35.5f), -20);
+        set.Tent(new(16, 0, 61), 150);
+        set.Sandbags(new(4.4f, 0, 41.6f), 35);
+        set.TankTrap(new(9, 0, 50));
+        set.BodyBags(new(-14, 0, 31), 0, count: 6);
+        set.Litter(new Rect(-8, 39, 20, 14), 0.2f);
         foreach (var (x, z) in new[] { (-7.2f, 45.5f), (-7.9f, 46), (11, 51.5f) })
             set.Drum(new(x, 0, z), 0x52603e);
     }
@@ -84,8 +93,11 @@ public static class ArmyCamp
         set.Sign(new(36.6f, 4.3f, 46), -90, "FIELD HOSPITAL", 0.55f, 0x1e6a48, Paint.Glowing(0xf0f4e8, 0.6f));
         foreach (var z in new[] { 43, 49 })
             set.Mesh.Block(new(36.7f, 0, z), new(0.1f, 4.6f, 0.1f), 0x444c4c);
-        foreach (var (x, z, yaw) in new[] { (23f, 42.6f, 15f), (25.5f, 42.2f, -8), (28, 42, 20), (33, 50, 160), (22.5f, 51, 190) })
-            set.Cot(new(x, 0, z), yaw);
+        foreach (var (x, z) in new[] { (23f, 42.6f), (25.5f, 42.2f), (28, 42), (33, 50.5f), (23.5f, 49.8f), (25.6f, 50.6f) })
+            set.Cot(new(x, 0, z), set.Random.Spread(20));
+        set.Netting(new(25.5f, 0, 41), 0, width: 8, length: 5);
+        set.Supplies(new(35.4f, 0, 42.4f), 70);
+        set.Flock(new(44, 15, 52));
         set.BodyBags(new(20.5f, 0, 54), 5, count: 5);
         set.Floodlights(new(35, 0, 61), -130);
         set.Litter(new Rect(18, 42, 18, 9), 0.25f);
@@ -101,7 +113,8 @@ public static class ArmyCamp
         set.Hut(new(40, 0, 70), -150, "SCREENING");
         set.Gabions(new(22, 0, 70), -25, length: 4, courses: 2);
         set.Sandbags(new(26.4f, 0, 64), 20);
-        set.Wire(new(33.5f, 0, 64), new(39, 0, 63));
+        set.Wire(new(33.5f, 0, 65), new(39, 0, 63));
+        set.Supplies(new(33.6f, 0, 63), -20);
         set.BodyBags(new(34.5f, 0, 76), 0, count: 4);
         set.TankTrap(new(24, 0, 66));
         set.Flare(new(26, 0, 75));

@@ -13,8 +13,8 @@ public static class Country
     {
         var first = set.Mesh.Vertices.Length;
         set.Ground(area, new Paint(Turf, Pattern: Pattern.Grime), SoilHeight, cell: 2);
-        set.Mesh.Recolor((point, color) => Color.Blend(color, Mud.Shade(0.7f + 0.6f * Patches(point, 0.4f)), Wear(point)), first);
-        for (var i = 0; i < area.Width * area.Height * 0.24f; i++)
+        set.Mesh.Recolor((point, color) => Color.Blend(color, MudAt(point), Wear(point)), first);
+        for (var i = 0; i < area.Width * area.Height * 0.32f; i++)
         {
             var spot = set.Within(area) + Vector3.Up * SoilHeight;
             if (set.Random.Odds(1 - Wear(spot)))
@@ -23,29 +23,23 @@ public static class Country
                 set.Mesh.Cone(spot, spot + Vector3.Up * 0.07f, set.Random.Between(0.06f, 0.16f), 0, 0x7f8078, 4, capped: false);
         }
 
-        float Wear(Vector3 point) => tracks.Length == 0 ? 0 : Maths.Smooth(Patches(point, 0.23f) * 2.4f - 0.1f
+        float Wear(Vector3 point) => tracks.Length == 0 ? 0 : Maths.Smooth(Patches(point, 0.23f) * 2 + 0.45f
             - tracks.Min(track => Vector2.Distance(Vector2.Clamp(point.XZ, track.Min, track.Max), point.XZ)) * 0.42f);
-
-        static float Patches(Vector3 point, float scale) => Noise.Perlin(point.X * scale, point.Z * scale);
     }
 
     /// <summary>The ruts that lorries have left, with water standing in them.</summary>
     public static void Ruts(this SetBuilder set, Vector3 from, Vector3 to)
     {
         using var at = set.At(from + Vector3.Up * (SoilHeight + 0.006f), Quaternion.Look(to - from).Euler.Y);
-        var paint = new Paint(Mud.Shade(0.74f), Pattern: Pattern.Grime);
         for (var z = 0f; z < Vector3.Distance(from, to); z += 2)
         {
-            foreach (var x in new[] { -1.2f, 0.8f })
-            {
-                var (near, far) = (new Vector3(x + Sway(z), 0, z), new Vector3(x + Sway(z + 2), 0, z + 2));
-                set.Mesh.Quad(near, far, far + Vector3.Right * 0.4f, near + Vector3.Right * 0.4f, paint);
-            }
+            foreach (var x in new[] { -0.95f, 0.95f })
+                Rut(set.Mesh, new Vector3(x + Sway(z), 0, z), new Vector3(x + Sway(z + 2), 0, z + 2));
             if (set.Random.Odds(0.2f))
                 set.Stain(new Vector3(set.Random.Spread(2.5f), 0, z), set.Random.Between(0.5f, 1), Paint.Metal(0x44504c, 0.35f));
         }
 
-        static float Sway(float z) => MathF.Sin(z * 0.19f) * 0.8f;
+        static float Sway(float z) => MathF.Sin(z * 0.19f) * 0.6f;
     }
 
     public static Vector3 Within(this SetBuilder set, Rect area) =>
@@ -97,6 +91,21 @@ public static class Country
         var tilt = new Vector3(set.Random.Spread(30), set.Random.Between(0, 360), set.Random.Spread(30));
         using (set.Mesh.At(position + Vector3.Up * size * 0.2f, tilt))
             set.Mesh.Ball(default, new Vector3(1.2f, 0.75f, 0.9f) * size, Paint.Of(0x7c8480, Pattern.Grime), sides: 5, bands: 3);
+    }
+
+    private static float Patches(Vector3 point, float scale) => Noise.Perlin(point.X * scale, point.Z * scale);
+
+    private static Color MudAt(Vector3 point) => Mud.Shade(0.7f + 0.6f * Patches(point, 0.4f));
+
+    /// <summary>Dark along its middle, and the colour of the mud around it at its edges.</summary>
+    private static void Rut(MeshBuilder mesh, Vector3 near, Vector3 far)
+    {
+        var (first, half) = (mesh.Vertices.Length, Vector3.Right * 0.36f);
+        var (start, end) = (mesh.ToMesh(near), mesh.ToMesh(far));
+        mesh.Quad(near - half, far - half, far, near, new Paint(Mud, Pattern: Pattern.Grime));
+        mesh.Quad(near, far, far + half, near + half, new Paint(Mud, Pattern: Pattern.Grime));
+        mesh.Recolor(
+            (point, _) => MudAt(point).Shade(point == start || point == end ? 0.25f + Patches(point, 0.7f) * 0.7f : 1), first);
     }
 
     private static void Tuft(this SetBuilder set, Vector3 position)

@@ -21,15 +21,15 @@ public static class Dawn
             GroundLight = Late(new Color(0.54f, 0.6f, 0.58f), new Color(0.6f, 0.64f, 0.58f)),
             Fog = Late(Color.Hex(0x6c9a9e), Color.Hex(0x7ca6a8)),
             SunFog = Late(Color.Hex(0xd6d4a6), Color.Hex(0xe8dcae)),
-            FogDensity = Maths.Blend(0.0135f, 0.0115f, lateness),
+            FogDensity = Maths.Blend(0.012f, 0.0105f, lateness),
         };
         return new SkyPainter(air, seed: 19)
             .Dome(Color.Hex(0x8cb8ba), Color.Hex(0xfbe6ac), Late(Color.Hex(0x35708e), Color.Hex(0x4888ac)))
             .Sun(Color.Hex(0xfffbe4), 2.2f)
-            .Clouds(20, Color.Hex(0xb4cccc, 0.6f), Color.Hex(0xfff0c0))
+            .Clouds(34, Color.Hex(0xa8c4c8, 0.45f), Color.Hex(0xffe4b0, 0.7f))
             .BurningCity(CityBearing, reach: 25, Color.Hex(0x2e4250), Color.Hex(0xf06a34), Color.Hex(0x2c3640))
-            .Ridge(19, Color.Hex(0x4a7890), 0.55f, CityBearing)
-            .Ridge(12, Color.Hex(0x36686e), 0.55f, CityBearing, teeth: 0.9f)
+            .Ridge(19, Color.Hex(0x5c88a0), 0.36f, CityBearing)
+            .Ridge(12, Color.Hex(0x4a7c84), 0.26f, CityBearing, teeth: 0.9f)
             .Finish();
 
         Color Late(Color early, Color late) => Color.Blend(early, late, lateness);

@@ -21,10 +21,12 @@ public static class Defences
             var foot = new Vector3(random.Spread(0.05f), -0.05f, (slab + 0.5f) * length / slabs);
             using var place = set.Mesh.At(foot, new Vector3(0, random.Spread(2), random.Spread(0.8f)));
             var paint = Concrete.Shade(random.Between(0.82f, 1.08f));
-            (float Y, float Half)[] profile = [(0, 0.6f), (0.3f, 0.6f), (0.7f, 0.18f), (WallHeight + random.Spread(0.07f), 0.13f)];
+            (float Y, float Half)[] profile =
+                [(0, 0.6f), (0.3f, 0.6f), (0.7f, 0.18f), (WallHeight + random.Spread(0.07f), 0.13f)];
             set.Mesh.Shell([.. profile.Select(level => Section(level.Y, level.Half, width / 2))], paint);
             set.Mesh.BothSides(() => set.Mesh.Quad(
-                new(0.17f, 2.75f, -width / 2), new(0.165f, 3, -width / 2), new(0.165f, 3, width / 2), new(0.17f, 2.75f, width / 2),
+                new(0.17f, 2.75f, -width / 2), new(0.165f, 3, -width / 2), new(0.165f, 3, width / 2),
+                    new(0.17f, 2.75f, width / 2),
                 Paint.Of(slab % 2 == 0 ? 0xc8a43cu : 0x3a3e3cu, Pattern.Grime)));
         }
         set.Solid(Vector3.Forward * length / 2, new Vector3(0.7f, WallHeight, length));
@@ -36,15 +38,14 @@ public static class Defences
     /// <summary>A coil of razor wire that lies on a line.</summary>
     public static void Wire(this SetBuilder set, Vector3 from, Vector3 to, float radius = 0.48f)
     {
-        const int stepsATurn = 8;
+        var stepsATurn = radius > 0.4f ? 10 : 6;
         using var at = set.Mesh.At(from + Vector3.Up * radius, Quaternion.Look(to - from));
-        var (length, blade) = (Vector3.Distance(from, to), Vector3.Forward * 0.028f);
-        var steps = (int)(length / (radius > 0.4f ? 0.34f : 0.62f)) * stepsATurn;
+        var (length, blade) = (Vector3.Distance(from, to), Vector3.Forward * 0.018f);
+        var steps = (int)(length / (radius > 0.4f ? 0.3f : 0.9f)) * stepsATurn;
         for (var step = 0; step < steps; step++)
         {
             var (start, end) = (Coil(step), Coil(step + 1));
-            set.Mesh.Triangle(start - blade, start + blade, end, Steel);
-            set.Mesh.Triangle(start + blade, start - blade, end, Steel);
+            set.Mesh.Sheet(start - blade, start + blade, end + blade, end - blade, Steel);
         }
 
         Vector3 Coil(int step)
@@ -75,7 +76,8 @@ public static class Defences
         for (var girder = 0; girder < 3; girder++)
         {
             using (set.Mesh.At(default, new Vector3(0, girder * 120, 0)))
-                set.Mesh.Beam(new(0.06f, -0.05f, -0.75f), new(0.06f, 1.1f, 0.75f), 0.13f, 0.15f, Paint.Of(0x6a4a3a, Pattern.Grime));
+                set.Mesh.Beam(new(0.06f, -0.05f, -0.75f), new(0.06f, 1.1f, 0.75f), 0.13f, 0.15f,
+                    Paint.Of(0x6a4a3a, Pattern.Grime));
         }
         set.Solid(default, new Vector3(0.8f, 0.6f, 0.8f), Surface.Metal);
     }
@@ -100,7 +102,8 @@ public static class Defences
             mesh.Box(new Vector3(0, deck + 1.14f, 1.55f), new Vector3(3.36f, 0.1f, 0.22f), Timber);
         }
         mesh.Box(Vector3.Up * deck, new Vector3(3.5f, 0.22f, 3.5f), Timber.Shade(0.7f));
-        mesh.Taper(Vector3.Up * (deck + 2.4f), new(4.2f), Vector3.Up * (deck + 3.3f), new(0.5f), Paint.Of(0x4a5648, Pattern.Ribs));
+        mesh.Taper(Vector3.Up * (deck + 2.4f), new(4.2f), Vector3.Up * (deck + 3.3f), new(0.5f),
+            Paint.Of(0x4a5648, Pattern.Ribs));
         mesh.Cylinder(new(1, deck + 2.6f, -1), new(1, deck + 5.6f, -1), 0.03f, Steel, sides: 3);
         for (var rung = 0.4f; rung < deck; rung += 0.45f)
             mesh.Box(new Vector3(0, rung, -1.9f), new Vector3(0.6f, 0.05f, 0.05f), Steel);
@@ -165,7 +168,14 @@ public static class Defences
             set.Halo(new Vector3(side * 3.5f, 6.45f, 0), Dawn.Flare, 2.2f, flickersASecond: 1.2f);
         }
         set.Mesh.Box(Vector3.Up * 5.7f, new Vector3(8.4f, 1.2f, 0.5f), Paint.Of(0x3c4c3c, Pattern.Ribs), 0.05f);
-        set.Mesh.Text(name, new Vector3(0, 5.7f, 0.27f), MathF.Min(0.7f, 7.4f / Lettering.WidthOf(name)), Paint.Glowing(0xf0e8c8, 0.5f));
+        using (set.Mesh.At(default, Vector3.Up * 90))
+            Vehicles.OnBothFlanks(set.Mesh, name, new Vector3(0.27f, 5.7f, 0), 0.7f, Paint.Glowing(0xf0e8c8, 0.4f));
+    }
+
+    /// <summary>The raised barrier of a gateway at the same place.</summary>
+    public static void Boom(this SetBuilder set, Vector3 position, float yaw)
+    {
+        using var at = set.At(position, yaw);
         for (var stripe = 0; stripe < 6; stripe++)
         {
             var (hinge, way) = (new Vector3(2.7f, 1, 0.9f), new Vector3(-0.26f, 0.6f, 0));

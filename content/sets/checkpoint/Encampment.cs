@@ -73,10 +73,12 @@ public static class Encampment
             set.Mesh.Cylinder(Joint(bay, leg), Joint(bay + 1, leg), 0.07f, paint, sides: 3, capped: false);
             set.Mesh.Cylinder(Joint(bay, leg), Joint(bay + 1, leg + 1), 0.04f, paint, sides: 3, capped: false);
         }
-        set.Mesh.Lathe(new Vector3(0, 11, -0.6f), new Vector3(-0.4f, 0.3f, -0.85f), [(0, 0.1f), (0.4f, 1.1f), (0.15f, 0.1f)], Linen);
+        set.Mesh.Lathe(new Vector3(0, 11, -0.6f), new Vector3(-0.4f, 0.3f, -0.85f),
+            [(0, 0.1f), (0.4f, 1.1f), (0.15f, 0.1f)], Linen);
         set.Halo(Joint(bays, 0), Dawn.Flare, 3, flickersASecond: 0.8f);
 
-        static Vector3 Joint(int bay, int leg) => Quaternion.FromEuler(0, leg * 120, 0) * new Vector3(0, bay * 2.1f, 1.2f - bay * 0.13f);
+        static Vector3 Joint(int bay, int leg) =>
+            Quaternion.FromEuler(0, leg * 120, 0) * new Vector3(0, bay * 2.1f, 1.2f - bay * 0.13f);
     }
 
     /// <summary>A camouflage net on four poles, with daylight coming through it.</summary>
@@ -152,7 +154,8 @@ public static class Encampment
             (-0.92f, 0.14f, 0.1f), (-0.82f, 0.2f, 0.25f), (-0.6f, 0.23f, 0.14f), (0.35f, 0.35f, 0.26f),
             (0.58f, 0.2f, 0.15f), (0.75f, 0.18f, 0.23f), (0.92f, 0.08f, 0.08f),
         ];
-        mesh.Loft([.. body.Select(part => new Ring(center + Vector3.Forward * part.Z, part.Width, part.Height))], paint, sides: 6);
+        mesh.Loft(
+            [.. body.Select(part => new Ring(center + Vector3.Forward * part.Z, part.Width, part.Height))], paint, sides: 6);
     }
 
     /// <summary>One metre of wall and roof. The cloth hangs slack between frames that stand two metres apart.</summary>
@@ -160,14 +163,17 @@ public static class Encampment
     {
         var (near, far) = (Frame(z), Frame(z + 1));
         for (var part = 0; part < 3; part++)
-            mesh.Quad(near[part], near[part + 1], far[part + 1], far[part], cloth.Shade(part == 0 ? 0.72f : part == 1 ? 0.94f : 1.1f));
+            mesh.Quad(near[part], near[part + 1], far[part + 1], far[part],
+                cloth.Shade(part == 0 ? 0.72f : part == 1 ? 0.94f : 1.1f));
         if (z is -3 or -1 or 2)
-            mesh.Quad(new(2.42f, 1.1f, z + 0.1f), new(2.36f, 1.7f, z + 0.1f), new(2.36f, 1.7f, z + 0.9f), new(2.42f, 1.1f, z + 0.9f), 0x2c3a38);
+            mesh.Quad(new(2.42f, 1.1f, z + 0.1f), new(2.36f, 1.7f, z + 0.1f), new(2.36f, 1.7f, z + 0.9f),
+                new(2.42f, 1.1f, z + 0.9f), 0x2c3a38);
 
         static Vector3[] Frame(int z)
         {
             var slack = (z & 1) * 0.1f;
-            return [new(2.5f, -0.05f, z), new(2.46f - slack, 0.45f, z), new(2.3f - slack, 2.1f - slack, z), new(0, 3.4f - slack * 1.5f, z)];
+            return [new(2.5f, -0.05f, z), new(2.46f - slack, 0.45f, z), new(2.3f - slack, 2.1f - slack, z),
+                new(0, 3.4f - slack * 1.5f, z)];
         }
     }
 }

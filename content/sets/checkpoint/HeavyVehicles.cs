@@ -18,15 +18,18 @@ public static class HeavyVehicles
         mesh.Block(Vector3.Up * 0.55f, new Vector3(1.5f, 0.6f, 7), Chassis);
         mesh.Box(new Vector3(0, 1.5f, -1.4f), new Vector3(2.5f, 0.7f, 4.7f), Drab with { Pattern = Pattern.Ribs }, 0.04f);
         mesh.Shell([.. Enumerable.Range(0, 9).Select(hoop => Hoop(hoop * 0.575f - 3.7f, hoop % 2 * 0.06f))], tarpaulin);
-        mesh.Quad(new(-0.9f, 1.87f, -3.72f), new(-0.6f, 2.95f, -3.72f), new(0.6f, 2.95f, -3.72f), new(0.9f, 1.87f, -3.72f), 0x161a18);
-        Vehicles.OnBothFlanks(mesh, isAmbulance ? "MEDIC" : "ARMY", new(1.26f, 2.35f, -1.4f), 0.5f, isAmbulance ? 0x23845c : Stencil);
+        mesh.Quad(new(-0.9f, 1.87f, -3.72f), new(-0.6f, 2.95f, -3.72f), new(0.6f, 2.95f, -3.72f),
+            new(0.9f, 1.87f, -3.72f), 0x161a18);
+        Vehicles.OnBothFlanks(mesh, isAmbulance ? "MEDIC" : "ARMY", new(1.26f, 2.35f, -1.4f), 0.5f,
+            isAmbulance ? 0x23845c : Stencil);
         Vehicles.Wheels(mesh, 1.08f, 0.58f, -2.7f, -1.4f, 2.8f);
         set.Solid(default, new Vector3(2.5f, 3.2f, 7.4f), Surface.Metal);
 
         static Vector3[] Hoop(float z, float slack)
         {
             var (side, top) = (1.24f - slack, 3.3f - slack);
-            return [new(1.24f, 1.85f, z), new(side, 2.9f, z), new(0.8f, top, z), new(-0.8f, top, z), new(-side, 2.9f, z), new(-1.24f, 1.85f, z)];
+            return [new(1.24f, 1.85f, z), new(side, 2.9f, z), new(0.8f, top, z), new(-0.8f, top, z), new(-side, 2.9f, z),
+                new(-1.24f, 1.85f, z)];
         }
     }
 
@@ -65,13 +68,16 @@ public static class HeavyVehicles
 
     private static void Track(MeshBuilder mesh)
     {
-        Vector2[] belt = [new(-2.6f, -0.04f), new(2.4f, -0.04f), new(3.4f, 0.7f), new(3.2f, 1.1f), new(-3.2f, 1.1f), new(-3.4f, 0.7f)];
+        Vector2[] belt =
+            [new(-2.6f, -0.04f), new(2.4f, -0.04f), new(3.4f, 0.7f), new(3.2f, 1.1f), new(-3.2f, 1.1f), new(-3.4f, 0.7f)];
         mesh.Extrude(belt, 0.6f, Chassis with { Pattern = Pattern.Bricks }, x: 1.5f);
         for (var wheel = 0; wheel < 6; wheel++)
         {
             var z = wheel * 0.92f - 2.35f;
-            mesh.Lathe(new Vector3(1.78f, 0.44f, z), Vector3.Right, [(0, 0.4f), (0.07f, 0.36f), (0.03f, 0.26f), (0.12f, 0.1f)], Drab, 8);
-            mesh.Box(new Vector3(1.58f, 1.14f, z * 1.17f + 0.05f), new Vector3(0.68f, 0.5f, 1.04f), Drab.Shade(wheel % 3 == 1 ? 0.75f : 1.1f));
+            mesh.Lathe(new Vector3(1.78f, 0.44f, z), Vector3.Right,
+                [(0, 0.4f), (0.07f, 0.36f), (0.03f, 0.26f), (0.12f, 0.1f)], Drab, 8);
+            mesh.Box(new Vector3(1.58f, 1.14f, z * 1.17f + 0.05f), new Vector3(0.68f, 0.5f, 1.04f),
+                Drab.Shade(wheel % 3 == 1 ? 0.75f : 1.1f));
         }
         mesh.Box(new Vector3(1.05f, 1.42f, 2.85f), new Vector3(0.28f, 0.2f, 0.2f), 0xd8d0b8, 0.04f);
     }
@@ -79,8 +85,10 @@ public static class HeavyVehicles
     private static void Turret(MeshBuilder mesh)
     {
         mesh.Shell([Outline(0, 0.85f), Outline(0.28f, 1), Outline(0.88f, 0.8f)], Drab.Shade(1.08f));
-        (float, float)[] barrel = [(0, 0.3f), (0.7f, 0.24f), (0.75f, 0.13f), (2, 0.12f), (2.1f, 0.18f), (2.7f, 0.18f), (2.8f, 0.11f), (4.4f, 0.1f)];
-        mesh.Lathe(new Vector3(0, 0.45f, 1.4f), new Vector3(0, 0.12f, 1), [.. barrel, (4.4f, 0.15f), (4.8f, 0.15f)], Drab, sides: 8);
+        (float, float)[] barrel =
+            [(0, 0.3f), (0.7f, 0.24f), (0.75f, 0.13f), (2, 0.12f), (2.1f, 0.18f), (2.7f, 0.18f), (2.8f, 0.11f), (4.4f, 0.1f)];
+        mesh.Lathe(new Vector3(0, 0.45f, 1.4f), new Vector3(0, 0.12f, 1),
+            [.. barrel, (4.4f, 0.15f), (4.8f, 0.15f)], Drab, sides: 8);
         mesh.Cylinder(new(0.5f, 0.85f, -0.3f), new(0.5f, 1.1f, -0.3f), 0.42f, Drab.Shade(0.85f));
         mesh.Cylinder(new(0.5f, 1.42f, -0.78f), new(0.5f, 1.45f, -0.86f), 0.38f, Drab);
         mesh.Beam(new(-0.5f, 1.15f, -0.1f), new(-0.5f, 1.35f, 1), 0.07f, 0.1f, Chassis);
@@ -90,13 +98,12 @@ public static class HeavyVehicles
         using (mesh.At(Vector3.Up * 0.52f))
             Vehicles.OnBothFlanks(mesh, "214", new Vector3(1.34f, 0, -0.35f), 0.34f, Stencil);
 
-        static Vector3[] Outline(float y, float size) =>
-        [
-            .. new Vector2[] { new(-1, -1.9f), new(-1.35f, -1.1f), new(-1.35f, 0.6f), new(-0.55f, 1.8f) } is var left
-                ? left.Concat(Enumerable.Reverse(left).Select(point => point with { X = -point.X }))
-                    .Select(point => new Vector3(point.X * size, y, point.Y * size))
-                : [],
-        ];
+        static Vector3[] Outline(float y, float size)
+        {
+            Vector2[] left = [new(-1, -1.9f), new(-1.35f, -1.1f), new(-1.35f, 0.6f), new(-0.55f, 1.8f)];
+            var right = Enumerable.Reverse(left).Select(point => point with { X = -point.X });
+            return [.. left.Concat(right).Select(point => new Vector3(point.X * size, y, point.Y * size))];
+        }
     }
 
     /// <summary>A cab with a long bonnet, from z = 0 to 2.7.</summary>
@@ -108,9 +115,11 @@ public static class HeavyVehicles
         mesh.Box(new Vector3(0, 0.82f, 2.68f), new Vector3(2.4f, 0.24f, 0.2f), Chassis);
         mesh.BothSides(() =>
         {
-            mesh.Quad(new(0.05f, 2.02f, 1.45f), new(0.98f, 2.02f, 1.45f), new(0.98f, 2.62f, 1.3f), new(0.05f, 2.62f, 1.3f), Glass);
+            mesh.Quad(new(0.05f, 2.02f, 1.45f), new(0.98f, 2.02f, 1.45f), new(0.98f, 2.62f, 1.3f),
+                new(0.05f, 2.62f, 1.3f), Glass);
             mesh.Quad(new(1.135f, 2, 0.3f), new(1.135f, 2.6f, 0.3f), new(1.135f, 2.6f, 1.1f), new(1.135f, 2, 1.25f), Glass);
-            mesh.Extrude([new(0.9f, 0.95f), new(1.2f, 1.36f), new(2.3f, 1.36f), new(2.55f, 1.05f), new(1.7f, 1.2f)], 0.5f, body, x: 1);
+            mesh.Extrude(
+                [new(0.9f, 0.95f), new(1.2f, 1.36f), new(2.3f, 1.36f), new(2.55f, 1.05f), new(1.7f, 1.2f)], 0.5f, body, x: 1);
             mesh.Cylinder(new(0.98f, 1.52f, 2.2f), new(0.98f, 1.52f, 2.38f), 0.15f, 0xd8d0b8, sides: 7);
             mesh.Box(new Vector3(1.32f, 2.25f, 1.3f), new Vector3(0.18f, 0.36f, 0.05f), Chassis);
         });

@@ -1,3 +1,5 @@
+using Mervix.Audio;
+
 namespace Ravok.Content;
 
 /// <summary>Teo's helicopter, with both cabin doors open. It points along z and stands on its skids at y = 0.</summary>
@@ -9,9 +11,9 @@ public static class Helicopter
     private const float LongestFlight = 3600;
     private const int DoorBay = 3;
 
-    private static readonly Paint Hull = Paint.Of(0x55664a, Pattern.None, 0.45f);
-    private static readonly Paint Orange = Paint.Of(0xe0662a, Pattern.None, 0.4f);
-    private static readonly Paint Glass = Paint.Metal(0x28485c, 1);
+    private static readonly Paint Hull = Paint.Metal(0x4c5e48, 0.25f);
+    private static readonly Paint Orange = Paint.Metal(0xc85a26, 0.25f);
+    private static readonly Paint Glass = Paint.Metal(0x1e3848, 0.4f);
     private static readonly Paint Iron = Paint.Metal(0x2a2e30, 0.4f);
     private static readonly Material Blur = new(Shader.Unlit) { Blend = BlendMode.Alpha };
 
@@ -29,12 +31,13 @@ public static class Helicopter
     {
         var airframe = holder.AddChild("Airframe");
         airframe.AddMesh(MeshBuilder.Make(Airframe));
-        airframe.AddLoop(Sounds.World.Helicopter, range: 190, channel: Mervix.Audio.AudioPlayer.Channel.VFX);
+        airframe.AddLoop(Sounds.World.Helicopter, range: 190, channel: AudioPlayer.Channel.VFX);
         Beacon(airframe, new Vector3(0, 4.4f, -9), Dawn.Flare, flashesASecond: 1.4f);
-        Beacon(airframe, new Vector3(0, 0.62f, 3.5f), Dawn.Floodlight, flashesASecond: 30);
+        Beacon(airframe, new Vector3(0, 0.45f, 0), Dawn.Floodlight, flashesASecond: 0.9f);
 
         var main = Rotor(airframe.AddChild("Mast", Vector3.Up * 3.85f), RotorRadius, blades: 4);
-        var tail = Rotor(airframe.AddChild("Tail hub", new Vector3(0.3f, 3.6f, -8.65f), new Vector3(0, 0, -90)), 1.25f, blades: 2);
+        var tail =
+            Rotor(airframe.AddChild("Tail hub", new Vector3(0.3f, 3.6f, -8.65f), new Vector3(0, 0, -90)), 1.25f, blades: 2);
         holder.Add<TimelineDirector>(engine => engine.playOnEnable = true)
             .Tween(main, 0, LongestFlight, static (rotor, t) => Turn(rotor, t * LongestFlight * 2.3f))
             .Tween(tail, 0, LongestFlight, static (rotor, t) => Turn(rotor, t * LongestFlight * 5.2f))
@@ -84,7 +87,8 @@ public static class Helicopter
     {
         const int steps = 8;
         for (var step = 0; step < blades * steps; step++)
-            mesh.Triangle(default, Rim(step), Rim(step + 1), Iron.Color.WithAlpha(0.04f + 0.3f * MathF.Pow(step % steps / 7f, 2)));
+            mesh.Triangle(default, Rim(step), Rim(step + 1),
+                Iron.Color.WithAlpha(0.04f + 0.3f * MathF.Pow(step % steps / 7f, 2)));
 
         Vector3 Rim(int step) => Quaternion.FromEuler(-2, step * 360f / (blades * steps), 0) * Vector3.Forward * radius;
     }
@@ -95,7 +99,8 @@ public static class Helicopter
         {
             Flank(mesh);
             Skid(mesh);
-            mesh.Lathe(new Vector3(0.48f, 2.9f, -2.3f), Vector3.Forward, [(0.3f, 0.2f), (0.7f, 0.4f), (2.7f, 0.42f), (3.1f, 0.27f)], Hull, 8);
+            mesh.Lathe(new Vector3(0.48f, 2.9f, -2.3f), Vector3.Forward,
+                [(0.3f, 0.2f), (0.7f, 0.4f), (2.7f, 0.42f), (3.1f, 0.27f)], Hull, 8);
             mesh.Cylinder(new(0.48f, 2.9f, -1.9f), new(0.66f, 3, -2.6f), 0.22f, Iron);
             mesh.Disc(new Vector3(0.48f, 2.9f, 0.81f), Vector3.Forward, 0.22f, Iron);
             mesh.Beam(new(0, 2.25f, -6.6f), new(1.4f, 2.3f, -6.8f), 0.65f, 0.07f, Orange);
@@ -106,10 +111,12 @@ public static class Helicopter
             new(new(0, 1.97f, -3.5f), 0.46f, 0.53f), new(new(0, 2.2f, -6), 0.3f, 0.36f) { Paint = Orange },
             new(new(0, 2.28f, -7), 0.25f, 0.3f) { Paint = Hull }, new(new(0, 2.36f, -8.4f), 0.16f, 0.2f),
         ], Hull);
-        mesh.Extrude([new(-7.6f, 2.4f), new(-8.6f, 4.3f), new(-9.2f, 4.3f), new(-8.6f, 2.3f), new(-8.8f, 1.5f), new(-8.4f, 1.5f)], 0.2f, Orange, 0.05f);
+        mesh.Extrude([new(-7.6f, 2.4f), new(-8.6f, 4.3f), new(-9.2f, 4.3f), new(-8.6f, 2.3f), new(-8.8f, 1.5f),
+            new(-8.4f, 1.5f)], 0.2f, Orange, 0.05f);
         mesh.Cone(Vector3.Up * 2.6f, Vector3.Up * 3.4f, 0.75f, 0.3f, Hull);
         mesh.Cylinder(Vector3.Up * 3.3f, Vector3.Up * 3.85f, 0.11f, Paint.Metal(0x909498), sides: 6);
         Vehicles.OnBothFlanks(mesh, "RESCUE", new Vector3(0.42f, 2.08f, -4.8f), 0.3f, 0xf0ecd8);
+        mesh.Ball(new Vector3(0, 0.72f, 3.5f), new Vector3(0.13f), new Paint(Dawn.Floodlight, Glow: 3), sides: 6, bands: 4);
         Cabin(mesh);
     }
 
@@ -128,7 +135,8 @@ public static class Helicopter
         static Paint PaintOf(int bay, int strake) => (bay, strake) switch
         {
             (1 or 5 or 7, 4) or (7, 5 or 6) => Glass,
-            (_, 3) or (9, _) => Orange,
+            (9, _) => Iron,
+            (_, 3) => Orange,
             (_, < 2) => Hull.Shade(0.75f),
             _ => Hull,
         };
@@ -136,14 +144,16 @@ public static class Helicopter
         static Vector3[] Rib(int frame)
         {
             var (z, width, keel, roof) = Frames[frame];
-            Vector2[] shape = [new(0, 0), new(0.65f, 0), new(0.93f, 0.11f), new(1, 0.32f), new(1, 0.46f), new(0.88f, 0.87f), new(0.55f, 0.98f), new(0, 1)];
+            Vector2[] shape = [new(0, 0), new(0.65f, 0), new(0.93f, 0.11f), new(1, 0.32f), new(1, 0.46f), new(0.88f, 0.87f),
+                new(0.55f, 0.98f), new(0, 1)];
             return [.. shape.Select(point => new Vector3(point.X * width, Maths.Blend(keel, roof, point.Y), z))];
         }
     }
 
     private static void Skid(MeshBuilder mesh)
     {
-        mesh.Tube([new(1.35f, 0.06f, -1.9f), new(1.35f, 0.06f, 2.1f), new(1.35f, 0.14f, 2.5f), new(1.35f, 0.36f, 2.8f)], 0.07f, Iron);
+        mesh.Tube(
+            [new(1.35f, 0.06f, -1.9f), new(1.35f, 0.06f, 2.1f), new(1.35f, 0.14f, 2.5f), new(1.35f, 0.36f, 2.8f)], 0.07f, Iron);
         foreach (var z in new[] { -1.3f, 1.5f })
             mesh.Tube([new(1.35f, 0.06f, z), new(1.22f, 0.45f, z), new(0.8f, 0.65f, z)], 0.06f, Iron);
     }

@@ -45,8 +45,8 @@ public static class Highway
     private static void Jam(SetBuilder set)
     {
         set.Gantry(29, "NORTH PASS 2", "ROAD CLOSED");
-        foreach (var (x, z, yaw) in new[] { (8f, -13f, 4f), (3, -16, -6), (-3.4f, -9, 8), (-7.2f, -3, -5), (-3.2f, 3, 3), (-7.6f, 10, 14) })
-            set.Car(new(x, 0, z), yaw);
+        foreach (var (x, z) in new[] { (8f, -13f), (3, -16), (-3.4f, -9), (-7.2f, -3), (-3.2f, 3), (-7.6f, 10) })
+            set.Car(new(x, 0, z), set.Random.Spread(12));
         set.Car(new(8.3f, 0, 0), -7, Damage.LightsOn, 0xb9b2a0);
         set.Car(new(8.2f, 0, 9), 12, color: 0x8a3f38);
         set.Car(new(1.2f, 0, 12), -16, color: 0x3f6a86);
@@ -56,7 +56,7 @@ public static class Highway
         set.Car(new(8, 0, 32), 5);
         set.Car(new(-4, 0, 33), -10);
         set.Car(new(-7.8f, 0, 38), 6, Damage.Burnt);
-        foreach (var (x, z) in new[] { (6.2f, 6.5f), (2.6f, 7), (6.6f, 42), (-2, 44), (-6.5f, 75), (-1.5f, 74) })
+        foreach (var (x, z) in new[] { (6.2f, 6.5f), (2.6f, 7), (6.6f, 42), (2, 44), (-6.5f, 75), (-1.5f, 74) })
             set.Luggage(new(x, 0, z));
     }
 
@@ -67,8 +67,15 @@ public static class Highway
         set.SmokeColumn(new(-1.4f, 5, 59.3f), 2.4f);
         set.Stain(new(3, -0.025f, 56), 2.6f, Paint.Metal(0x2c3438, 0.7f));
         set.Van(new(-10, 0, 51), 48, 0x4f7290, "POST", 0xe0d0a0);
-        set.Car(new(8.6f, 0, 45), -20, color: 0xc79a3a);
-        set.Car(new(-3.4f, 0, 43), 24, Damage.LightsOn);
+        set.Car(new(8.8f, 0, 47), -20, color: 0xc79a3a);
+        set.Car(new(-0.6f, 0, 46), -32, color: 0xb9b2a0);
+        set.Car(new(-6, 0, 44), 12);
+        set.Car(new(13.2f, 0, 54), 35, Damage.Burnt);
+        set.Car(new(1.8f, 0, 71.5f), 38, color: 0x3f6a86);
+        set.Car(new(-9.4f, 0, 63), -14, Damage.LightsOn, 0xc79a3a);
+        set.SkidMarks(new(2.6f, 0, 40), length: 17, swerve: 3.5f);
+        set.SkidMarks(new(-5.5f, 0, 64), length: 12, swerve: -2);
+        set.Flock(new(-9, 17, 84));
         set.Car(new(-9.2f, 0, 72), 10, color: 0x4f7562);
         set.Van(new(8.6f, 0, 73), -24, 0xb8a888);
         set.Car(new(4, 0, 82), 14, color: 0x8a3f38);
@@ -81,6 +88,7 @@ public static class Highway
     private static void Roadblock(SetBuilder set)
     {
         set.Gateway(new(0, 0, 126), 180, "CHECKPOINT 7");
+        set.Boom(new(0, 0, 126), 180);
         foreach (var side in new[] { -1, 1 })
         {
             set.BlastWall(new(side * 3.8f, 0, 126), new(side * 26, 0, 126));
@@ -96,8 +104,8 @@ public static class Highway
         set.Sandbags(new(-3.9f, 0, 107), 14);
         set.Barrier(new(4.2f, 0, 108), -18);
         set.Flare(new(4.4f, 0, 121));
-        set.Sign(new(-6.4f, 1.5f, 109), 165, "HALT", 0.42f, 0xa82c24, 0xf0ecd8);
-        set.Mesh.Block(new(-6.4f, 0, 109.1f), new(0.1f, 1.5f, 0.1f), 0x444c4c);
+        set.Sign(new(-4.4f, 1.15f, 107.6f), 165, "HALT", 0.26f, 0xa82c24, 0xf0ecd8);
+        set.Mesh.Block(new(-4.4f, 0, 107.7f), new(0.1f, 1.2f, 0.1f), 0x444c4c);
         foreach (var (x, z) in new[] { (-7.5f, 98f), (6.5f, 99), (9.5f, 101), (7.2f, 109) })
             set.TankTrap(new(x, 0, z));
         foreach (var (x, z) in new[] { (-2.4f, 106f), (2.6f, 107), (2.2f, 113) })

@@ -27,7 +27,8 @@ public static class Roadside
         {
             set.Mesh.Block(new Vector3(x, -0.05f, z), new Vector3(0.1f, 0.82f, 0.14f), Zinc.Shade(0.7f));
             using (set.Mesh.At(new Vector3(x, 0.6f, z + 2), new Vector3(set.Random.Spread(0.7f), set.Random.Spread(0.8f), 0)))
-                set.Mesh.Loft([new(Vector3.Back * 2, 0.1f, 0.19f), new(Vector3.Forward * 2, 0.1f, 0.19f)], Zinc, 6, capped: false);
+                set.Mesh.Loft([new(Vector3.Back * 2, 0.1f, 0.19f), new(Vector3.Forward * 2, 0.1f, 0.19f)],
+                    Zinc, 6, capped: false);
         }
     }
 
@@ -44,7 +45,7 @@ public static class Roadside
             for (var x = 0; x < 12; x++)
                 mesh.Cylinder(new(x, 6.5f + x % 2 * 1.1f, 0), new(x + 1, 7.6f - x % 2 * 1.1f, 0), 0.05f, Zinc, 3, capped: false);
         });
-        mesh.Box(new Vector3(4.8f, 7.1f, 0.2f), new Vector3(7.2f, 2.3f, 0.1f), Paint.Glowing(0xd8dcd0, 0.1f));
+        mesh.Box(new Vector3(4.8f, 7.1f, 0.2f), new Vector3(7.2f, 2.3f, 0.1f), Zinc);
         mesh.Panel(new Vector3(4.8f, 7.1f, 0.27f), 7, 2.1f, Paint.Glowing(0x22684c, 0.12f));
         mesh.Text(left, new Vector3(4.8f, 7.1f, 0.3f), 6.2f / Lettering.WidthOf(left), Paint.Glowing(0xf0f0e4, 0.3f));
         mesh.Box(new Vector3(-5, 7.1f, 0.25f), new Vector3(7.6f, 1.7f, 0.4f), 0x1c2022, 0.06f);
@@ -78,6 +79,21 @@ public static class Roadside
                 set.Mesh.BothSides(() => set.Mesh.Panel(new Vector3(0.6f, 0.62f, 2.13f), 0.34f, 0.16f, lamp));
             }
         }
+    }
+
+    /// <summary>The marks of a vehicle that braked along z and swerved by so many metres.</summary>
+    public static void SkidMarks(this SetBuilder set, Vector3 start, float length, float swerve)
+    {
+        const int steps = 8;
+        var width = Vector3.Right * 0.24f;
+        for (var i = 0; i < steps * 2; i++)
+        {
+            var (near, far) = (Along(i / 2, i % 2), Along(i / 2 + 1, i % 2));
+            set.Mesh.Quad(near, far, far + width, near + width, Paint.Of(0x50565a, Pattern.Grime).Shade(1 - i * 0.026f));
+        }
+
+        Vector3 Along(float step, int wheel) =>
+            start + new Vector3(wheel * 1.7f + swerve * MathF.Pow(step / steps, 2), -0.012f, length * step / steps);
     }
 
     /// <summary>What people dropped when they left their cars.</summary>

@@ -29,7 +29,7 @@ internal sealed class Valley(SetBuilder set, Rect floor, params Rect[] passes)
         }
         foreach (var tile in tiles.Values)
             set.Place("Hills", default).AddMesh(tile.Build());
-        set.Place("Mist", default).AddMesh(MeshBuilder.Make(mesh => MistBank(mesh, distance: 26, height: 11)), Vapour);
+        set.Place("Mist", default).AddMesh(MeshBuilder.Make(mesh => MistBank(mesh, distance: 17, height: 12)), Vapour);
     }
 
     private static float Distance(Rect area, Vector2 point) => Vector2.Distance(Vector2.Clamp(point, area.Min, area.Max), point);

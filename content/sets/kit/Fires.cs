@@ -11,7 +11,14 @@ public static class Fires
     /// <summary>Flames, sparks, smoke, light and crackle. A size of 1 is a burning car; a barrel's is about 0.45.</summary>
     public static void Fire(this SetBuilder set, Vector3 position, float size)
     {
-        var fire = set.Place("Fire", position, Upwards);
+        set.Place("Fire", position, Upwards).AddFlames(size);
+        set.Lamp(position + Vector3.Up * 0.8f, Firelight, 3.2f, 5 + size * 5);
+        set.LiveLamp(position + Vector3.Up, Firelight, 3, 5 + size * 5, flicker: 0.8f);
+    }
+
+    /// <summary>A fire without its light, on an object whose z axis points up.</summary>
+    public static void AddFlames(this SceneObject fire, float size)
+    {
         fire.AddParticles(Materials.Smoke, Plume(size * 0.9f, lifetime: 3.5f));
         fire.AddParticles(Materials.Flame, new ParticleStyle
         {
@@ -42,8 +49,6 @@ public static class Fires
             ColorOverLife = FadeInOut,
         });
         fire.AddLoop(Sounds.World.Fire, range: 8 + size * 8);
-        set.Lamp(position + Vector3.Up * 0.8f, Firelight, 3.2f, 5 + size * 5);
-        set.LiveLamp(position + Vector3.Up, Firelight, 3, 5 + size * 5, flicker: 0.8f);
     }
 
     /// <summary>A column of smoke for the middle distance, above the roofs.</summary>
