@@ -16,7 +16,7 @@ internal sealed class DeadTraffic : Level
 
     public override void Plan(LevelPlan plan)
     {
-        var (behindVan, behindBus) = (At(10.2f, 22.6f), At(-4.6f, 25.2f));
+        var (behindVan, behindBus) = (At(9, 22.4f), At(-4.6f, 25.2f));
         var (behindCab, behindTank, behindPost) = (At(0, 62.4f), At(7, 63.4f), At(-11.6f, 53));
         var (beforeCab, beforeTank, byVerge) = (At(1.4f, 57), At(7, 57.8f), At(11.2f, 72));
         var (leftWall, rightWall, behindTruck) = (At(-7, 128), At(7, 128), At(10, 119));
@@ -43,7 +43,7 @@ internal sealed class DeadTraffic : Level
         plan.Cutscene(4, new Shot(new(-3, 4.5f, 74), new(-1, 10, 66), new(0, 17, -100), 42));
         Props.GasTank(plan.Root, At(-2.2f, 66));
         plan.Wave(Runners(7, beforeCab, beforeTank).Every(1.3f), Walkers(6, byVerge, beforeCab).Every(1.5f));
-        var rear = plan.Wave(Crawlers(5, beforeCab, byVerge).Every(1.5f), Armoured(3, beforeCab, byVerge).Every(2.5f));
+        var rear = plan.Wave(Crawlers(6, beforeCab, beforeTank).Every(1.5f), Armoured(3, beforeCab, byVerge).Every(2.5f));
         BlowUpTanker(plan);
 
         plan.Ride(At(0, 102), lookAt: At(0, 126), via: [At(-3.2f, 90)]);
@@ -68,14 +68,12 @@ internal sealed class DeadTraffic : Level
     {
         plan.Say(plan.Now, (Speaker.Ravok, "The tanker is going. Get down!"),
             (Speaker.Doctor, "Nothing follows us through that."));
-        plan.Pause(1.3f);
+        var fuse = plan.Script(plan.Cutscene(4, new Shot(new(-3, 1.3f, 75), new(-2.2f, 1, 73.5f), new(3.5f, 3.6f, 60), 50)));
         foreach (var x in new[] { 1.5f, 4.5f, 7.5f })
         {
-            var blast = plan.Appearing(plan.Now, At(x, 62), new Vector3(-90, 0, 0));
-            Explosions.Create(scale: 2.4f, damage: 0).Under(blast);
-            plan.Appearing(plan.Now, new Vector3(x, 3.2f, 60.8f), new Vector3(-90, 0, 0)).AddFlames(size: 2);
-            plan.Pause(0.3f);
+            var (blast, upwards) = (fuse.At(0.5f + x * 0.1f), new Vector3(-90, 0, 0));
+            Explosions.Create(scale: 2.4f, damage: 0).Under(plan.Appearing(blast, At(x, 62), upwards));
+            plan.Appearing(blast, new Vector3(x, 3.2f, 60.8f), upwards).AddFlames(size: 2);
         }
-        plan.Pause(1.8f);
     }
 }

@@ -50,7 +50,7 @@ internal sealed class LastFlight : Level
         plan.Say(plan.Now, (Speaker.Doctor, "There is another one!"),
             (Speaker.Ravok, "Then it is the last. Hold on to that box."));
         var last = plan.Wave(
-            Brute(rightGate),
+            Brute(rightGate).Times(1.25f),
             Armoured(4, behindBaskets, behindAmbulance).Every(3),
             Walkers(8, behindAmbulance, behindBaskets).After(2).Every(2),
             Runners(6, leftGate, rightGate).After(1).Every(3));

@@ -48,8 +48,8 @@ public static class Highway
         foreach (var (x, z) in new[] { (8f, -13f), (3, -16), (-3.4f, -9), (-7.2f, -3), (-3.2f, 3), (-7.6f, 10) })
             set.Car(new(x, 0, z), set.Random.Spread(12));
         set.Car(new(8.3f, 0, 0), -7, Damage.LightsOn, 0xb9b2a0);
-        set.Car(new(8.2f, 0, 9), 12, color: 0x8a3f38);
-        set.Car(new(1.2f, 0, 12), -16, color: 0x3f6a86);
+        set.Car(new(9.6f, 0, 5.8f), 12, color: 0x8a3f38);
+        set.Car(new(-1.8f, 0, 9.5f), -16, color: 0x3f6a86);
         set.Van(new(9, 0, 20), -62, 0xc4bcae, "REMOVALS");
         set.Bus(new(-5.4f, 0, 22), 68);
         set.Car(new(1.4f, 0, 26), 8, Damage.Burning);
@@ -68,10 +68,10 @@ public static class Highway
         set.Stain(new(3, -0.025f, 56), 2.6f, Paint.Metal(0x2c3438, 0.7f));
         set.Van(new(-10, 0, 51), 48, 0x4f7290, "POST", 0xe0d0a0);
         set.Car(new(8.8f, 0, 47), -20, color: 0xc79a3a);
-        set.Car(new(-0.6f, 0, 46), -32, color: 0xb9b2a0);
-        set.Car(new(-6, 0, 44), 12);
+        set.Car(new(-2.2f, 0, 44.5f), -22, color: 0xb9b2a0);
+        set.Car(new(-6.4f, 0, 44), 12);
         set.Car(new(13.2f, 0, 54), 35, Damage.Burnt);
-        set.Car(new(1.8f, 0, 71.5f), 38, color: 0x3f6a86);
+        set.Car(new(3, 0, 75), 38, color: 0x3f6a86);
         set.Car(new(-9.4f, 0, 63), -14, Damage.LightsOn, 0xc79a3a);
         set.SkidMarks(new(2.6f, 0, 40), length: 17, swerve: 3.5f);
         set.SkidMarks(new(-5.5f, 0, 64), length: 12, swerve: -2);
