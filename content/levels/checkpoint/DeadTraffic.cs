@@ -9,7 +9,7 @@ internal sealed class DeadTraffic : Level
         .Shot(4, new(new(3, 4, 14), new(2, 7, 4), new(0, 9, -100)), "By morning, nothing was left of the city but smoke.")
         .Shot(4, new(new(4.6f, 0.7f, 2), new(4.4f, 1.1f, 6), new(4, 1.8f, 24), 40), "Everyone had tried the same road north.")
         .Shot(4, new(new(2, 1, 104), new(0, 1.4f, 107), new(-5, 3, 120), 42), "The army held it for six days.")
-        .Title(4, new(new(0, 3, 92), new(0, 7, 86), new(2, 8, 140), 50), "THE LAST ROAD")
+        .Title(4, new(new(0, 4, 97), new(0, 6.5f, 93), new(0, 0, 117), 56), "THE LAST ROAD")
         .Crowd(EnemyKind.Walker, 5, new(4.6f, 0, 21), radius: 1.4f, yaw: 180)
         .Crowd(EnemyKind.Armoured, 6, new(-0.4f, 0, 124), radius: 2.2f, yaw: 180)
         .Cut();
@@ -69,6 +69,8 @@ internal sealed class DeadTraffic : Level
         plan.Say(plan.Now, (Speaker.Ravok, "The tanker is going. Get down!"),
             (Speaker.Doctor, "Nothing follows us through that."));
         var fuse = plan.Script(plan.Cutscene(4, new Shot(new(-3, 1.3f, 75), new(-2.2f, 1, 73.5f), new(3.5f, 3.6f, 60), 50)));
+        plan.Appearing(fuse.At(1), Highway.Tanker, Vector3.Up * Highway.TankerYaw)
+            .AddMesh(MeshBuilder.Make(HeavyVehicles.BurstTank), Materials.Patterned);
         foreach (var x in new[] { 1.5f, 4.5f, 7.5f })
         {
             var (blast, upwards) = (fuse.At(0.5f + x * 0.1f), new Vector3(-90, 0, 0));

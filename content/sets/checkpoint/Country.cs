@@ -14,7 +14,7 @@ public static class Country
         var first = set.Mesh.Vertices.Length;
         set.Ground(area, new Paint(Turf, Pattern: Pattern.Grime), SoilHeight, cell: 2);
         set.Mesh.Recolor((point, color) => Color.Blend(color, MudAt(point), Wear(point)), first);
-        for (var i = 0; i < area.Width * area.Height * 0.32f; i++)
+        for (var i = 0; i < area.Width * area.Height * 0.22f; i++)
         {
             var spot = set.Within(area) + Vector3.Up * SoilHeight;
             if (set.Random.Odds(1 - Wear(spot)))

@@ -53,6 +53,28 @@ public static class HeavyVehicles
         set.Solid(default, new Vector3(2.5f, 3.3f, 12), Surface.Metal);
     }
 
+    /// <summary>A charred skin with glowing rents, which fits over a tanker's load.</summary>
+    public static void BurstTank(MeshBuilder mesh)
+    {
+        var random = new Random(4);
+        (float, float)[] shell =
+            [(-6.1f, 0.65f), .. Enumerable.Range(0, 9).Select(i => (i * 1.07f - 5.75f, 1.42f)), (3.2f, 0.65f)];
+        mesh.Lathe(Vector3.Up * 2.3f, Vector3.Forward, shell, Chassis, sides: 12);
+        mesh.Recolor(
+            (point, soot) => Color.Blend(soot, Color.Hex(0x6a3420), Noise.Perlin(point.Z * 0.8f, point.Y * 1.3f) * 3 - 1.3f));
+        for (var z = -5f; z < 2.5f; z += random.Between(0.9f, 1.7f))
+        {
+            var (low, half) = (random.Between(1.95f, 2.35f), random.Between(0.15f, 0.45f));
+            var (top, embers) = (new Vector3(1.39f, 2.67f, z), Paint.Glowing(0xff6420, 2));
+            var (left, right) = (top + Vector3.Back * half, top + Vector3.Forward * half);
+            mesh.BothSides(() =>
+            {
+                mesh.Triangle(top with { Y = low }, left, right, embers);
+                mesh.Triangle(right, left, new Vector3(1.03f, 3.3f, top.Z + half), embers);
+            });
+        }
+    }
+
     public static void Tank(this SetBuilder set, Vector3 position, float yaw, float turretYaw)
     {
         using var at = set.At(position, yaw);

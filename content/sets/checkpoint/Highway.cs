@@ -5,6 +5,10 @@ namespace Ravok.Content;
 /// <summary>The jammed road north, with a tanker across it at z = 60 and the checkpoint's wall at z = 126.</summary>
 public static class Highway
 {
+    public const float TankerYaw = -98;
+
+    public static Vector3 Tanker { get; } = new(3.4f, 0, 60);
+
     public static SetPlan Plan { get; } = new(91, () => Dawn.Air(sunBearing: 24, lateness: 0), new Rect(-24, -20, 48, 160), set =>
     {
         Land(set);
@@ -26,7 +30,7 @@ public static class Highway
         foreach (var side in new[] { -1, 1 })
         {
             set.Meadow(new Rect(side * 15.5f - 4.5f, -20, 9, 160), new Rect(side * 10, -20, 0, 160));
-            set.Grove(new Rect(side * 18.5f - 2, -20, 4, 132), pines: 17);
+            set.Grove(new Rect(side * 18.5f - 2, -20, 4, 132), pines: 14);
             set.GuardRail(side * 11.2f, -40, 12);
             set.GuardRail(side * 11.2f, 28, 44);
             set.GuardRail(side * 11.2f, 72, 104);
@@ -62,7 +66,7 @@ public static class Highway
 
     private static void Pileup(SetBuilder set)
     {
-        set.Tanker(new(3.4f, 0, 60), -98);
+        set.Tanker(Tanker, TankerYaw);
         set.Fire(new(-1.4f, 2, 59.3f), 1.2f);
         set.SmokeColumn(new(-1.4f, 5, 59.3f), 2.4f);
         set.Stain(new(3, -0.025f, 56), 2.6f, Paint.Metal(0x2c3438, 0.7f));
@@ -108,7 +112,7 @@ public static class Highway
         set.Mesh.Block(new(-4.4f, 0, 107.7f), new(0.1f, 1.2f, 0.1f), 0x444c4c);
         foreach (var (x, z) in new[] { (-7.5f, 98f), (6.5f, 99), (9.5f, 101), (7.2f, 109) })
             set.TankTrap(new(x, 0, z));
-        foreach (var (x, z) in new[] { (-2.4f, 106f), (2.6f, 107), (2.2f, 113) })
+        foreach (var (x, z) in new[] { (2.6f, 107), (2.2f, 113) })
             set.TrafficCone(new(x, 0, z));
     }
 }
