@@ -13,6 +13,7 @@ public sealed class SoakScenario : Scenario
     /// <summary>More than the renderer keeps an unused mesh or texture for.</summary>
     private const int SettlingFrames = 650;
 
+    private readonly List<long> heapAfterEachStart = [];
     private Host host = null!;
     private Visitor visitor = null!;
 
@@ -41,6 +42,7 @@ public sealed class SoakScenario : Scenario
             Play(levels[start % levels.Length], (Ending)random.Next(3));
         Play(firstPass[^1].Level, firstPass[^1].Ending);
         host.Report("starts", starts);
+        host.Report("heap_kb_by_start", heapAfterEachStart);
         Compare(before, TakeCensus());
     }
 
@@ -57,6 +59,7 @@ public sealed class SoakScenario : Scenario
         visitor.WalkToTheMenu();
         host.Check(Clock.Time < end == (ending == Ending.Won));
         VisitTheShops();
+        heapAfterEachStart.Add(GC.GetTotalMemory(forceFullCollection: true) >> 10);
     }
 
     private void VisitTheShops()
