@@ -92,6 +92,9 @@ public abstract class ResultScreen : GameState
         GameInfo.gameplayInteractAllowed = false;
         GameInfo.level.controller.DisableAllInputs();
 
+        // A slow motion that outlived the fight would be noted by the closing ad, and put back after it for good.
+        Scene.FindAll<AdrenalineController>().ForEach(adrenaline => adrenaline.SceneObject.Destroy());
+
         adButton.OnClick += RequestAd;
         adButton.SetActive(true);
         noButton.onClick.AddListener(Back);

@@ -46,6 +46,18 @@ public sealed class CampaignTests : ShellRun
     }
 
     [Fact]
+    public void ADeathJustAfterAWinInSlowMotionDoesNotLeaveTimeSlow()
+    {
+        var screen = Play();
+        Playground.BeParent(new SceneObject("Adrenaline").Add<AdrenalineController>().Transform);
+        RunFor(1);
+        screen.GameFinished(winner: true);
+        Health.Kill();
+        RunFor(1);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void ALossPaysForTheKillsAndDoesNotAdvance()
     {
         Play();
