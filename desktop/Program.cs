@@ -1,5 +1,12 @@
 using Ravok.Desktop;
 
+using var claim = new FolderClaim(GameLoop.GameFolder);
+if (claim.IsRefused)
+{
+    Console.Error.WriteLine("Ravok is already running.");
+    return 1;
+}
+
 // Starting the game and opening the window each take the better part of a second, and neither needs the other.
 Rehearsal.Start();
 var starting = Task.Run(GameLoop.StartGame);

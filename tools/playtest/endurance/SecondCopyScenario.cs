@@ -2,7 +2,6 @@ namespace Ravok.Playtest;
 
 /// <summary>
 /// Starts the real game twice. The second copy must bow out: whichever quit last would write its record over the other's.
-/// Needs --window for the display.
 /// </summary>
 public sealed class SecondCopyScenario : Scenario
 {
@@ -12,7 +11,7 @@ public sealed class SecondCopyScenario : Scenario
 
     public override void Run(Host host)
     {
-        host.Check(host.Window != null, "there is a window");
+        using var display = VirtualDisplay.StartIfNeeded();
         using (var first = new RealGame(host.Folder))
         {
             first.AwaitLog(ProfileLoaded + 1);

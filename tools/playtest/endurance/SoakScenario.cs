@@ -16,6 +16,7 @@ public sealed class SoakScenario : Scenario
     private readonly List<long> heapAfterEachStart = [];
     private Host host = null!;
     private Visitor visitor = null!;
+    private Fighter fighter = null!;
 
     private enum Ending { Won, Lost, Left }
 
@@ -23,7 +24,7 @@ public sealed class SoakScenario : Scenario
 
     public override void Run(Host host)
     {
-        (this.host, visitor) = (host, new Visitor(host));
+        (this.host, visitor, fighter) = (host, new Visitor(host), new Fighter(host, Skill.Expert));
         host.FrameTime = 1 / 20f;
         host.Resize(480, 270);
         host.Stepped += DrawNowAndThen;
@@ -51,7 +52,6 @@ public sealed class SoakScenario : Scenario
         host.StartLevel(level, weapon: level / 2, upgrades: 4);
         var health = Current.Player!.healthController;
         health.SetInvincible(true);
-        var fighter = new Fighter(host, Skill.Expert);
         var end = Clock.Time + (ending == Ending.Won ? float.PositiveInfinity : 25);
         fighter.FightUntil(() => Fighter.IsOver || (Clock.Time > end && Current.GameScreen!.pauseButton.CanBeClicked), limit: 900);
         if (ending == Ending.Lost)
