@@ -65,7 +65,7 @@ public static class HeavyVehicles
         for (var z = -5f; z < 2.5f; z += random.Between(0.9f, 1.7f))
         {
             var (low, half) = (random.Between(1.95f, 2.35f), random.Between(0.15f, 0.45f));
-            var (top, embers) = (new Vector3(1.39f, 2.67f, z), Paint.Glowing(0xff6420, 2));
+            var (top, embers) = (new Vector3(1.39f, 2.67f, z), Paint.Glowing(0xd8420c, 0.7f));
             var (left, right) = (top + Vector3.Back * half, top + Vector3.Forward * half);
             mesh.BothSides(() =>
             {
