@@ -19,6 +19,9 @@ public class MeshRenderer : Renderer
 
     public override Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Transform.LocalToWorld);
 
+    // A forgotten reference to any object of a destroyed tree would otherwise hold all of the tree's meshes.
+    protected override void OnDestroy() => Mesh = null;
+
     protected internal override void Submit(View view)
     {
         if (Mesh == null)

@@ -16,7 +16,12 @@ public sealed class SceneryRenderer : MeshRenderer
 
     public SceneryRenderer() => Shadows = ShadowCasting.Still;
 
-    protected override void OnDestroy() => seen?.Destroy();
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        seen?.Destroy();
+        seen = null;
+    }
 
     protected internal override void Submit(View view)
     {

@@ -38,4 +38,7 @@ public static class Staging
             .MinBy(each => each.Power);
         host.StartLevel(level, choice.Id, choice.Upgrades);
     }
+
+    /// <summary>Blows still land, with all their effects, but the player outlasts any level.</summary>
+    public static void MakePlayerTough(this Host host) => Current.Player!.statsController.MultiplyHealth(1000);
 }

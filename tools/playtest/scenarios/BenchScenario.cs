@@ -73,11 +73,11 @@ public sealed class BenchScenario : Scenario
     private static void MeasureFirstFight(Host host)
     {
         var (fighter, collections) = (new Fighter(host, Skill.Expert), GC.CollectionCount(2));
-        Current.Player!.healthController.invincible = true;
+        host.MakePlayerTough();
         var frames = new List<double>();
         while (GameInfo.stats.killCount < 30)
         {
-            if (GameInfo.stats.killCount == 3 && frames.Count % 120 == 0 && Current.Player.character.HaveGrenade)
+            if (GameInfo.stats.killCount == 3 && frames.Count % 120 == 0 && Current.Player!.character.HaveGrenade)
                 host.Hands.Press(Key.Digit1);
             frames.Add(Time(fighter.Step));
         }
@@ -95,7 +95,7 @@ public sealed class BenchScenario : Scenario
         {
             host.LaunchToMenu();
             host.StartLevelAsAdvised(level);
-            Current.Player!.healthController.invincible = true;
+            host.MakePlayerTough();
             var (fighter, name, record, collections) = (new Fighter(host), Current.Level!.Name, 3, GC.CollectionCount(2));
             while (!Fighter.IsOver)
             {

@@ -3,7 +3,7 @@ using Ravok.Content;
 
 namespace Ravok.Playtest;
 
-/// <summary>Pictures of every screen, and of each level three fights and its cutscenes. The player cannot be hurt in them.</summary>
+/// <summary>Pictures of every screen, and of each level three fights and its cutscenes. The player hardly feels a blow in them.</summary>
 public sealed class TourScenario : Scenario
 {
     private const float PosingDistance = 5.5f;
@@ -27,7 +27,7 @@ public sealed class TourScenario : Scenario
     {
         host.LaunchToMenu();
         host.StartLevel(index, weapon: index / 2, upgrades: 2 + index % 2 * 2);
-        Current.Player!.healthController.invincible = true;
+        host.MakePlayerTough();
         var waves = Current.Level!.GetInChildren<WaveSystem>()!;
         var fighter = new Fighter(host, Skill.Expert with { UsesPowerUps = false });
         var cutscenes = 0;
@@ -48,7 +48,7 @@ public sealed class TourScenario : Scenario
                     continue;
                 host.RunFor(2.6f);
                 host.Screenshot($"{name}-cutscene-{cutscenes++}");
-                host.RunUntil(() => !IsCutscene || Fighter.IsOver);
+                host.RunUntil(() => !IsCutscene || Fighter.IsOver, limit: 90);
             }
         }
     }
