@@ -26,7 +26,7 @@ public abstract class PlayingComponent : Component
     {
         for (var i = 0; i < Listed.Count; i++)
         {
-            if (Listed[i].IsRunning && Listed[i].Stage == stage)
+            if (Listed[i].IsInPlay && Listed[i].Stage == stage)
                 Guard.Run(Listed[i], static player => player.Advance());
         }
     }
@@ -36,7 +36,7 @@ public abstract class PlayingComponent : Component
     {
         FrameLoop.Add(FrameStage.Timelines, static () => AdvanceAll(FrameStage.Timelines));
         FrameLoop.Add(FrameStage.Animation, static () => AdvanceAll(FrameStage.Animation));
-        FrameLoop.Add(FrameStage.Cleanup, static () => Listed.RemoveAll(static player => !(player.isListed = player.IsRunning)));
+        FrameLoop.Add(FrameStage.Cleanup, static () => Listed.RemoveAll(static player => !(player.isListed = player.IsInPlay)));
     }
 
     [StartUp(StartUpPhase.Reset)]

@@ -44,7 +44,7 @@ public sealed class SoundSource : Component
     {
         clipVoice?.Stop();
         pausedAt = 0;
-        if (Clip == null || !IsRunning)
+        if (Clip == null || !IsInPlay)
             return;
         clipVoice = Begin(Clip, volume: 1, fixedPitch: null);
         clipVoice.Time = Maths.Clamp(seconds, 0, Clip.Length);
@@ -53,7 +53,7 @@ public sealed class SoundSource : Component
     /// <summary>Plays a clip once, over whatever is sounding.</summary>
     public void PlayOnce(SoundClip? clip, float volume = 1)
     {
-        if (clip != null && IsRunning)
+        if (clip != null && IsInPlay)
             Begin(clip, Maths.Clamp(volume, 0, 4), Pitch);
     }
 

@@ -5,5 +5,5 @@ public sealed class ShownIn : Component
 {
     public InputMode mode;
 
-    internal bool IsHiding => IsRunning && mode != Input.Mode;
+    internal bool IsHiding => IsInPlay && mode != Input.Mode;
 }

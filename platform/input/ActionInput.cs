@@ -17,7 +17,7 @@ public sealed class ActionInput : Behaviour
     private InputAction Add(InputAction action)
     {
         actions.Add(action);
-        if (IsRunning)
+        if (IsInPlay)
             action.Enable();
         return action;
     }

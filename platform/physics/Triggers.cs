@@ -24,12 +24,12 @@ internal static class Triggers
 
         foreach (var pair in before)
         {
-            if (!inside.Contains(pair) && pair.Trigger.IsRunning && pair.Visitor.IsRunning)
+            if (!inside.Contains(pair) && pair.Trigger.IsInPlay && pair.Visitor.IsInPlay)
                 Report(pair.Trigger, pair.Visitor, entered: false);
         }
         foreach (var pair in inside)
         {
-            if (!before.Contains(pair) && pair.Trigger.IsRunning && pair.Visitor.IsRunning)
+            if (!before.Contains(pair) && pair.Trigger.IsInPlay && pair.Visitor.IsInPlay)
                 Report(pair.Trigger, pair.Visitor, entered: true);
         }
     }

@@ -95,7 +95,7 @@ public static class Drawing
         IImageEffect? waiting = null;
         for (var i = 0; i < camera.SceneObject.Components.Count; i++)
         {
-            if (camera.SceneObject.Components[i] is not (IImageEffect effect and Component { IsRunning: true }))
+            if (camera.SceneObject.Components[i] is not (IImageEffect effect and Component { IsInPlay: true }))
                 continue;
             image = waiting == null ? image : Apply(waiting, image, null);
             waiting = effect;
@@ -155,7 +155,7 @@ public static class Drawing
     {
         for (var i = 0; i < target.Components.Count; i++)
         {
-            if (target.Components[i] is IDrawListener listener and Component { IsRunning: true })
+            if (target.Components[i] is IDrawListener listener and Component { IsInPlay: true })
                 Guard.Run((listener, camera), static call => call.listener.OnAboutToDraw(call.camera));
         }
     }

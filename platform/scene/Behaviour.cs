@@ -65,7 +65,7 @@ public abstract partial class Behaviour : Component
 
     internal void RunFirstFrame()
     {
-        if (hadFirstFrame || !IsRunning)
+        if (hadFirstFrame || !IsInPlay)
             return;
         hadFirstFrame = true;
         Guard.Run(this, static b => b.OnFirstFrame());

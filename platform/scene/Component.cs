@@ -13,7 +13,7 @@ public abstract class Component : IDestroyable, ISceneNode
     public bool IsDestroyed { get; private set; }
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
-    public bool IsRunning { get; private set; }
+    public bool IsInPlay { get; private set; }
 
     public bool Enabled
     {
@@ -76,9 +76,9 @@ public abstract class Component : IDestroyable, ISceneNode
         }
 
         var shouldRun = isCreated && enabled && SceneObject.IsActive && !isFinishing;
-        if (shouldRun == IsRunning)
+        if (shouldRun == IsInPlay)
             return;
-        IsRunning = shouldRun;
+        IsInPlay = shouldRun;
         SetScheduled(shouldRun);
         Guard.Run(this, shouldRun ? static c => c.OnEnable() : static c => c.OnDisable());
     }

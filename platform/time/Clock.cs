@@ -48,6 +48,16 @@ public static class Clock
         return source.Task;
     }
 
+    /// <summary>For a routine that takes one value a frame: the share of so many scaled seconds that has passed.</summary>
+    public static IEnumerable<float> Progress(float seconds)
+    {
+        for (var elapsed = 0f; elapsed < seconds;)
+        {
+            elapsed += Delta;
+            yield return MathF.Min(elapsed / seconds, 1);
+        }
+    }
+
     internal static void Start(RunSettings settings)
     {
         (wallClock, startTime) = (settings.WallClock, settings.VirtualStartTime);

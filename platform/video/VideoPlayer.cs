@@ -21,7 +21,7 @@ public sealed class VideoPlayer : PlayingComponent
     public void Play()
     {
         Stop();
-        if (clip == null || !IsRunning)
+        if (clip == null || !IsInPlay)
             return;
         (stage, length, Time) = (clip.Stage.Copy(), clip.Length, 0);
         foreach (var camera in stage.GetAllInChildren<Camera>(includeInactive: true))

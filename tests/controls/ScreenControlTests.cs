@@ -109,7 +109,7 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
         content.Add<UIScrollOptimizer>().extraOffset = new Vector2(0, extra);
         RunFor(0.3f);
 
-        Assert.Equal(shown, string.Join(' ', labels.Where(label => label.IsRunning).Select(label => label.Value)));
+        Assert.Equal(shown, string.Join(' ', labels.Where(label => label.IsInPlay).Select(label => label.Value)));
     }
 
     [Theory]

@@ -20,32 +20,22 @@ public sealed class CameraShake : Behaviour
     private static IEnumerator<Wait> Run(CameraNoise noise, float amplitude, float frequency, float fadeDuration, float duration)
     {
         var start = noise.AmplitudeGain;
-        foreach (var progress in Progress(fadeDuration))
+        foreach (var progress in Clock.Progress(fadeDuration))
         {
             noise.AmplitudeGain = Maths.Blend(start, amplitude, progress);
             noise.FrequencyGain = Maths.Blend(start, frequency, progress);
             yield return Wait.Frame;
         }
-        foreach (var progress in Progress(duration))
+        foreach (var progress in Clock.Progress(duration))
         {
             noise.AmplitudeGain = Maths.Blend(start, amplitude, progress);
             yield return Wait.Frame;
         }
-        foreach (var progress in Progress(fadeDuration))
+        foreach (var progress in Clock.Progress(fadeDuration))
         {
             noise.AmplitudeGain = Maths.Blend(amplitude, 0, progress);
             yield return Wait.Frame;
         }
         noise.AmplitudeGain = 0;
-    }
-
-    /// <summary>The share of a duration that has passed by the end of each frame.</summary>
-    private static IEnumerable<float> Progress(float duration)
-    {
-        for (var elapsed = 0f; elapsed < duration;)
-        {
-            elapsed += Clock.Delta;
-            yield return elapsed / duration;
-        }
     }
 }

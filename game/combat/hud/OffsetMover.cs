@@ -35,10 +35,9 @@ public sealed class OffsetMover : Behaviour
             yield return Wait.Seconds(startDelay);
 
         var start = useLocalSpace ? moved.LocalPosition : moved.Position;
-        for (var elapsed = 0f; elapsed < duration;)
+        foreach (var progress in Clock.Progress(duration))
         {
-            elapsed += Clock.Delta;
-            Place(moved, Vector3.Blend(start, start + offset, elapsed / duration));
+            Place(moved, start + offset * progress);
             yield return Wait.Frame;
         }
         Place(moved, start + offset);

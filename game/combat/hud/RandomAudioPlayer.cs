@@ -50,7 +50,8 @@ public sealed class RandomAudioPlayer : Behaviour
             return;
         }
 
-        var profile = Factory.Instance.generalAudioProfile;
+        if (Factory.Instance.generalAudioProfile is not { } profile)
+            return;
         profile.clip = clip;
         profile.volume = volume;
         AudioPlayer.Play(profile, pitch, volume);

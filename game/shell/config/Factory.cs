@@ -10,10 +10,10 @@ public sealed class Factory : StaticConfig<Factory>
 
     public PlayerController playerPrefab = null!;
     public Toasts toasts = new();
-    public UiHeadShotToastMessage headShotToast = null!;
-    public UiPlayerDamagedToastToastMessage playerDamagedToast = null!;
+    public UiHeadShotToastMessage? headShotToast;
+    public UiPlayerDamagedToastToastMessage? playerDamagedToast;
     public SoundEffects soundEffects = new();
-    public AudioPlayerProfile generalAudioProfile = null!;
+    public AudioPlayerProfile? generalAudioProfile;
     public AudioPlayerProfile weaponAudioProfile = null!;
 
     public static SoundEffects Sounds => Instance.soundEffects;
@@ -124,11 +124,12 @@ public sealed class Factory : StaticConfig<Factory>
 
     public static class HeadShotToast
     {
-        public static UiHeadShotToastMessage CreateToast(Transform? parent) => Instance.headShotToast.Copy(parent);
+        public static UiHeadShotToastMessage? CreateToast(Transform? parent) => Instance.headShotToast?.Copy(parent);
     }
 
     public static class PlayerDamagedToast
     {
-        public static UiPlayerDamagedToastToastMessage CreateToast(Transform? parent) => Instance.playerDamagedToast.Copy(parent);
+        public static UiPlayerDamagedToastToastMessage? CreateToast(Transform? parent) =>
+            Instance.playerDamagedToast?.Copy(parent);
     }
 }

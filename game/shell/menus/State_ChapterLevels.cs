@@ -40,18 +40,6 @@ public sealed class State_ChapterLevels : GameState
     public void ScrollToTarget(float target)
     {
         StopRoutine(scrollCoroutine);
-        scrollCoroutine = StartRoutine(Scroll(target));
-    }
-
-    private IEnumerator<Wait> Scroll(float target)
-    {
-        var start = scrollRect.HorizontalPosition;
-        for (var elapsed = 0f; elapsed < scrollDuration;)
-        {
-            elapsed += Clock.Delta;
-            scrollRect.HorizontalPosition = Maths.Blend(start, target, Maths.Smooth(elapsed / scrollDuration));
-            yield return Wait.Frame;
-        }
-        scrollRect.HorizontalPosition = target;
+        scrollCoroutine = StartRoutine(scrollRect.EaseSideways(target, scrollDuration));
     }
 }

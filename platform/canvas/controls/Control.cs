@@ -43,10 +43,10 @@ public abstract class Control : Behaviour, IPointerDownHandler, IPointerUpHandle
         {
             for (var node = Transform; node != null; node = node.Parent)
             {
-                if (node.Get<CanvasGroup>() is { IsRunning: true, Interactable: false })
+                if (node.Get<CanvasGroup>() is { IsInPlay: true, Interactable: false })
                     return false;
             }
-            return Interactable && IsRunning;
+            return Interactable && IsInPlay;
         }
     }
 

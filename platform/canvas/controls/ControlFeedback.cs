@@ -41,7 +41,7 @@ public sealed class ControlFeedback : Behaviour, IPointerEnterHandler, IPointerC
 
     private void Show(float blend)
     {
-        var state = Get<Control>() is { IsRunning: true } control ? control.State : ControlState.Normal;
+        var state = Get<Control>() is { IsInPlay: true } control ? control.State : ControlState.Normal;
         var isLit = state is ControlState.Hover or ControlState.Pressed || InputField.Focused?.SceneObject == SceneObject;
         lit = Maths.Blend(lit, isLit ? 1 : 0, blend);
         foreach (var highlight in highlights)

@@ -58,6 +58,18 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     private Vector2 Axes => new(horizontal ? 1 : 0, vertical ? 1 : 0);
 
+    /// <summary>A routine that eases <see cref="HorizontalPosition"/> to a target over scaled seconds.</summary>
+    public IEnumerator<Wait> EaseSideways(float target, float seconds)
+    {
+        var start = HorizontalPosition;
+        foreach (var progress in Clock.Progress(seconds))
+        {
+            HorizontalPosition = Maths.Blend(start, target, Maths.Smooth(progress));
+            yield return Wait.Frame;
+        }
+        HorizontalPosition = target;
+    }
+
     protected override void OnDisable() => (glide, isDragging) = (default, false);
 
     protected override void OnLateFrame()

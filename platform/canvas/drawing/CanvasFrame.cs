@@ -47,9 +47,9 @@ public sealed class CanvasFrame
             switch (components[i])
             {
                 case Canvas { Enabled: false } or ShownIn { IsHiding: true }: return;
-                case CanvasGroup { IsRunning: true } group: alpha *= group.Alpha; break;
-                case Graphic { IsRunning: true } running: graphic = running; break;
-                case Clip { IsRunning: true } when node is RectTransform rect: clip = clip.Intersect(ScreenBounds(rect)); break;
+                case CanvasGroup { IsInPlay: true } group: alpha *= group.Alpha; break;
+                case Graphic { IsInPlay: true } running: graphic = running; break;
+                case Clip { IsInPlay: true } when node is RectTransform rect: clip = clip.Intersect(ScreenBounds(rect)); break;
             }
         }
         if (alpha < Invisible || clip.Width <= 0 || clip.Height <= 0)

@@ -25,11 +25,11 @@ internal static class CanvasRaycast
             switch (components[i])
             {
                 case Canvas { Enabled: false }:
-                case CanvasGroup { IsRunning: true, BlocksRaycasts: false }:
+                case CanvasGroup { IsInPlay: true, BlocksRaycasts: false }:
                 case ShownIn { IsHiding: true }:
                     return null;
-                case Graphic { IsRunning: true, RaycastTarget: true }: isTarget = true; break;
-                case Clip { IsRunning: true }: clips = true; break;
+                case Graphic { IsInPlay: true, RaycastTarget: true }: isTarget = true; break;
+                case Clip { IsInPlay: true }: clips = true; break;
             }
         }
 

@@ -18,7 +18,7 @@ internal static class Handlers
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
-            if (target.Components[i] is T handler and Component { IsRunning: true })
+            if (target.Components[i] is T handler and Component { IsInPlay: true })
                 Guard.Run((handler, pointer, call), static send => send.call(send.handler, send.pointer));
         }
     }
@@ -28,7 +28,7 @@ internal static class Handlers
         var components = owner.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is T match and Component { IsRunning: true })
+            if (components[i] is T match and Component { IsInPlay: true })
                 return match;
         }
         return null;

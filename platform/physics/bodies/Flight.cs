@@ -41,7 +41,7 @@ internal sealed class Flight(RigidBody body)
 
     private void Advance(float seconds)
     {
-        if (!body.IsRunning || body.IsKinematic)
+        if (!body.IsInPlay || body.IsKinematic)
             return;
         if (body.Transform.Position != position)
             straightRun = 0;

@@ -20,7 +20,7 @@ internal static class StandIns
         for (var i = All.Count - 1; i >= 0; i--)
         {
             var (collider, solid, body) = All[i];
-            if (collider.IsRunning && !collider.IsTrigger && collider.Solid == solid && !IsFree(collider))
+            if (collider.IsInPlay && !collider.IsTrigger && collider.Solid == solid && !IsFree(collider))
                 continue;
             foreach (var resting in body.Connections)
                 resting.SetActivationState(true);
@@ -36,7 +36,7 @@ internal static class StandIns
         Wanted.Clear();
     }
 
-    private static bool IsFree(Collider collider) => collider.Body is { IsKinematic: false, IsRunning: true };
+    private static bool IsFree(Collider collider) => collider.Body is { IsKinematic: false, IsInPlay: true };
 
     private static void Make(Collider collider)
     {

@@ -23,7 +23,7 @@ public sealed class CharacterMover : CapsuleCollider
 
     public void Move(Vector3 motion)
     {
-        if (!IsRunning || !motion.Finite)
+        if (!IsInPlay || !motion.Finite)
             return;
         var start = Transform.Position;
         IsGrounded = false;

@@ -22,7 +22,7 @@ public abstract class Collider : SpaceOccupant
         set
         {
             field = value;
-            if (!IsRunning)
+            if (!IsInPlay)
                 return;
             Triggers.Watch(this, value);
             Body?.Rebuild();
@@ -117,7 +117,7 @@ public abstract class Collider : SpaceOccupant
     {
         dimension = value;
         poseVersion = null;
-        if (!IsRunning)
+        if (!IsInPlay)
             return;
         MarkMoved();
         Body?.Rebuild();

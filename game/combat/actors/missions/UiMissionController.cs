@@ -68,18 +68,6 @@ public sealed class UiMissionController : Behaviour
         var entry = (RectTransform)scrollContent.Child(targetIndex);
         var middle = MathF.Abs(entry.AnchoredPosition.X) + entry.Rect.Width / 2;
         StopRoutine(scrollRoutine);
-        scrollRoutine = StartRoutine(Scroll(Maths.Clamp01((middle - view / 2) / slack)));
-    }
-
-    private IEnumerator<Wait> Scroll(float target)
-    {
-        var start = scrollRect.HorizontalPosition;
-        for (var elapsed = 0f; elapsed < scrollDuration;)
-        {
-            elapsed += Clock.Delta;
-            scrollRect.HorizontalPosition = Maths.Blend(start, target, Maths.Smooth(elapsed / scrollDuration));
-            yield return Wait.Frame;
-        }
-        scrollRect.HorizontalPosition = target;
+        scrollRoutine = StartRoutine(scrollRect.EaseSideways(Maths.Clamp01((middle - view / 2) / slack), scrollDuration));
     }
 }

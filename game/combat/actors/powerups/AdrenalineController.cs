@@ -1,3 +1,4 @@
+using Mervix;
 using Qel;
 
 namespace Ravok;
@@ -10,7 +11,9 @@ public sealed class AdrenalineController : Behaviour
     public float fadeInDuration = 0.2f;
     public float fadeOutDuration = 0.2f;
 
-    /// <summary>Real seconds into the fade-out by which the end event is due. It fires as the fade-out begins.</summary>
+    /// <summary>
+    /// The end event fires in the fade-out's first frame if that takes fewer real seconds than this, and else after its last.
+    /// </summary>
     public float onEndEventValue = 0.1f;
 
     private int activeRuns;
@@ -22,13 +25,14 @@ public sealed class AdrenalineController : Behaviour
 
     protected override void OnFirstFrame() => StartSlowMotion();
 
-    protected override void OnDestroy()
+    // A result screen waits in scaled time, and an ad shown from it would later put back whatever scale it found.
+    protected override void OnFrame()
     {
-        if (activeRuns > 0)
-            Clock.TimeScale = 1;
-        while (endsOwed > 0)
-            AnnounceEnd();
+        if (GameManager.CurrentState is ResultScreen)
+            CutShort();
     }
+
+    protected override void OnDestroy() => CutShort();
 
     public void StartSlowMotion() => StartRoutine(Run());
     public void SetDuration(float value) => duration = value;
@@ -48,9 +52,14 @@ public sealed class AdrenalineController : Behaviour
         var slow = timeScale;
         yield return Wait.For(StartRoutine(Ramp(Clock.TimeScale, slow, fadeInDuration)));
         yield return Wait.For(StartRoutine(Ramp(slow, slow, duration)));
-        AnnounceEnd();
+
+        var announcesEarly = Clock.UnscaledDelta < onEndEventValue;
+        if (announcesEarly)
+            AnnounceEnd();
         yield return Wait.For(StartRoutine(Ramp(slow, 1, fadeOutDuration)));
         activeRuns--;
+        if (!announcesEarly)
+            AnnounceEnd();
     }
 
     // Writes in every frame, because the popups put the scale back to 1 when they close.
@@ -65,6 +74,15 @@ public sealed class AdrenalineController : Behaviour
                 yield break;
             yield return Wait.Frame;
         }
+    }
+
+    private void CutShort()
+    {
+        StopAllRoutines();
+        if (activeRuns > 0)
+            (activeRuns, Clock.TimeScale) = (0, 1);
+        while (endsOwed > 0)
+            AnnounceEnd();
     }
 
     private void AnnounceEnd()

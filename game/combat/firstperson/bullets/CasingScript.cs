@@ -37,7 +37,8 @@ public sealed class CasingScript : Behaviour
         CallLater(() => audioPlayer.OrNull()?.Play(), Chance.Range(EarliestSound, LatestSound));
     }
 
-    protected override void OnPhysicsStep()
+    // Not by physics steps: a turn that is set is not interpolated, so it would jerk in slow motion.
+    protected override void OnFrame()
     {
         var angle = speed * Clock.Delta;
         Transform.Rotate(Vector3.Right * angle);

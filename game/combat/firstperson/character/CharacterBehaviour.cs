@@ -20,7 +20,7 @@ public abstract class CharacterBehaviour : Behaviour
     public abstract int GetTurretsTotal();
 
     /// <summary>Whether the player sprints.</summary>
-    public new abstract bool IsRunning();
+    public abstract bool IsRunning();
     public abstract bool IsHolstered();
     public abstract bool IsCrouching();
     public abstract bool IsReloading();

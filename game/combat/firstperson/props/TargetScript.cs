@@ -32,9 +32,9 @@ public sealed class TargetScript : Behaviour
 
     private IEnumerator<Wait> Swing(Quaternion from, Quaternion to, float seconds)
     {
-        for (var elapsed = 0f; elapsed < seconds; elapsed += Clock.Delta)
+        foreach (var progress in Clock.Progress(seconds))
         {
-            Transform.LocalRotation = Quaternion.Blend(from, to, Maths.Smooth(elapsed / seconds));
+            Transform.LocalRotation = Quaternion.Blend(from, to, Maths.Smooth(progress));
             yield return Wait.Frame;
         }
         Transform.LocalRotation = to;

@@ -17,6 +17,9 @@ public sealed class UiPlayerAdrenalineEffect : UiPlayerEffect
     private float defaultFov;
     private Routine? fovCoroutine;
 
+    /// <summary>A dose earned by an ad has no cooldown, so runs can overlap.</summary>
+    private int runs;
+
     public float CameraFov
     {
         get => Current.Player?.character.fieldOfView ?? defaultFov;
@@ -25,8 +28,8 @@ public sealed class UiPlayerAdrenalineEffect : UiPlayerEffect
 
     protected override void OnFirstFrame()
     {
-        GameInfo.player.onAdrenalineStart.AddListener(ShowEffect);
-        GameInfo.player.onAdrenalineEnd.AddListener(HideEffect);
+        GameInfo.player.onAdrenalineStart.AddListener(OnRunStarted);
+        GameInfo.player.onAdrenalineEnd.AddListener(OnRunEnded);
         defaultFov = CameraFov;
     }
 
@@ -51,6 +54,19 @@ public sealed class UiPlayerAdrenalineEffect : UiPlayerEffect
     {
         UiShowHide.HideAll(Transform, 0);
         ChangeTo("StatePlaying", defaultFov);
+    }
+
+    private void OnRunStarted()
+    {
+        runs++;
+        ShowEffect();
+    }
+
+    private void OnRunEnded()
+    {
+        runs = Math.Max(runs - 1, 0);
+        if (runs == 0)
+            HideEffect();
     }
 
     private void ChangeTo(string snapshot, float fov)

@@ -37,7 +37,7 @@ public class Spawner : Behaviour
     public enum SetTargetOption { OnSetup, OnDamage, OnAnyDamage, OnAnyDamageAndAfter }
 
     /// <summary>True from the start of a run until its end is reported or it is stopped.</summary>
-    public new bool IsRunning { get; private set; }
+    public bool IsRunning { get; private set; }
 
     public float StartDelay => startDelay;
     public float Duration => duration;

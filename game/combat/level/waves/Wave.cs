@@ -14,7 +14,7 @@ public sealed class Wave : Behaviour
     private int remainingSpawners;
 
     /// <summary>Stays true after the wave has ended: it runs once until it is stopped.</summary>
-    public new bool IsRunning { get; private set; }
+    public bool IsRunning { get; private set; }
 
     public IReadOnlyList<Spawner> Spawners => spawners;
     public SceneEvent OnStart => onStart;

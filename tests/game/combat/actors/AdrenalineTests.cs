@@ -26,6 +26,16 @@ public sealed class AdrenalineTests : TestRun
     }
 
     [Theory]
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(0, 1)]
+    public void TheEndComesAsTheFadeOutBeginsOrElseAtFullSpeed(float onEndEventValue, float scaleAtTheEnd)
+    {
+        adrenaline.onEndEventValue = onEndEventValue;
+        RunUntil(() => ends == 1);
+        Assert.Equal(scaleAtTheEnd, Clock.TimeScale);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(1)]
     [InlineData(2.3f)]

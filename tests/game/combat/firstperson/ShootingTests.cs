@@ -143,11 +143,11 @@ public sealed class ShootingTests : RigRun
         Arm((Pistol, 0), (Shotgun, 0));
         var light = Weapon.GetAttachmentManager().GetEquippedMuzzle()!.GetFlashLight()!;
         Weapon.Fire();
-        Assert.True(light.IsRunning);
+        Assert.True(light.IsInPlay);
         Player.Inventory.Equip(1);
         Player.Inventory.Equip(0);
         RunFor(0.2f);
-        Assert.False(light.IsRunning);
+        Assert.False(light.IsInPlay);
     }
 
     [Fact]

@@ -38,5 +38,9 @@ public sealed class HudTests : ArenaRun
         Assert.Equal(3, Scene.FindAll<UiToastBase>().Count);
         RunFor(2);
         Assert.Empty(Scene.FindAll<UiToastBase>(includeInactive: true));
+
+        Factory.Instance.playerDamagedToast = null;
+        Player.healthController.Damage_General(1);
+        Assert.False(UiPlayerDamagedToastToastMessage.IsShowing);
     }
 }
