@@ -50,10 +50,10 @@ internal sealed class LastFlight : Level
         plan.Say(plan.Now, (Speaker.Doctor, "There is another one!"),
             (Speaker.Ravok, "Then it is the last. Hold on to that box."));
         var last = plan.Wave(
-            Brute(rightGate).Times(1.25f),
+            Brute(rightGate),
             Armoured(4, behindBaskets, behindAmbulance).Every(3),
             Walkers(8, behindAmbulance, behindBaskets).After(2).Every(2),
-            Runners(6, leftGate, rightGate).After(1).Every(3));
+            Runners(6, leftGate, rightGate).After(4).Every(3));
         rescue.Leave();
 
         plan.Objective("Clear the helipad", Icons.Flag, pad.onEnd);
