@@ -71,7 +71,7 @@ public sealed class Census
         switch (value)
         {
             case SceneEventBase sceneEvent:
-                Add("listeners", place, sceneEvent.ListenerCount);
+                Add("listeners", place, sceneEvent.ListenerCount + sceneEvent.BindingCount);
                 break;
             case Delegate listeners:
                 Add("listeners", place, listeners.GetInvocationList().Length);
