@@ -21,5 +21,10 @@ public sealed class LevelContents : Behaviour
         Memory.Tidy();
     }
 
-    protected override void OnDisable() => contents?.DestroyNow();
+    protected override void OnDisable()
+    {
+        contents?.DestroyNow();
+        contents = null;
+        Require<LevelController>().ForgetContents();
+    }
 }

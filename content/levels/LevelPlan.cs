@@ -24,7 +24,6 @@ public sealed partial class LevelPlan
     internal LevelPlan(LevelController level, EnemyStatFactors enemyFactors)
     {
         this.level = level;
-        (level.onStart, level.onEnd, level.onQuite) = (new(), new(), new());
         waves = Root.AddChild("Waves").Add<WaveSystem>(system => system.enemyStatFactors = enemyFactors);
         rail = Root.AddChild("Rail").Add<MovementSystem>(system => system.moveAtStart = false);
         interlude = Script(level.onStart);

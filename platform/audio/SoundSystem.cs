@@ -42,7 +42,7 @@ public static class SoundSystem
             var voice = Voices[i];
             if (voice.IsOver)
             {
-                Spare.Push(voice);
+                Spare.Push(voice.Emptied());
                 continue;
             }
             if (!IsHeld)

@@ -48,4 +48,11 @@ internal sealed class Voice
         IsOver = true;
         source.Forget(this);
     }
+
+    /// <summary>Lets go of the source, through which a spare voice would keep a destroyed level in memory.</summary>
+    public Voice Emptied()
+    {
+        source = null!;
+        return this;
+    }
 }

@@ -96,6 +96,14 @@ public sealed class LevelController : Behaviour
 
     public void Clear() => respawnObjects.ForEach(respawn => respawn.Clear());
 
+    /// <summary>For a level whose objects are built anew for each play: any reference left would keep them all in memory.</summary>
+    public void ForgetContents()
+    {
+        (onStart, onEnd, onQuite) = (new(), new(), new());
+        (waveSystem, movementSystem, isReady) = (null, null, false);
+        respawnObjects.Clear();
+    }
+
     public void DisableAllInputs()
     {
         GetAllInChildren<InputBase2D>(includeInactive: true).ForEach(input => input.SetEnable(false));

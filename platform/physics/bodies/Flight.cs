@@ -37,7 +37,12 @@ internal sealed class Flight(RigidBody body)
         Running.Add(this);
     }
 
-    public void End() => Running.Remove(this);
+    // A pooled bullet would otherwise keep what it struck in memory, and with that a whole level.
+    public void End()
+    {
+        lastStruck = null;
+        Running.Remove(this);
+    }
 
     private void Advance(float seconds)
     {

@@ -33,7 +33,7 @@ public sealed partial class Fighter
     /// <summary>The share of the error that is left with a weapon that is slow enough to take care over each shot.</summary>
     private const float HandWorkedSteadiness = 0.7f;
 
-    private Senses senses = new();
+    private readonly Senses senses = new();
     private EnemyControllerBase? target;
     private EnemyControllerBase? sought;
     private Vector3 lastHead;

@@ -112,7 +112,7 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
     {
         if (player != rig)
         {
-            (rig, senses, target, sought, hasChosenWeapon) = (player, new Senses(), null, null, false);
+            (rig, target, sought, hasChosenWeapon) = (player, null, null, false);
             GameInfo.onPlayerShoot.RemoveListener(JudgeShot);
             GameInfo.onPlayerShoot.AddListener(JudgeShot);
             GameInfo.onZombieDamaged.AddListener(CountHit);

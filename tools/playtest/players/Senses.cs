@@ -34,6 +34,11 @@ internal sealed class Senses
         var (now, nearest) = (Clock.UnscaledTime, float.MaxValue);
         Seen.Clear();
         OffScreen = null;
+        foreach (var (gone, _) in sightings)
+        {
+            if (!gone.Exists())
+                sightings.Remove(gone);
+        }
         foreach (var enemy in GameInfo.enemies)
         {
             var head = HeadOf(enemy);
