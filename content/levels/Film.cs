@@ -8,6 +8,8 @@ public sealed class Film(SetPlan set)
     /// <summary>Far from the levels and from the menu's backdrop.</summary>
     private static readonly Vector3 Studio = new(1000, 0, 0);
 
+    private static readonly Sprite Square = new(Bitmap.White) { PixelsPerUnit = Bitmap.White.Width };
+
     private readonly List<(float Seconds, Shot Shot, string Caption, bool IsTitle)> shots = [];
     private readonly List<Action<SceneObject, TimelineDirector>> extras = [];
 
@@ -48,6 +50,7 @@ public sealed class Film(SetPlan set)
             PostEffects.Add(dolly);
             var halfHeight = MathF.Tan(shot.FieldOfView / 2 * Maths.ToRadians) * CaptionDistance;
             director.Tween(Caption(dolly, caption, halfHeight, isTitle), start, start + seconds, static (text, t) => text.Color = text.Color.WithAlpha(Lit(t * 1.2f - 0.12f)));
+            Bars(dolly, halfHeight);
             director.Tween(Curtain(dolly), start, start + seconds, static (curtain, t) => curtain.Enabled = (curtain.Color = Color.Black.WithAlpha(1 - Lit(t))).A > 0);
             start += seconds;
         }
@@ -59,12 +62,23 @@ public sealed class Film(SetPlan set)
     private static float Lit(float progress) => Maths.Smooth(MathF.Min(progress, 1 - progress) * 10);
 
     private static TextMesh Caption(SceneObject dolly, string caption, float halfHeight, bool isTitle) =>
-        dolly.AddChild("Caption", new Vector3(0, isTitle ? 0 : -halfHeight * 0.62f, CaptionDistance)).Add<TextMesh>(text =>
+        dolly.AddChild("Caption", new Vector3(0, isTitle ? 0 : -halfHeight * 0.87f, CaptionDistance)).Add<TextMesh>(text =>
         {
             (text.Value, text.Alignment, text.Color) = (caption, TextAlignment.Center, Theme.Text);
-            text.Height = halfHeight * (isTitle ? 0.3f : 0.1f);
+            text.Height = halfHeight * (isTitle ? 0.3f : 0.09f);
+            text.SortingOrder = 60;
         });
 
+    private static void Bars(SceneObject dolly, float halfHeight)
+    {
+        foreach (var side in new[] { -1, 1 })
+        {
+            var bar = dolly.AddChild("Bar", new Vector3(0, side * halfHeight, CaptionDistance));
+            bar.Transform.LocalScale = new Vector3(halfHeight * 5, halfHeight * 0.52f, 1);
+            bar.Add<SpriteRenderer>(black => (black.Sprite, black.Color, black.SortingOrder) = (Square, Color.Black, 50));
+        }
+    }
+
     private static SpriteRenderer Curtain(SceneObject dolly) => dolly.AddChild("Curtain", Vector3.Forward * CaptionDistance * 0.5f)
-        .Add<SpriteRenderer>(curtain => (curtain.Sprite, curtain.SortingOrder) = (new Sprite(Bitmap.White) { PixelsPerUnit = 4 }, 100));
+        .Add<SpriteRenderer>(curtain => (curtain.Sprite, curtain.SortingOrder) = (Square, 100));
 }

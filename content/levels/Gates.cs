@@ -6,14 +6,15 @@ public static class Gates
     private const float BlowSeconds = 0.8f;
     private const int Blows = 3;
 
-    /// <summary>A steel gate, facing z before it is turned, that is battered from the cue on and then crashes flat.</summary>
+    /// <summary>A gate, facing z before it is turned, that is battered from the cue on and then crashes flat.</summary>
     /// <returns>The crash.</returns>
-    public static SceneEvent BatteredGate(this LevelPlan plan, SceneEvent cue, Vector3 foot, float yaw, float width, float height)
+    public static SceneEvent BatteredGate(
+        this LevelPlan plan, SceneEvent cue, Vector3 foot, float yaw, float width, float height, Action<MeshBuilder, float, float> look)
     {
         var frame = plan.Root.AddChild("Gate", foot, Vector3.Up * yaw);
         var leaf = frame.AddChild("Leaf");
         leaf.Tag = nameof(Surface.Metal);
-        leaf.AddMesh(MeshBuilder.Make(mesh => Leaf(mesh, width, height)), Materials.Patterned);
+        leaf.AddMesh(MeshBuilder.Make(mesh => look(mesh, width, height)), Materials.Patterned);
         leaf.Add<BoxCollider>(box => (box.Center, box.Size) = (Vector3.Up * height / 2, new Vector3(width, height, 0.12f)));
 
         var script = plan.Script(cue);
@@ -32,15 +33,6 @@ public static class Gates
         plan.Shake(crash, strength: 2.5f);
         plan.Appearing(crash, frame.Transform.ToWorldPoint(new Vector3(0, 0.3f, height / 2)), new Vector3(-90, yaw, 0)).AddParticles(Materials.Smoke, Dust(width, height));
         return crash;
-    }
-
-    private static void Leaf(MeshBuilder mesh, float width, float height)
-    {
-        mesh.CellSize = 1;
-        mesh.Box(Vector3.Up * height / 2, new Vector3(width, height, 0.06f), Paint.Of(0x7a8490, Pattern.Ribs, 0.3f));
-        foreach (var y in new[] { 0.15f, height - 0.15f })
-            mesh.Box(Vector3.Up * y, new Vector3(width, 0.3f, 0.12f), Paint.Of(0xc09a34, Pattern.Grime));
-        mesh.Text("DO NOT OPEN", new Vector3(0, height * 0.55f, 0.04f), width * 0.1f, 0x8c2420);
     }
 
     private static ParticleStyle Dust(float width, float height) => new()

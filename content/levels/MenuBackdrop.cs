@@ -25,11 +25,11 @@ public static class MenuBackdrop
         set.StreetLamp(new(5.6f, 0, 34), -90);
         set.TrafficLight(new(-5.7f, 0, 33), 180);
         set.Cable(new(-8, 7.4f, 15), new(8, 7, 12));
-        set.Car(new(3.1f, 0, 10.5f), 208, Damage.Burning);
+        set.Car(new(2.4f, 0, 12.5f), 208, Damage.Burning);
         set.Car(new(-3.5f, 0, 12), 14, color: 0x3f6a86);
         set.Bus(new(-2.6f, 0, 48), 24);
         set.Barrier(new(-1.9f, 0, 5.4f), -14);
-        set.TrafficCone(new(0.4f, 0, 5));
+        set.TrafficCone(new(-0.1f, 0, 6.4f));
         set.Rubble(new(5.4f, 0, 5), 1.3f);
         set.SmokeColumn(new(-14, 12, 84));
         set.Motes(new Rect(-6, 0, 12, 24), Color.Hex(0xffc890, 0.8f), perSquareMetre: 0.6f);
@@ -52,7 +52,7 @@ public static class MenuBackdrop
         // They cross the side street from behind one corner to behind the other, so that the loop is never seen to restart.
         Extras.Walk(root, director, LoopSeconds, new Random(3), EnemyKind.Walker, count: 3, new(-22, 0, 22), radius: 3, yaw: 90, speed: 1.1f);
         Extras.Walk(root, director, LoopSeconds, new Random(8), EnemyKind.Walker, count: 2, new(24, 0, 28), radius: 2, yaw: -90, speed: 1.2f);
-        root.AddChild("Loiterer", new Vector3(1.1f, 0, 7.6f), Vector3.Up * 200).AddZombie(EnemyKind.Walker, variant: 1);
+        root.AddChild("Loiterer", new Vector3(0.95f, 0, 3.6f), Vector3.Up * 215).AddZombie(EnemyKind.Walker, variant: 0);
         root.AddChild("Loiterer", new Vector3(-0.6f, 0, 15), Vector3.Up * 150).AddZombie(EnemyKind.Walker, variant: 2);
         return root;
     }

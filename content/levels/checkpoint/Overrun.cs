@@ -41,7 +41,7 @@ internal sealed class Overrun : Level
         plan.Wave(Armoured(4, behindBaskets, behindHut).Every(2), Crawlers(4, behindHut, behindBaskets).Every(2));
         plan.Say(plan.Now, (Speaker.Ravok, "Behind that gate. Stay close to me."));
         var framed = plan.Cutscene(3.2f, new Shot(new(31, 1.2f, 65), new(30.4f, 0.8f, 69), new(30, 3.2f, 78), 50));
-        plan.BatteredGate(framed, At(30, 77.9f), yaw: 180, width: 6, height: 4.4f);
+        plan.BatteredGate(framed, At(30, 77.9f), yaw: 180, width: 6, height: 4.4f, GateLeaves.Steel(0x5a6a48, "BIOHAZARD"));
         plan.Wave(Walkers(12, leftPen, rightPen).Every(0.55f), Runners(5, rightPen, leftPen).Every(2.2f));
         var pen = plan.Wave(Runners(6, leftPen, rightPen).Every(1.2f), Armoured(3, behindHut, behindBaskets).Every(2));
         plan.Say(plan.Now, (Speaker.Pilot, "Ten minutes out. I can see your smoke, and so can everything else."));

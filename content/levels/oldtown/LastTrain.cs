@@ -34,8 +34,8 @@ internal sealed class LastTrain : Level
         Props.GasTank(plan.Root, At(66, 49.9f));
         plan.Wave(Walkers(8, lastNorth, lastSouth).Every(1.1f), Runners(3, lastSouth).After(6).InPacksOf(3));
         plan.Say(plan.Now, (Speaker.Ravok, "Doctor, get back. That is not a man behind that gate."));
-        var framed = plan.Cutscene(3.2f, new Shot(new(64, 1.2f, 47), new(69, 0.8f, 47.6f), new(78, 2.8f, 48)));
-        plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f));
+        var framed = plan.Cutscene(3.2f, new Shot(new(64, 1.2f, 47), new(67, 0.8f, 47.6f), new(78, 3.9f, 48), FieldOfView: 56));
+        plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f, GateLeaves.Shutter(0x8a94a0, "DO NOT OPEN", 0x8c2420)));
         var brute = plan.Wave(Brute(leftStairs), Runners(3, rightStairs).Every(5), Walkers(4, lastNorth, lastSouth).After(2).Every(4));
         plan.Say(plan.Now, (Speaker.Doctor, "It is changing them. We have less time than I thought."));
         plan.Pause(3);

@@ -29,8 +29,8 @@ internal sealed class OldMarket : Level
         for (var drum = 0; drum < 3; drum++)
             Props.Barrel(plan.Root, At(18.4f - drum * 3, 41.4f + drum % 2 * 5.2f));
         plan.Say(plan.Now, (Speaker.Doctor, "They got into the wards. They are coming out the front!"));
-        var framed = plan.Cutscene(3, new Shot(new(9, 1.7f, 45), new(13, 1.4f, 44.4f), new(22, 2.6f, 44)));
-        plan.BatteredGate(framed, At(21.9f, 44), yaw: -90, width: 5, height: 4.2f);
+        var framed = plan.Cutscene(3, new Shot(new(9, 1.7f, 45), new(11, 1.4f, 44.4f), new(22, 3.8f, 44), FieldOfView: 54));
+        plan.BatteredGate(framed, At(21.9f, 44), yaw: -90, width: 5, height: 4.2f, GateLeaves.Boarded);
         plan.Wave(Walkers(10, leftWard, rightWard).Every(0.7f), Runners(3, eastAlley).After(6).Every(2.5f));
         var clinic = plan.Wave(Runners(6, rightWard, leftWard).InPacksOf(3).Every(8), Walkers(7, leftWard, rightWard).After(1));
         plan.Say(plan.Now, (Speaker.Doctor, "I have the samples. Lead on, I will stay behind you."));

@@ -15,7 +15,7 @@ public static class Landmarks
         {
             set.Wall(new Vector3(side * 7.75f, 0, -2), new Vector3(10.5f, 11, 4), Stone);
             set.Wall(new Vector3(side * 10, 0, -6), new Vector3(6, 11, 4), Stone);
-            set.Lamp(new Vector3(side * 7.7f, 1.5f, 2.5f), Dusk.Sodium, 3.5f, 10);
+            set.Lamp(new Vector3(side * 7.7f, 1.5f, 2.5f), Dusk.Sodium, 1.6f, 10);
         }
         set.Wall(new Vector3(0, 0, -8.5f), new Vector3(26, 11, 1), Paint.Of(0x9aa8a4, Pattern.Tiles));
         mesh.Box(new Vector3(0, 7.6f, -4), new Vector3(14, 6.8f, 7.9f), Stone);

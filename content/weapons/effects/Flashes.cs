@@ -19,9 +19,9 @@ public static class Flashes
         {
             IsLocal = true,
             Cone = 0,
-            Speed = (size * 4, size * 9),
+            Speed = (size * 2, size * 5),
             Lifetime = 0.052f,
-            Size = (size * 0.7f, size),
+            Size = (size * 0.5f, size * 0.72f),
             Color = (Ember, Hot),
             ColorOverLife = new Gradient((0.6f, Color.White), (1, Color.White.WithAlpha(0.3f))),
             Capacity = 8,
