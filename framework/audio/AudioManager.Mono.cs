@@ -21,7 +21,7 @@ public static partial class AudioManager
         /// <summary>Starts the tag's next track. The rotation goes on across runs.</summary>
         public void Play(string tag, float volume, float fadeInTime, float fadeOutTime)
         {
-            var tracks = TracksOf(tag);
+            var tracks = ResourceFiles.FindAll(Folder, subfolders: false, file => file.tags.Contains(tag));
             if (tracks.Count == 0)
                 return;
             var key = $"{KeyPrefix}MusicIndex.{tag}";
@@ -38,12 +38,6 @@ public static partial class AudioManager
             (currentSource.source, currentSource.targetVolume) = (source, volume);
             StartRoutine(Fades.In(static () => currentSource.source, MusicLevel, fadeInTime));
         }
-
-        // Nobody asks this host to run, so an application without a resource index must not suffer from it.
-        private static List<ResourceFiles.File> TracksOf(string tag) =>
-            Resources.Paths.Contains("Configs/" + nameof(ResourceFiles))
-                ? ResourceFiles.FindAll(Folder, subfolders: false, file => file.tags.Contains(tag))
-                : [];
 
         private IEnumerator<Wait> KeepPlaying()
         {

@@ -69,11 +69,7 @@ public static partial class AudioManager
     }
 
     [StartUp(StartUpPhase.AfterFirstScene)]
-    private static void OnInitialize()
-    {
-        mono = new SceneObject("AudioManager").Add<Mono>();
-        mono.SceneObject.KeepAcrossLoads();
-    }
+    private static void OnInitialize() => mono = Hosts.Create<Mono>("AudioManager");
 
     [StartUp(StartUpPhase.Reset)]
     private static void Reset() =>

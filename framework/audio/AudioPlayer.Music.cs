@@ -5,16 +5,20 @@ public sealed partial class AudioPlayer
     /// <summary>How long a source outlives its fade-out, in seconds.</summary>
     private const float FadeOutGrace = 0.2f;
 
+    private Routine? fadeIn;
+
     /// <summary>Cross-fades from the current music to the profile's clip, from its beginning.</summary>
     public static void PlayMusic(AudioPlayerProfile? musicProfile, float fadeInTime, float fadeOutTime)
     {
         if (musicProfile?.clip == null || !Sources.TryGetValue(Channel.Music, out var previous))
             return;
         previous.DestroyComponent(fadeOutTime + FadeOutGrace);
-        instance!.StartRoutine(Fades.Out(previous, fadeOutTime, destroy: false));
+        // Left running, the fade-in of a track that has only just begun would win against its fade-out.
+        instance!.StopRoutine(instance.fadeIn);
+        instance.StartRoutine(Fades.Out(previous, fadeOutTime, destroy: false));
 
         var next = Sources[Channel.Music] = previous.SceneObject.Add<SoundSource>();
-        instance.StartRoutine(StartMusic(next, musicProfile, fadeInTime));
+        instance.fadeIn = instance.StartRoutine(StartMusic(next, musicProfile, fadeInTime));
     }
 
     public static void PlayMusicIfIsNotPlaying(AudioPlayerProfile? musicProfile)

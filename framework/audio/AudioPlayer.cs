@@ -107,10 +107,8 @@ public sealed partial class AudioPlayer : Behaviour
     [StartUp(StartUpPhase.AfterFirstScene)]
     private static void OnInitialize()
     {
-        var host = new SceneObject("AudioPlayer");
-        instance = host.Add<AudioPlayer>();
+        instance = Hosts.Create<AudioPlayer>("AudioPlayer");
         instance.mixer = Resources.Load<SoundMixer>(MixerPath);
-        host.KeepAcrossLoads();
         ApplyStoredVolumes();
     }
 

@@ -7,10 +7,13 @@ public sealed class PlayMusic : PlaySound
     public float fadeInTime = 0.5f;
     public bool instantiateAudioSource;
 
+    private Routine? fadeIn;
+
     public override void PlayCustom(AudioPlayerProfile? profile)
     {
         if (!CheckProfile(profile))
             return;
+        StopRoutine(fadeIn);
         StartRoutine(Fades.Out(AudioSource, fadeOutTime, destroy: true));
         if (!instantiateAudioSource)
         {
@@ -18,6 +21,6 @@ public sealed class PlayMusic : PlaySound
             return;
         }
         AudioSource = SceneObject.Add<SoundSource>(source => source.SpatialBlend = SpatialBlend);
-        StartRoutine(AudioPlayer.StartMusic(AudioSource, profile, fadeInTime));
+        fadeIn = StartRoutine(AudioPlayer.StartMusic(AudioSource, profile, fadeInTime));
     }
 }

@@ -29,7 +29,7 @@ public sealed class MeshOverdraw : Behaviour, IDrawListener
     }
 
     [StartUp(StartUpPhase.AfterFirstScene)]
-    private static void OnInitialize() => new SceneObject("MeshOverdrawer").Add<Mono>().SceneObject.KeepAcrossLoads();
+    private static void OnInitialize() => Hosts.Create<Mono>("MeshOverdrawer");
 
     [StartUp(StartUpPhase.Reset)]
     private static void Reset() => all.Clear();

@@ -51,6 +51,9 @@ public sealed record ParticleStyle
     /// <summary>The particles move with the object.</summary>
     public bool IsLocal { get; init; }
 
+    /// <summary>The object's scale stretches the place where local particles start, but not their flight.</summary>
+    public bool ScalesShapeOnly { get; init; }
+
     /// <summary>The world height at which falling particles come to rest.</summary>
     public float Floor { get; init; } = float.NegativeInfinity;
 }

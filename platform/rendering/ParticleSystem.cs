@@ -25,7 +25,10 @@ public sealed class ParticleSystem : Renderer
     public bool IsAlive => IsPlaying || count > 0;
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
 
-    public override Bounds Bounds => Style.IsLocal ? reach.Transformed(Transform.LocalToWorld) : reach;
+    public override Bounds Bounds => Style.IsLocal ? reach.Transformed(LocalToWorld) : reach;
+
+    private Matrix4x4 LocalToWorld =>
+        Style.ScalesShapeOnly ? Matrix4x4.FromPose(Transform.Position, Transform.Rotation, Vector3.One) : Transform.LocalToWorld;
 
     public void Play()
     {
@@ -93,9 +96,10 @@ public sealed class ParticleSystem : Renderer
         view.BeginQuads(Material);
         var facing = Style.LiesFlat ? Transform.Rotation : view.Rotation;
         var (right, up) = (facing * Vector3.UnitX, facing * Vector3.UnitY);
+        var toWorld = LocalToWorld;
         foreach (ref readonly var particle in Particles)
         {
-            var position = Style.IsLocal ? Transform.ToWorldPoint(particle.Position) : particle.Position;
+            var position = Style.IsLocal ? Vector3.Transform(particle.Position, toWorld) : particle.Position;
             var half = SizeOf(particle) / 2;
             var (sin, cos) = MathF.SinCos(particle.Rotation * Maths.ToRadians);
             var (along, across) = ((right * cos + up * sin) * half, (up * cos - right * sin) * half);
@@ -121,6 +125,8 @@ public sealed class ParticleSystem : Renderer
         var direction = new Vector3(random.InsideUnitCircle().Normalized * MathF.Sin(tilt), MathF.Cos(tilt));
         var position = Style.Box * new Vector3(random.Spread(0.5f), random.Spread(0.5f), random.Spread(0.5f))
             + random.OnUnitSphere() * Style.Radius * random.NextSingle();
+        if (Style is { IsLocal: true, ScalesShapeOnly: true })
+            position *= Transform.WorldScale;
         return new Particle
         {
             Position = Style.IsLocal ? position : Transform.ToWorldPoint(position),

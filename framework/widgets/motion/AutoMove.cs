@@ -7,23 +7,15 @@ public abstract class AutoMoveBase : AutoMotionBase<AutoMoveBase>
 
     private Vector3 initialPosition;
 
-    protected override void BeforAction() => initialPosition = space == Space.Self ? Driven.LocalPosition : Driven.Position;
+    protected override void BeforAction() => initialPosition = Driven.PositionIn(space);
 
     protected override void Action()
     {
-        Place(initialPosition + Advance());
+        Driven.SetPositionIn(space, initialPosition + Advance());
         StopAtEnd();
     }
 
-    protected override void AfterAction() => Place(initialPosition);
-
-    private void Place(Vector3 position)
-    {
-        if (space == Space.Self)
-            Driven.LocalPosition = position;
-        else
-            Driven.Position = position;
-    }
+    protected override void AfterAction() => Driven.SetPositionIn(space, initialPosition);
 }
 
 public sealed class AutoMoveAlways : AutoMoveBase

@@ -12,32 +12,22 @@ public abstract class AutoRotateBase : AutoMotionBase<AutoRotateBase>
 
     protected AutoRotateBase() => rangeX = rangeY = rangeZ = Curve.Linear(0, 0, 1, FullTurn);
 
-    protected override void BeforAction() => initialRotation = space == Space.Self ? Driven.LocalRotation : Driven.Rotation;
+    protected override void BeforAction() => initialRotation = Driven.RotationIn(space);
 
     protected override void Action()
     {
         var angles = Advance();
-        if (!additive)
-            Turn(Quaternion.FromEuler(angles));
-        else if (space == Space.Self)
-            Driven.Rotate(angles * deltaTime);
+        if (additive)
+            Driven.RotateIn(space, angles * deltaTime);
         else
-            Turn(Quaternion.FromEuler(angles * deltaTime) * Driven.Rotation);
+            Driven.SetRotationIn(space, Quaternion.FromEuler(angles));
         StopAtEnd();
     }
 
     protected override void AfterAction()
     {
         if (!additive)
-            Turn(initialRotation);
-    }
-
-    private void Turn(Quaternion rotation)
-    {
-        if (space == Space.Self)
-            Driven.LocalRotation = rotation;
-        else
-            Driven.Rotation = rotation;
+            Driven.SetRotationIn(space, initialRotation);
     }
 }
 

@@ -10,14 +10,7 @@ public abstract class OldAutoRotateBase : Behaviour
     /// <summary>Degrees a scaled second about each axis.</summary>
     public Vector3 rotation;
 
-    protected void Step()
-    {
-        var angles = rotation * Clock.Delta;
-        if (space == Space.Self)
-            Transform.Rotate(angles);
-        else
-            Transform.Rotation = Quaternion.FromEuler(angles) * Transform.Rotation;
-    }
+    protected void Step() => Transform.RotateIn(space, rotation * Clock.Delta);
 }
 
 public sealed class OldAutoRotateAlways : OldAutoRotateBase

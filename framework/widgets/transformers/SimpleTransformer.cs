@@ -19,7 +19,7 @@ public sealed class SimpleTransformer : TransformerBase
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        (initialLocalPosition, initialLocalRotation) = PoseOf(Transform, Space.Self);
+        (initialLocalPosition, initialLocalRotation) = (Transform.LocalPosition, Transform.LocalRotation);
         initialLocalScale = Transform.LocalScale;
     }
 

@@ -7,8 +7,8 @@ public sealed class TransformerAgent : TransformerBase
     {
         if (TransformerState.FindByName(targetState) is not { SimulationSpace: Space.Self or Space.World } state)
             return;
-        var (position, rotation) = PoseOf(state.Transform, state.SimulationSpace);
-        var scale = state.SimulationSpace == Space.Self ? state.Transform.LocalScale : state.Transform.GetWorldScale();
-        StartTransform(position, rotation, scale, state.SimulationSpace, state.EasingCurve);
+        var (marker, space) = (state.Transform, state.SimulationSpace);
+        var scale = space == Space.Self ? marker.LocalScale : marker.GetWorldScale();
+        StartTransform(marker.PositionIn(space), marker.RotationIn(space), scale, space, state.EasingCurve);
     }
 }

@@ -39,7 +39,7 @@ public abstract class TransformerBase : Behaviour
     /// <summary>Starts from the present pose, and takes as long as the curve. The scale is local in either space.</summary>
     public void StartTransform(Vector3 position, Quaternion rotaion, Vector3 scale, Space space, Curve easing)
     {
-        (startPosition, startRotation) = PoseOf(Transform, space);
+        (startPosition, startRotation) = (Transform.PositionIn(space), Transform.RotationIn(space));
         startScale = Transform.LocalScale;
         (targetPosition, targetRotation, targetScale) = (position, rotaion, scale);
         (this.space, easingCurve) = (space, easing);
@@ -49,13 +49,8 @@ public abstract class TransformerBase : Behaviour
 
     public void SetTransform(Vector3 position, Quaternion rotaion, Vector3 localScale)
     {
-        if (space == Space.Self)
-            (Transform.LocalPosition, Transform.LocalRotation) = (position, rotaion);
-        else
-            Transform.SetPose(position, rotaion);
+        Transform.SetPositionIn(space, position);
+        Transform.SetRotationIn(space, rotaion);
         Transform.LocalScale = localScale;
     }
-
-    protected static (Vector3 Position, Quaternion Rotation) PoseOf(Transform node, Space space) =>
-        space == Space.Self ? (node.LocalPosition, node.LocalRotation) : (node.Position, node.Rotation);
 }

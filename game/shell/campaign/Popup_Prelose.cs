@@ -44,13 +44,18 @@ public sealed class Popup_Prelose : LevelQuestion
     private void OnAdResult(bool earned)
     {
         if (IsClosed)
-            return;
-        if (!earned)
+        {
+            // The level was won in the frame of the request, and the ad has just put back the offer's slow time.
+            Clock.TimeScale = normalTimeScale;
+        }
+        else if (earned)
+        {
+            Close(true);
+            Snapshots.MoveTo(Snapshots.Game);
+        }
+        else
         {
             adButton.SetInteractable(true);
-            return;
         }
-        Close(true);
-        Snapshots.MoveTo(Snapshots.Game);
     }
 }

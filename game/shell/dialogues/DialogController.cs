@@ -17,6 +17,7 @@ public sealed class DialogController : Behaviour
     private List<Dialog> dialogs = [];
     private int currentIndex;
     private Routine? autoNext;
+    private bool isUnderWay;
 
     public DialogManager DialogManager =>
         GetInParents<DialogManager>(includeInactive: true) ?? throw new InvalidOperationException($"{this} is under no manager.");
@@ -48,12 +49,15 @@ public sealed class DialogController : Behaviour
     /// <summary>Queues this conversation behind those that are waiting or playing.</summary>
     public void StartDialogsWithManager()
     {
-        Setup();
+        // Setting up would halt the box that is being typed, and the conversation would never make way.
+        if (!isUnderWay)
+            Setup();
         DialogManager.ShowDialogController(this);
     }
 
     public void StartDialogs()
     {
+        isUnderWay = true;
         Show();
         CallLater(Begin, startDialogsDelay);
     }
@@ -67,7 +71,7 @@ public sealed class DialogController : Behaviour
 
     public void Hide()
     {
-        IsHided = true;
+        (IsHided, isUnderWay) = (true, false);
         dialogs.ForEach(dialog => dialog.Hide());
         SceneObject.SetActive(false);
         onHide.Invoke();

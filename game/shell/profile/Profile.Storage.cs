@@ -5,10 +5,8 @@ using Qelvarn;
 
 public static partial class Profile
 {
-    /// <summary>The place among the loader's tasks at which the stored record is read.</summary>
-    public const int LoadOrder = 50;
-
     private const int SignInOrder = 20;
+    private const int LoadOrder = 50;
     private const int CompletionOrder = 100;
     private const string StorageKey = "Profile.Data";
 
@@ -74,9 +72,7 @@ public static partial class Profile
         await Load();
         Sessions = int.CreateSaturating(Sessions + 1L);
         Log.Info($"{logName}Loaded player profile. session: {Sessions}");
-        var host = new SceneObject("Profile");
-        host.KeepAcrossLoads();
-        host.Add<Mono>();
+        Hosts.Create<Mono>("Profile");
     }
 
     private static async Task CompleteStartUp()

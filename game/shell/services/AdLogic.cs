@@ -4,9 +4,7 @@ using ThirdParty.Services.Corvane;
 
 namespace Qelvarn;
 
-/// <summary>
-/// The game's ad placements. A rewarded ad answers whether its reward was earned, and not at all if none was shown.
-/// </summary>
+/// <summary>The game's ad placements. A rewarded ad answers whether its reward was earned.</summary>
 public static class AdLogic
 {
     public const string FreeCoinAdPlace = "free_coin";

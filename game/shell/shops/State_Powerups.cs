@@ -28,9 +28,9 @@ public sealed partial class State_Powerups : ShopScreen
         if (TeachesUpgrading)
             PointAt(clickGrenade);
         playButton.Rebind(Firepower.Measure().PlayOrShop);
-        List<ExplosionStatsController>(grenadeViewIndex, stats => stats.displayName, ShowGrenadeStats);
-        List<AdrenalineStatsController>(adrenalineViewIndex, stats => stats.displayName, ShowAdrenalineStats);
-        List<TurretStatsController>(turretViewIndex, stats => stats.displayName, ShowTurretStats);
+        AddEntry<ExplosionStatsController>(grenadeViewIndex, stats => stats.displayName, ShowGrenadeStats);
+        AddEntry<AdrenalineStatsController>(adrenalineViewIndex, stats => stats.displayName, ShowAdrenalineStats);
+        AddEntry<TurretStatsController>(turretViewIndex, stats => stats.displayName, ShowTurretStats);
         modelViewData.FirstOrDefault()?.UiWeaponItem.onClick.Invoke();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class State_Powerups : ShopScreen
 
     private static int CostOf(int id, int levelIndex) => Factory.PowerUp.LoadPowerupUpgrades(id)?.getCost(levelIndex) ?? -1;
 
-    private void List<TStats>(int viewIndex, Func<TStats, string> nameOf, Action<int, int> show) where TStats : class
+    private void AddEntry<TStats>(int viewIndex, Func<TStats, string> nameOf, Action<int, int> show) where TStats : class
     {
         var id = Profile.Powerups[viewIndex].id;
         var entry = modelViewData[viewIndex].UiWeaponItem;

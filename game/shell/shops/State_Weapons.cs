@@ -46,7 +46,7 @@ public sealed partial class State_Weapons : ShopScreen
         baseRotations = modelViewData.ConvertAll(view => view.SpawnPosition.Euler);
         BeginOnboarding();
         foreach (var weapon in Factory.Weapon.LoadAllBaseWeapons())
-            List(weapon);
+            AddEntry(weapon);
         modelViewData.FirstOrDefault()?.UiWeaponItem.onClick.Invoke();
         SetupCamera();
         AudioPlayer.StopAllNonMusics();
@@ -86,7 +86,7 @@ public sealed partial class State_Weapons : ShopScreen
 
     private ModelViewerData? ViewOf(int id) => modelViewData.Find(view => view.id == id);
 
-    private void List(WeaponController weapon)
+    private void AddEntry(WeaponController weapon)
     {
         if (ViewOf(weapon.Id) is not { } view)
             return;

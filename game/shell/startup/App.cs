@@ -14,16 +14,9 @@ public sealed class App : GameManager
     protected override void OnCreate()
     {
         UiGemsPresenter.SetConvertFunction(value => $"{value}$");
-        Loader.AddPostloadAction(Profile.LoadOrder + 1, RepairStoredProfile);
         Profile.OnFirstSession += StartingKit.Grant;
+        Loader.OnLoadCompleted += StartingKit.Repair;
         Loader.OnLoadCompleted += () => OpenFirstScreen().Forget();
-    }
-
-    private static Task RepairStoredProfile()
-    {
-        if (!Profile.IsFirstSession)
-            StartingKit.Repair();
-        return Task.CompletedTask;
     }
 
     private static async Task OpenFirstScreen()

@@ -32,12 +32,7 @@ public sealed class Loader : Behaviour
     }
 
     [StartUp(StartUpPhase.AfterFirstScene)]
-    public static void OnRuntimeInitialize()
-    {
-        var host = new SceneObject("Loader");
-        host.KeepAcrossLoads();
-        host.Add<Loader>();
-    }
+    public static void OnRuntimeInitialize() => Hosts.Create<Loader>("Loader");
 
     protected override void OnCreate()
     {

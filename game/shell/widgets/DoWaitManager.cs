@@ -1,3 +1,5 @@
+using Mervix;
+
 namespace Ravok;
 
 /// <summary>Runs delayed actions on an object that outlives scenes.</summary>
@@ -5,17 +7,7 @@ public sealed class DoWaitManager : Behaviour
 {
     private static DoWaitManager? _instance;
 
-    public static DoWaitManager Instance
-    {
-        get
-        {
-            if (_instance.Exists())
-                return _instance;
-            var host = new SceneObject("[DoWaitManager]");
-            host.KeepAcrossLoads();
-            return _instance = host.Add<DoWaitManager>();
-        }
-    }
+    public static DoWaitManager Instance => _instance = _instance.OrNull() ?? Hosts.Create<DoWaitManager>("[DoWaitManager]");
 
     /// <summary>Without a delay the action runs at once.</summary>
     public void Run(float delay, Action action)

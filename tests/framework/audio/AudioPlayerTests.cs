@@ -51,6 +51,21 @@ public sealed class AudioPlayerTests() : TestRun("Framework")
         Assert.Equal((fight.clip, 1f), (Assert.Single(Sounding).Clip, Sounding[0].Volume));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATrackThatIsReplacedAsItBeginsIsNotHeard(bool onOwnSource)
+    {
+        var (menu, fight) = (Profile(Channel.Music), Profile(Channel.Music));
+        var jukebox = new SceneObject("Jukebox").Add<PlayMusic>(music => music.instantiateAudioSource = onOwnSource);
+        jukebox.PlayCustom(menu);
+        Step(6);
+        jukebox.PlayCustom(fight);
+        RunFor(0.4f);
+
+        Assert.Same(fight.clip, Assert.Single(Sounding, source => source.Volume > 0).Clip);
+    }
+
     [Fact]
     public void StoredVolumesReachTheMixerAtTheNextLaunchInTheirOwnUnit()
     {

@@ -104,6 +104,35 @@ public sealed class CampaignTests : ShellRun
         Assert.Single(Services.CallsOf("earned"));
     }
 
+    [Fact]
+    public void AWinInTheFrameOfTheAdRequestDoesNotLeaveTimeSlowed()
+    {
+        Play();
+        Qelvarn.AdLogic.OnInitialize();
+        Click(Die().adButton);
+        Assert.True(Qelvarn.AdLogic.IsAdShowing);
+        GameInfo.level.controller.EndLevel(true);
+        RunUntil(() => Scene.Find<Device.AdCard>() != null);
+        Scene.Find<Device.AdCard>()!.Close();
+        RunUntil(() => !Qelvarn.AdLogic.IsAdShowing);
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AHintThatShowsAtDeathIsStillThereAfterARevive()
+    {
+        var game = Play();
+        RunUntil(() => game.dragTutorial.ActiveSelf);
+        RunFor(1.5f);
+        var offer = Die();
+        RunFor(1.5f);
+        offer.Close(keepmove: true);
+        RunFor(1.5f);
+
+        Assert.Equal((true, 1), (game.dragTutorial.IsActive, game.dragTutorial.Require<CanvasGroup>().Alpha));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

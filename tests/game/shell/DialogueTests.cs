@@ -62,6 +62,17 @@ public sealed class DialogueTests : ShellRun
     }
 
     [Fact]
+    public void AConversationCuedWhileItPlaysFinishesAndPlaysAgain()
+    {
+        var conversation = AddConversation(new SceneObject("Radio").Add<DialogManager>(), "one");
+        RunFor(1.8f);
+        conversation.EF_StartDialogs();
+        RunFor(10);
+
+        Assert.Equal(["one", "one"], heard);
+    }
+
+    [Fact]
     public void AConversationCutOffWithItsLevelDoesNotBlockTheNextVisit()
     {
         var manager = new SceneObject("Radio").Add<DialogManager>();

@@ -130,6 +130,17 @@ public sealed class ProfileTests : ShellRun
     }
 
     [Fact]
+    public void ARecordThatLostItsLaunchCountIsRepairedAfterTheKit()
+    {
+        Launch();
+        Profile.Sessions = 0;
+        Profile.Weapons.Add(new() { id = 77 });
+        Launch();
+
+        Assert.Equal([0], Profile.Weapons.Select(weapon => weapon.id));
+    }
+
+    [Fact]
     public void ADamagedSaveStartsAFreshGameAndIsKeptAside()
     {
         Launch();

@@ -35,9 +35,9 @@ public sealed class StartUpTests : ShellRun
     {
         OpenMenu();
         var finished = new List<int>();
-        Loading.Show(() => finished.Add(1)).Forget();
+        Request(1);
         RunFor(0.5f);
-        Loading.Show(() => finished.Add(2)).Forget();
+        Request(2);
         RunUntil(() => finished.Count == 1);
         Front<Popup_Loading>();
         RunFor(5);
@@ -45,6 +45,9 @@ public sealed class StartUpTests : ShellRun
         Assert.Equal(
             ["event app_loading_open", "event app_loading_closed"], Services.Calls.Where(call => call.Contains("app_loading")));
         Front<State_Main>();
+
+        // Begun between frames, its wait would be resumed on one of the test runner's threads.
+        void Request(int number) => MainThread.Post(() => Loading.Show(() => finished.Add(number)).Forget());
     }
 
     [Fact]
@@ -75,6 +78,20 @@ public sealed class StartUpTests : ShellRun
         }
         Assert.Equal(["A", "B", "A"], reminders.Titles);
         Assert.False(Preferences.Has("LocalPush.Notif.0.Index"));
+    }
+
+    [Fact]
+    public void EveryReminderFindsItsTextInTheShippedStringTable()
+    {
+        Launch(scene: null);
+        var items = InfrastructureConfig.Notifications.items;
+        var reminders = new Reminders();
+        LocalNotifications.Device = reminders;
+        for (var turn = 0; turn < items.Max(item => item.texts.Count); turn++)
+            LocalPush.ScheduleNotifications();
+
+        Assert.Contains("Radio silence", reminders.Titles);
+        Assert.Equal(items.Sum(item => item.texts.Count), reminders.Titles.Distinct().Count());
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class ScreensPage : GalleryPage
         host.Hands.Click("Send");
         host.Hands.Click("Quit");
         Visit<Popup_Confirm>(host, visitor, "screen-confirm");
-        Loading.Show(null).Forget();
+        MainThread.Post(() => Loading.Show(null).Forget());
         visitor.See<Popup_Loading>("screen-loading");
         visitor.See<State_Main>();
     }

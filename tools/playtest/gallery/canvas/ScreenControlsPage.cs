@@ -10,10 +10,17 @@ public sealed class ScreenControlsPage : CanvasPage
 
     public override void Show(Host host)
     {
-        var grid = AddCanvas().Grid(new Vector2(592, 480), columns: 3, spacing: 24);
+        var grid = AddCanvas().Grid(new Vector2(448, 480), columns: 4, spacing: 24);
         var (stick, wheel, button) = (AddJoystick(grid), AddWheel(grid), AddButton(grid));
         var (token, list, field) = (AddDraggable(grid), AddLongList(grid), AddPersianField(grid));
+        var pad = AddPad(grid);
         host.Step();
+
+        Sweep(host, 0, pad, default, new Vector2(40, 0));
+        host.Check(pad.state == UiPlayerControllerBase.State.Hold && pad.position.X > 40);
+        Input.Post(InputEvent.Touch(InputEventKind.TouchUp, 0, Input.PointerPosition));
+        host.Step();
+        host.Check(pad.state == UiPlayerControllerBase.State.Up);
 
         host.Hands.Click(field.inputField!);
         host.Hands.Type("\u0633\u0644\u0627\u0645 \u062F\u0646\u06CC\u0627");
@@ -70,6 +77,9 @@ public sealed class ScreenControlsPage : CanvasPage
             (button.type, button.pressImage) = (InputScreenButton.Type.Fire, pressed));
     }
 
+    private static UiPlayerControllerBase AddPad(GridLayout grid) =>
+        AddCard(grid, "Touch pad").Icon(Surfaces.Disc, 288, Theme.Steel).Blocking().SceneObject.Add<UiPlayerControllerBase>();
+
     private static UIDragable AddDraggable(GridLayout grid)
     {
         var token = AddCard(grid, "Draggable").Icon(Icons.Gem, 96).Blocking().SceneObject.Add<UIDragable>();
@@ -88,5 +98,5 @@ public sealed class ScreenControlsPage : CanvasPage
     }
 
     private static UIPersianInputField AddPersianField(GridLayout grid) =>
-        AddCard(grid, "Right-to-left field").TextField().SceneObject.Add<UIPersianInputField>();
+        AddCard(grid, "Right-to-left field").TextField().Size(384, 80).SceneObject.Add<UIPersianInputField>();
 }

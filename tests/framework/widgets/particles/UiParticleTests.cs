@@ -110,4 +110,20 @@ public sealed class UiParticleTests : CanvasTest
         Assert.Equal(new Vector2(0, 0.5f), graphic.Vertices.Corners[0].Uv);
         Assert.False(Root.Group("No system").Add<UIParticleSystem>().Enabled);
     }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 50)]
+    public void AScaledCanvasShortensTheFlightOfParticlesThatScaleOnlyTheirShape(bool scalesShapeOnly, float flown)
+    {
+        Root.Add<CanvasScaler>().referenceSize = Screen.Size / 2;
+        var owner = Root.Group("System");
+        var style = new ParticleStyle { Burst = 1, Speed = 0, Acceleration = Vector3.UnitX * 10000, IsLocal = true };
+        owner.Add<ParticleSystem>(system => system.Style = style with { ScalesShapeOnly = scalesShapeOnly });
+        var graphic = owner.Add<UIParticleSystem>();
+        Step(1, 0.1f);
+
+        Assert.Equal(2, graphic.Canvas!.ScaleFactor);
+        AssertNear(new Vector2(flown, 0), BoundsOf(graphic).Center);
+    }
 }

@@ -55,9 +55,10 @@ public class UIParticleSystem : Graphic
         if (currentParticleSystem is not { } system || !SceneObject.IsActive)
             return;
         var toLocal = system.Style.IsLocal ? Matrix4x4.Identity : Transform.WorldToLocal;
+        var shapeScale = system.Style.ScalesShapeOnly ? Canvas?.ScaleFactor ?? 1 : 1;
         foreach (ref readonly var particle in system.Particles)
         {
-            var position = Vector3.Transform(particle.Position, toLocal) with { Z = 0 };
+            var position = (Vector3.Transform(particle.Position, toLocal).XY / shapeScale).WithZ();
             var (halfSize, angle) = (new Vector2(system.SizeOf(particle) / 2), -particle.Rotation * Maths.ToRadians);
             list.AddTurnedRect(
                 position, halfSize, angle, system.Style.Sheet?.FrameAt(particle.Progress) ?? uv, system.ColorOf(particle));

@@ -14,21 +14,3 @@ public sealed class ProfilePreset
     public int equipmentTutorialLevel = 2;
     public int upgradeTutorialLevel = 3;
 }
-
-/// <summary>Vibration lengths in milliseconds.</summary>
-public sealed class Vibration
-{
-    public int win = 70;
-    public int lose = 70;
-}
-
-public sealed class Socials
-{
-    public string privacyPolicyUrl = "https://qelvarn.example/privacy";
-    public string instagramUrlGlobal = "https://qelvarn.example/social";
-    public string instagramUrlIran = "https://qelvarn.example/social/ir";
-}
-
-public sealed class AdPlaces;
-
-public sealed class ServerUrls;

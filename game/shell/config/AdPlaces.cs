@@ -1,0 +1,3 @@
+namespace Model;
+
+public sealed class AdPlaces;

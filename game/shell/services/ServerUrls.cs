@@ -1,0 +1,3 @@
+namespace Qelvarn.Model;
+
+public sealed class ServerUrls;
