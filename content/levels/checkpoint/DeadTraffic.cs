@@ -26,8 +26,8 @@ internal sealed class DeadTraffic : Level
             (Speaker.Control, "Checkpoint 7 is at the top of this road. They stopped answering an hour ago."),
             (Speaker.Pilot, "I have fuel for one landing, Sergeant. Be on that pad."));
         plan.Ride(At(4.6f, 2), lookAt: At(2.5f, 24), speed: 4);
-        plan.Wave(Walkers(7, behindVan, behindBus).Every(1.3f), Crawlers(3, behindVan).After(4).Every(2.5f));
-        var jam = plan.Wave(Runners(5, behindBus, behindVan).Every(1.7f), Walkers(6, behindVan, behindBus).Every(1.5f));
+        plan.Wave(Walkers(8, behindVan, behindBus).Every(1.1f), Crawlers(3, behindVan).After(4).Every(2.2f));
+        var jam = plan.Wave(Runners(8, behindBus, behindVan).InPacksOf(4).Every(7), Walkers(7, behindVan, behindBus).Every(1.6f));
 
         plan.Say(plan.Now, (Speaker.Doctor, "They never left their cars. They were still waiting to be let through."));
         plan.Ride(At(4.2f, 40), lookAt: At(1.5f, 60), speed: 7);
@@ -35,26 +35,26 @@ internal sealed class DeadTraffic : Level
             Props.Barrel(plan.Root, At(9.6f - drum * 3.1f, 54.5f + drum % 2 * 1.2f));
         plan.Wave(
             Walkers(12, behindCab, behindTank, behindPost).Every(0.8f),
-            Runners(4, behindCab, behindTank).Every(2.6f),
+            Runners(5, behindCab, behindTank).InPacksOf(5),
             Armoured(2, behindPost).After(3).Every(3));
 
         plan.Ride(At(-3.5f, 77), lookAt: At(0, 56), via: [At(3.6f, 50), At(-6, 53.5f), At(-5.6f, 68)], speed: 7);
         plan.Say(plan.Now, (Speaker.Doctor, "Look at it. The whole city."), (Speaker.Ravok, "Look lower. They followed us."));
         plan.Cutscene(4, new Shot(new(-3, 4.5f, 74), new(-1, 10, 66), new(0, 17, -100), 42));
         Props.GasTank(plan.Root, At(-2.2f, 66));
-        plan.Wave(Runners(7, beforeCab, beforeTank).Every(1.3f), Walkers(6, byVerge, beforeCab).Every(1.5f));
-        var rear = plan.Wave(Crawlers(6, beforeCab, beforeTank).Every(1.5f), Armoured(3, beforeCab, byVerge).Every(2.5f));
+        plan.Wave(Runners(8, beforeCab, beforeTank).InPacksOf(4).Every(9), Walkers(7, byVerge, beforeCab).Every(1.8f));
+        var rear = plan.Wave(Crawlers(6, beforeCab, beforeTank).Every(1.7f), Armoured(3, beforeCab, byVerge).Every(2.5f));
         BlowUpTanker(plan);
 
         plan.Ride(At(0, 102), lookAt: At(0, 126), via: [At(-3.2f, 90)]);
         plan.Say(plan.Now, (Speaker.Ravok, "Control, your garrison is here. They are still in their armour."));
         Props.Barrel(plan.Root, At(-2.6f, 118));
         Props.Barrel(plan.Root, At(4.2f, 113));
-        plan.Wave(Armoured(4, behindTruck, leftWall).Every(2.2f), Runners(5, leftWall, rightWall).Every(1.8f));
+        plan.Wave(Armoured(4, behindTruck, leftWall).Every(2.2f), Runners(8, leftWall, rightWall).InPacksOf(4).Every(7));
         var gate = plan.Wave(
-            Walkers(9, behindTruck, leftWall, rightWall).Every(1),
-            Runners(5, rightWall, leftWall).Every(2.4f),
-            Crawlers(4, behindTruck).After(5));
+            Walkers(11, behindTruck, leftWall, rightWall).Every(0.8f),
+            Runners(8, rightWall, leftWall).InPacksOf(4).Every(7),
+            Crawlers(4, behindTruck).After(9));
         plan.Say(plan.Now, (Speaker.Control, "I knew some of those men. Go on through. The pad is behind the camp."));
         plan.Pause(2.8f);
 

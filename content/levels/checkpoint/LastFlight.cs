@@ -17,14 +17,16 @@ internal sealed class LastFlight : Level
         plan.Say(plan.Now, (Speaker.Control, "This is the last aircraft I have, Ravok. Clear that pad."));
         plan.Ride(At(0, -41), lookAt: At(0, -14), speed: 4);
         Props.Barrel(plan.Root, At(-2.8f, -27));
-        plan.Wave(Walkers(8, behindTanker, behindTruck).Every(1.1f), Runners(4, behindTruck, behindTanker).After(3).Every(2));
-        plan.Wave(Armoured(3, behindTanker, behindTruck).Every(2), Crawlers(5, behindTruck, behindTanker).Every(1.5f));
+        plan.Wave(
+            Walkers(10, behindTanker, behindTruck).Every(0.9f),
+            Runners(5, behindTruck, behindTanker).After(3).InPacksOf(5));
+        plan.Wave(Armoured(3, behindTanker, behindTruck).Every(2), Crawlers(6, behindTruck, behindTanker).Every(1.3f));
 
         plan.Ride(At(0, 2), lookAt: At(0, 24), speed: 7.5f);
         Props.GasTank(plan.Root, At(8, 14.5f));
         var pad = plan.Wave(
-            Walkers(8, behindHut, behindWard).Every(1.2f),
-            Runners(6, pastPad, behindWard, behindHut).Every(1.8f),
+            Walkers(10, behindHut, behindWard).Every(1),
+            Runners(8, pastPad, behindWard, behindHut).InPacksOf(4).Every(7),
             Armoured(2, behindHut).After(2).Every(3));
 
         plan.Say(plan.Now, (Speaker.Pilot, "Two minutes. Turn round, Sergeant: the whole road is coming up behind you."));
@@ -32,11 +34,11 @@ internal sealed class LastFlight : Level
         foreach (var (x, z) in new[] { (-2.8f, -8), (3.4f, -5), (-7.5f, 0), (8, 0) })
             Props.Barrel(plan.Root, At(x, z));
         plan.Pause(0.5f);
-        plan.Wave(Runners(7, leftGate, rightGate).Every(1.3f), Walkers(8, behindBaskets, behindAmbulance).Every(1.3f));
+        plan.Wave(Runners(10, leftGate, rightGate).InPacksOf(5).Every(8), Walkers(10, behindBaskets, behindAmbulance).Every(1));
         plan.Say(plan.Now, (Speaker.Control, "One minute. Stay on your feet, Sergeant."));
         plan.Wave(
-            Walkers(10, leftGate, rightGate).Every(0.6f),
-            Runners(6, behindAmbulance, behindBaskets).Every(2.2f),
+            Walkers(11, leftGate, rightGate).Every(0.5f),
+            Runners(8, behindAmbulance, behindBaskets).InPacksOf(4).Every(7),
             Armoured(3, behindBaskets, behindAmbulance).After(3).Every(2.5f));
 
         var rescue = new Rescue(plan, stand);
@@ -45,15 +47,15 @@ internal sealed class LastFlight : Level
         rescue.Arrive();
         var first = plan.Wave(
             Brute(leftGate),
-            Crawlers(6, behindAmbulance, behindBaskets).Every(2.2f),
-            Runners(5, rightGate, leftGate).After(3).Every(2.8f));
+            Crawlers(5, behindAmbulance, behindBaskets).Every(4),
+            Runners(6, rightGate, leftGate).After(3).InPacksOf(3).Every(14));
         plan.Say(plan.Now, (Speaker.Doctor, "There is another one!"),
             (Speaker.Ravok, "Then it is the last. Hold on to that box."));
         var last = plan.Wave(
             Brute(rightGate),
-            Armoured(4, behindBaskets, behindAmbulance).Every(3),
-            Walkers(8, behindAmbulance, behindBaskets).After(2).Every(2),
-            Runners(6, leftGate, rightGate).After(4).Every(3));
+            Armoured(2, behindBaskets, behindAmbulance).Every(14),
+            Walkers(6, behindAmbulance, behindBaskets).After(6).Every(3.5f),
+            Runners(6, leftGate, rightGate).After(1).InPacksOf(3).Every(20));
         rescue.Leave();
 
         plan.Objective("Clear the helipad", Icons.Flag, pad.onEnd);

@@ -34,17 +34,17 @@ internal sealed class Concourse : Level
             (Speaker.Control, "Line 4 runs to the port. There is a boat waiting for you."),
             (Speaker.Doctor, "People sheltered down here. Where are they?"));
         plan.Ride(At(0, 9), lookAt: At(0, 30), speed: 3.5f);
-        plan.Wave(Walkers(6, kiosk, east, west).Every(2));
+        plan.Wave(Walkers(8, kiosk, east, west).Every(1.4f));
         plan.Say(plan.After(plan.Now, 2),
             (Speaker.Doctor, "On the floor! They are crawling!"),
             (Speaker.Ravok, "I see them. Aim low."));
-        plan.Wave(Crawlers(4, west, kiosk).Every(2.6f), Walkers(3, west, east).Every(3));
+        plan.Wave(Crawlers(5, west, kiosk).Every(2), Walkers(4, west, east).Every(2.1f));
 
         var (leftCorner, rightCorner) = (At(-11.4f, 42.7f), At(11.4f, 42.7f));
         plan.Ride(At(0, 30), lookAt: At(0, 50), speed: 3.8f);
         Props.Barrel(plan.Root, At(-4, 39.6f));
-        plan.Wave(Runners(2, rightCorner).Every(2), Walkers(5, leftCorner, rightCorner).Every(1.4f));
-        return plan.Wave(Runners(4, leftCorner, rightCorner).Every(3), Walkers(4, leftCorner).Every(0.8f));
+        plan.Wave(Runners(3, rightCorner).After(4).InPacksOf(3), Walkers(7, leftCorner, rightCorner).Every(1));
+        return plan.Wave(Runners(6, leftCorner, rightCorner).InPacksOf(3).Every(6), Walkers(6, leftCorner).Every(0.6f));
     }
 
     private static Wave GreatHall(LevelPlan plan)
@@ -53,8 +53,8 @@ internal sealed class Concourse : Level
         plan.Say(plan.Now, (Speaker.Ravok, "The street has come down. Stay close to me, Doctor."));
         plan.Ride(At(-4, 49), lookAt: new Vector3(1, 2.4f, 63), via: [At(0, 41)], speed: 3.5f);
         Props.GasTank(plan.Root, At(-5.2f, 60));
-        plan.Wave(Crawlers(3, left).Every(2), Runners(2, right).Every(2.5f), Walkers(3, left).After(1).Every(2));
-        return plan.Wave(Runners(4, right, left).Every(2), Crawlers(4, left, right).After(1).Every(1.8f));
+        plan.Wave(Crawlers(4, left).Every(1.6f), Runners(3, right).InPacksOf(3), Walkers(4, left).After(1).Every(1.4f));
+        return plan.Wave(Runners(6, right, left).InPacksOf(3).Every(5), Crawlers(5, left, right).After(1).Every(1.4f));
     }
 
     private static Wave Shutter(LevelPlan plan)
@@ -64,19 +64,19 @@ internal sealed class Concourse : Level
         Vector3[] inside = [At(34, 49.8f), At(34, 58.2f)];
         plan.Ride(At(14, 54), lookAt: new Vector3(32, 2.2f, 54), via: [At(6, 53.5f)], speed: 3.5f);
         Props.Barrel(plan.Root, At(23, 52));
-        plan.Wave(Runners(2, south, north).Every(1.5f), Crawlers(4, north, south).Every(1.8f));
+        plan.Wave(Runners(3, south, north).InPacksOf(3), Crawlers(5, north, south).Every(1.4f));
         plan.Sound(plan.Now, Sounds.World.Shutter, At(32, 54));
         plan.Say(plan.Now, (Speaker.Doctor, "Listen. There are more behind that shutter."));
-        plan.Wave(Walkers(4, north, south).Every(1.2f), Runners(2, south, north).Every(3));
+        plan.Wave(Walkers(6, north, south).Every(0.9f), Runners(3, south, north).InPacksOf(3));
 
         var framed = plan.Cutscene(3, new(new(18.5f, 1.1f, 55), new(22, 0.9f, 54.4f), new(32, 2.6f, 54), 50));
         plan.BatteredGate(plan.After(framed, 0.8f), At(32, 54), yaw: -90, StationWalls.Gateway.X, StationWalls.Gateway.Y, GateLeaves.Shutter(0x5f8a84, "NO SERVICE", 0xe8e0c8));
         plan.Say(plan.Now, (Speaker.Control, "You carry a sentry turret, Ravok. Set it down now!"));
         var flood = plan.Wave(
             Walkers(3, behind).Every(0.1f),
-            Walkers(7, inside).After(0.5f).Every(1),
-            Runners(5, inside).After(3).Every(2.6f),
-            Crawlers(3, inside).After(8));
+            Walkers(10, inside).After(0.5f).Every(0.7f),
+            Runners(8, inside).After(3).InPacksOf(4).Every(7),
+            Crawlers(4, inside).After(8).Every(1.2f));
         plan.Say(plan.Now, (Speaker.Ravok, "That was the shelter. We are going down to the trains."));
         plan.Pause(2);
         return flood;

@@ -26,14 +26,18 @@ internal sealed class PlatformFour : Level
             (Speaker.Doctor, "The lights are on. Could it still run?"),
             (Speaker.Ravok, "Look at the windows. It is full."));
         plan.Ride(At(1, 10), lookAt: At(-2, 28), speed: 3.5f);
-        plan.Wave(Walkers(6, first, second).Every(2), Runners(1, kiosk).After(6));
-        plan.Wave(Crawlers(4, first, kiosk).Every(1.8f), Walkers(4, second).After(1).Every(1), Runners(2, kiosk).After(7));
+        plan.Wave(Walkers(8, first, second), Runners(4, kiosk).After(5).InPacksOf(2).Every(5));
+        plan.Wave(
+            Crawlers(5, first, kiosk).Every(1.4f),
+            Walkers(5, second).After(1).Every(0.7f),
+            Runners(3, kiosk).After(7).InPacksOf(3));
 
         var (fourth, fifth, hoarding) = (At(Aisle, 44.6f), At(Aisle, 53.2f), At(2.4f, 52.2f));
         plan.Ride(At(-0.6f, 35), lookAt: At(-1.5f, 55), via: [At(-1.4f, 24)], speed: 4.4f);
         Props.Barrel(plan.Root, At(-3.6f, 48.4f));
-        plan.Wave(Walkers(5, fourth, hoarding).Every(1.5f), Runners(3, fifth).After(3).Every(2.2f));
-        return plan.Wave(Walkers(4, fifth).Every(0.7f), Crawlers(4, hoarding, fourth).After(1).Every(2));
+        plan.Wave(Walkers(7, fourth, hoarding).Every(1.1f), Runners(4, fifth).After(3).InPacksOf(4));
+        plan.Wave(Runners(6, fifth).InPacksOf(3).Every(6), Walkers(6, hoarding, fourth).Every(1.8f));
+        return plan.Wave(Walkers(8, fifth).Every(0.5f), Crawlers(6, hoarding, fourth).After(1).Every(1.6f));
     }
 
     private static Wave AtTheWreck(LevelPlan plan)
@@ -41,7 +45,7 @@ internal sealed class PlatformFour : Level
         var (behindWreck, farther) = (At(0.6f, 81), At(2.4f, 85));
         plan.Say(plan.Now, (Speaker.Control, "The last train out never reached the port."), (Speaker.Ravok, "I have found it."));
         plan.Ride(At(0.4f, 63), lookAt: At(-0.5f, 80), via: [At(-1.4f, 52)], speed: 4.4f);
-        plan.Wave(Runners(3, farther).Every(3), Crawlers(3, behindWreck).Every(2), Walkers(4, behindWreck));
+        plan.Wave(Runners(4, farther).InPacksOf(4), Crawlers(4, behindWreck).Every(1.6f), Walkers(5, behindWreck).Every(1.1f));
 
         var (near, far, hoarding) = (At(Aisle, 48.8f), At(Aisle, 40.8f), At(2.2f, 49.8f));
         var siren = plan.Appearing(plan.Now, new Vector3(-2, 3.2f, 54));
@@ -53,9 +57,9 @@ internal sealed class PlatformFour : Level
         plan.Pause(0.8f);
         plan.Ride(At(0, 64), lookAt: At(-1.5f, 46), speed: 0.8f);
         var ambush = plan.Wave(
-            Walkers(6, near, hoarding).Every(1.2f),
-            Runners(5, far).After(2.5f).Every(2.2f),
-            Crawlers(3, near).After(6).Every(1.8f));
+            Walkers(8, near, hoarding).Every(0.9f),
+            Runners(8, far).After(2.5f).InPacksOf(4).Every(7),
+            Crawlers(4, near).After(6).Every(1.4f));
         ambush.onEnd.Bind(siren, static alarm => alarm.SetActive(false));
         return ambush;
     }
@@ -66,8 +70,11 @@ internal sealed class PlatformFour : Level
         plan.Say(plan.Now, (Speaker.Control, "The track gang kept a work wagon past the staff door. Take it."));
         plan.Ride(At(-0.6f, 94), lookAt: At(0, 112), via: [At(-3.3f, 71), At(-3.3f, 84)], speed: 4.4f);
         Props.GasTank(plan.Root, At(-1.8f, 107));
-        plan.Wave(Walkers(4, hoarding, left).Every(1.4f), Runners(3, right).After(2));
-        var last = plan.Wave(Crawlers(3, hoarding), Walkers(4, left, right).Every(0.7f), Runners(3, left, right).After(5));
+        plan.Wave(Walkers(9, hoarding, left).Every(1), Runners(4, right).After(5).InPacksOf(4));
+        var last = plan.Wave(
+            Crawlers(4, hoarding).Every(1.2f),
+            Walkers(5, left, right).Every(0.5f),
+            Runners(4, left, right).After(5).InPacksOf(4));
         plan.Say(plan.Now, (Speaker.Ravok, "Platform is clear. I hope that wagon has fuel."));
         plan.Pause(2);
         return last;

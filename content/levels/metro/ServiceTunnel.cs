@@ -27,8 +27,8 @@ internal sealed class ServiceTunnel : Level
         plan.Say(plan.Now,
             (Speaker.Doctor, "I can start this engine. Give me a minute."),
             (Speaker.Ravok, "They have heard us. Be quick."));
-        plan.Wave(Walkers(5, left, right).Every(1.4f), Crawlers(2, right).Every(3));
-        return plan.Wave(Runners(3, right).Every(2), Crawlers(3, left).Every(2));
+        plan.Wave(Walkers(9, left, right).Every(1), Crawlers(4, right).Every(2.4f));
+        return plan.Wave(Runners(6, right).InPacksOf(3).Every(6), Crawlers(6, left).Every(1.6f));
     }
 
     private static Wave RideTheLine(LevelPlan plan, WorkWagon wagon)
@@ -38,25 +38,28 @@ internal sealed class ServiceTunnel : Level
         plan.Say(plan.Now, (Speaker.Doctor, "It runs! Hold on!"));
         wagon.Drive(At(0, 7), lookAt: At(0, 40), WagonSpeed, via: [Vector3.Zero]);
         plan.WaveOnTheMove(
-            Walkers(4, firstLeft).Every(0.9f),
-            Runners(4, firstRight).After(3).Every(2.5f),
-            Walkers(3, firstRight).After(7).Every(1),
-            Runners(4, right, left).After(15).Every(2.5f),
-            Walkers(3, left).After(21));
+            Walkers(5, firstLeft).Every(0.7f),
+            Runners(6, firstRight).After(3).InPacksOf(3).Every(5),
+            Walkers(4, firstRight).After(7).Every(0.7f),
+            Runners(6, right, left).After(15).InPacksOf(3).Every(5),
+            Walkers(4, left).After(21).Every(1.1f));
 
         plan.Say(plan.Now, (Speaker.Control, "The points are set against you. I need a moment."));
         Props.Barrel(plan.Root, At(-2.8f, 19));
-        plan.Wave(Walkers(5, left, right).Every(1), Crawlers(3, right, left).After(3), Runners(2, right).After(8));
+        plan.Wave(
+            Walkers(7, left, right).Every(0.7f),
+            Crawlers(4, right, left).After(3).Every(1.2f),
+            Runners(3, right).After(8).InPacksOf(3));
 
         var (lastLeft, lastRight) = (At(-7, 42), At(7, 48));
         plan.Say(plan.Now, (Speaker.Control, "Line is clear to the depot. Go."));
         Props.Barrel(plan.Root, At(2.6f, 47));
         wagon.Drive(At(0, 66), lookAt: At(0, 100), WagonSpeed);
         return plan.WaveOnTheMove(
-            Runners(3, lastRight).Every(2.5f),
-            Walkers(4, lastLeft, lastRight).After(2).Every(1.2f),
-            Runners(5, At(-7, 61.5f), At(7, 61.5f)).After(10).Every(1.5f),
-            Crawlers(3, At(-5.5f, 89.6f), At(5.7f, 91.1f)).After(18));
+            Runners(4, lastRight).InPacksOf(4),
+            Walkers(5, lastLeft, lastRight).After(2).Every(0.9f),
+            Runners(6, At(-7, 61.5f), At(7, 61.5f)).After(10).InPacksOf(3).Every(5),
+            Crawlers(4, At(-5.5f, 89.6f), At(5.7f, 91.1f)).After(18).Every(1.2f));
     }
 
     private static Wave FaceTheBrute(LevelPlan plan)
@@ -68,7 +71,7 @@ internal sealed class ServiceTunnel : Level
         Props.GasTank(plan.Root, At(2.4f, 91));
         plan.Sound(plan.Now, Sounds.Zombies.Brute.Groans[0], At(0, 104));
         plan.Say(plan.Now, (Speaker.Doctor, "Something is behind that gate. Something big."));
-        plan.Wave(Runners(3, right, left).Every(2), Walkers(5, nearLeft, nearRight).Every(1.3f));
+        plan.Wave(Runners(3, right, left).InPacksOf(3), Walkers(7, nearLeft, nearRight).Every(1.4f));
 
         plan.BossMusic(plan.Now);
         var framed = plan.Cutscene(3, new(new(-1.2f, 0.8f, 88), new(-0.6f, 0.6f, 92), new(0, 3, 102), 52));
@@ -76,8 +79,8 @@ internal sealed class ServiceTunnel : Level
         plan.Say(plan.Now, (Speaker.Ravok, "That is our only way out. Get behind me."));
         var brute = plan.Wave(
             Brute(At(0, 104)),
-            Crawlers(4, nearLeft, nearRight).After(4).Every(3),
-            Runners(4, left, right).After(3).Every(2.5f));
+            Crawlers(4, nearLeft, nearRight).After(6).Every(5),
+            Runners(4, left, right).After(3).InPacksOf(2).Every(14));
         plan.Say(plan.Now,
             (Speaker.Ravok, "It is down. I can smell the sea."),
             (Speaker.Control, "The boat is at the far quay. Hurry."));

@@ -22,12 +22,16 @@ internal sealed class LastTrain : Level
         plan.Say(plan.Now, (Speaker.Doctor, "Take this adrenaline. When they get close, press 3 and the world slows down."));
         plan.Ride(At(6, 48), lookAt: At(30, 48), via: [At(1.3f, 26), At(1, 44)], speed: 7.5f);
         Props.GasTank(plan.Root, At(19, 50.6f));
-        plan.Wave(Runners(8, firstAlley, behindBus).InPacksOf(4).Every(10), Walkers(6, firstAlley, behindBus).After(1).Every(1.7f));
+        plan.Wave(
+            Runners(8, firstAlley, behindBus).InPacksOf(4).Every(10),
+            Walkers(6, firstAlley, behindBus).After(1).Every(1.7f));
 
         plan.Ride(At(29, 48.3f), lookAt: At(50, 48));
         Props.Barrel(plan.Root, At(41.5f, 44.8f));
         plan.Wave(Walkers(10, northAlley, southAlley).InPacksOf(5).Every(7), Runners(3, southAlley).After(5).InPacksOf(3));
-        var cordon = plan.Wave(Walkers(11, southAlley, northAlley).Every(0.9f), Runners(4, northAlley).After(6).InPacksOf(2).Every(5));
+        var cordon = plan.Wave(
+            Walkers(11, southAlley, northAlley).Every(0.9f),
+            Runners(4, northAlley).After(6).InPacksOf(2).Every(5));
 
         plan.Ride(At(56, 48), lookAt: At(78, 48));
         Props.Barrel(plan.Root, At(71, 45.6f));
@@ -36,7 +40,10 @@ internal sealed class LastTrain : Level
         plan.Say(plan.Now, (Speaker.Ravok, "Doctor, get back. That is not a man behind that gate."));
         var framed = plan.Cutscene(3.2f, new Shot(new(64, 1.2f, 47), new(67, 0.8f, 47.6f), new(78, 3.9f, 48), FieldOfView: 56));
         plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f, GateLeaves.Shutter(0x8a94a0, "DO NOT OPEN", 0x8c2420)));
-        var brute = plan.Wave(Brute(leftStairs), Runners(3, rightStairs).Every(5), Walkers(4, lastNorth, lastSouth).After(2).Every(4));
+        var brute = plan.Wave(
+            Brute(leftStairs),
+            Runners(3, rightStairs).Every(5),
+            Walkers(4, lastNorth, lastSouth).After(2).Every(4));
         plan.Say(plan.Now, (Speaker.Doctor, "It is changing them. We have less time than I thought."));
         plan.Pause(3);
 

@@ -24,7 +24,10 @@ internal sealed class MainStreet : Level
         Props.Barrel(plan.Root, At(4.6f, 53.6f));
         plan.Wave(Walkers(6, behindVan, west, east).Every(1.8f));
         plan.Say(plan.Now, (Speaker.Control, "More of them. Those red drums are full of fuel."));
-        var second = plan.Wave(Walkers(1, behindVan), Walkers(8, west).InPacksOf(4).Every(12), Walkers(4, east).After(6).Every(0.7f));
+        var second = plan.Wave(
+            Walkers(1, behindVan),
+            Walkers(8, west).InPacksOf(4).Every(12),
+            Walkers(4, east).After(6).Every(0.7f));
 
         plan.Ride(At(0, 77), lookAt: At(0, 103), speed: 7);
         Props.GasTank(plan.Root, At(-1.8f, 89));

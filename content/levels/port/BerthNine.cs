@@ -41,16 +41,19 @@ internal sealed class BerthNine : Level
         plan.Start(At(43, 0));
         plan.Say(plan.Now, (Speaker.Ravok, "I can see the water. Berth nine is round the corner."));
         plan.Ride(At(34, 0), lookAt: At(10, 0), speed: 4);
-        plan.Wave(Walkers(7, northGap, southGap).Every(1.3f), Runners(3, quayCorner).After(3).Every(2.2f));
+        plan.Wave(Walkers(8, northGap, southGap).Every(1.1f), Runners(5, quayCorner).After(4).InPacksOf(5));
         var lane = plan.Wave(
             Armoured(3, southGap, northGap).Every(2.5f),
-            Crawlers(4, northGap, southGap).After(1).Every(2),
-            Runners(3, quayCorner).After(5));
+            Crawlers(5, northGap, southGap).After(1).Every(1.8f),
+            Runners(4, quayCorner).After(5).InPacksOf(4));
 
         plan.Ride(At(0.5f, 8), lookAt: At(0, 34), via: [At(3, 0)], speed: 7.5f);
         Props.Barrel(plan.Root, At(7.4f, 23));
-        plan.Wave(Walkers(8, shedGap, behindBox).Every(1.1f), Runners(4, behindBox, shedGap).After(4).Every(1.8f));
-        plan.Wave(Armoured(3, shedGap).Every(2.4f), Crawlers(4, shedGap, behindBox).Every(1.8f), Runners(3, behindBox).After(5));
+        plan.Wave(Walkers(10, shedGap, behindBox).Every(0.9f), Runners(5, behindBox, shedGap).After(4).InPacksOf(5));
+        plan.Wave(
+            Armoured(3, shedGap).Every(2.4f),
+            Crawlers(5, shedGap, behindBox).Every(1.6f),
+            Runners(4, behindBox).After(5).InPacksOf(4));
 
         plan.Ride(At(0, 32), lookAt: At(-1, 56));
         var framed = plan.Cutscene(4.5f, new Shot(new(-4, 1.2f, 31), new(-6, 2.2f, 34), Quay.Boat + Vector3.Up * 3, 50));
@@ -59,23 +62,23 @@ internal sealed class BerthNine : Level
             (Speaker.Doctor, "No. No, that was our way out."),
             (Speaker.Control, "I am sorry. Hold the quay while I find you another."));
         Props.GasTank(plan.Root, At(5, 50));
-        plan.Wave(Runners(5, pastSheds, behindTrailer).Every(1.5f), Walkers(6, behindTrailer, pastSheds).Every(1.6f));
+        plan.Wave(Runners(10, pastSheds, behindTrailer).InPacksOf(5).Every(7), Walkers(7, behindTrailer, pastSheds).Every(1.3f));
         var quay = plan.Wave(
             Armoured(4, pastSheds, behindTrailer).Every(2.2f),
-            Crawlers(5, behindTrailer, pastSheds).After(2).Every(1.7f));
+            Crawlers(6, behindTrailer, pastSheds).After(2));
 
         plan.Ride(At(2, 57), lookAt: At(4, 79));
         Props.Barrel(plan.Root, At(3.6f, 70));
         Props.GasTank(plan.Root, At(-1, 69));
-        plan.Wave(Walkers(7, underCrane, eastGap).Every(1.2f), Runners(3, underCrane).After(4).Every(2));
+        plan.Wave(Walkers(8, underCrane, eastGap).Every(1), Runners(5, underCrane).After(4).InPacksOf(5));
         plan.Say(plan.Now, (Speaker.Ravok, "Customs locked something in that pen. It wants out."));
         plan.BossMusic(plan.BatteredGate(plan.Now, At(1.5f, 79), yaw: 180, width: 5, height: 4.2f, GateLeaves.Shutter(0xb06a2c, "LIVE CARGO", 0x1c1a20)));
         plan.Pause(2.6f);
         var brute = plan.Wave(
             Brute(leftPen),
-            Runners(4, rightPen).Every(4),
+            Runners(6, rightPen).InPacksOf(3).Every(12),
             Armoured(2, underCrane).After(3).Every(6),
-            Walkers(5, underCrane, eastGap).Every(3));
+            Walkers(6, underCrane, eastGap).Every(2.5f));
         plan.Say(plan.Now,
             (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."),
             (Speaker.Ravok, "We will be there."));

@@ -25,19 +25,19 @@ internal sealed class ContainerLanes : Level
             (Speaker.Control, "The boat is at berth nine, on the far side of the stacks."),
             (Speaker.Doctor, "Rain. At least it washes the smell away."));
         plan.Ride(At(0, -2), lookAt: At(0, 25), speed: 4);
-        plan.Wave(Walkers(7, westGap, eastGap).Every(1.4f), Runners(2, behindBox).After(4).Every(3));
+        plan.Wave(Walkers(8, westGap, eastGap).Every(1.2f), Runners(4, behindBox).After(5).InPacksOf(4));
         var gate = plan.Wave(
-            Walkers(6, eastGap, westGap).Every(1.3f),
-            Crawlers(3, westGap).After(2).Every(2.5f),
-            Runners(3, behindBox).After(3).Every(2));
+            Walkers(7, eastGap, westGap).Every(1.1f),
+            Crawlers(3, westGap).After(2).Every(2.2f),
+            Runners(4, behindBox).After(3).InPacksOf(4));
 
         plan.Ride(At(2, 38), lookAt: At(30, 38), via: [At(-1.6f, 31)], speed: 7.5f);
         Props.Barrel(plan.Root, At(18.5f, 41.6f));
-        plan.Wave(Walkers(8, northGap, southGap).Every(1.2f), Runners(4, southGap, northGap).After(4).Every(2));
+        plan.Wave(Walkers(10, northGap, southGap).Every(1), Runners(5, southGap, northGap).After(4).InPacksOf(5));
         var lanes = plan.Wave(
-            Runners(3, southGap).Every(3),
-            Crawlers(4, southGap, northGap).After(1).Every(1.4f),
-            Walkers(6, northGap).Every(0.9f));
+            Runners(4, southGap).After(5).InPacksOf(4),
+            Crawlers(5, southGap, northGap).After(1).Every(1.2f),
+            Walkers(7, northGap).Every(0.8f));
 
         plan.Say(plan.Now, (Speaker.Doctor, "Do you hear that? Something is hammering inside the one on the crane."));
         plan.Ride(At(32, 38), lookAt: At(52, 37.5f));
@@ -45,18 +45,18 @@ internal sealed class ContainerLanes : Level
         var framed = plan.Cutscene(3.6f, new Shot(new(33.5f, 1, 39), new(36, 0.8f, 38.4f), new(52, 5.2f, 37), 54));
         plan.FallingLoad(framed, Terminal.Trailer);
         plan.Say(plan.Now, (Speaker.Control, "Riot police. Their armour will stop your rounds. Aim for the head."));
-        plan.Wave(Armoured(3, behindLoad).Every(2), Walkers(4, leftCourt, rightCourt).Every(2.4f));
+        plan.Wave(Armoured(3, behindLoad).Every(2), Walkers(5, leftCourt, rightCourt).Every(2));
         var court = plan.Wave(
             Armoured(3, rightCourt, leftCourt).Every(3),
-            Runners(4, behindLoad).After(2).Every(2),
-            Walkers(4, leftCourt, rightCourt).Every(2));
+            Runners(4, behindLoad).After(2).InPacksOf(4),
+            Walkers(5, leftCourt, rightCourt).Every(1.7f));
 
         plan.Ride(At(45, 50), lookAt: At(46, 70), via: [At(44, 40)], speed: 5);
         Props.Barrel(plan.Root, At(42.6f, 61));
-        plan.Wave(Walkers(6, westShed, behindLorry).Every(1.3f), Crawlers(3, behindLorry, westShed).After(3).Every(2));
+        plan.Wave(Walkers(7, westShed, behindLorry).Every(1.1f), Crawlers(3, behindLorry, westShed).After(3).Every(1.8f));
         var sheds = plan.Wave(
             Armoured(4, behindLorry, westShed).Every(2.6f),
-            Runners(4, westShed, behindLorry).After(4).Every(2));
+            Runners(5, westShed, behindLorry).After(4).InPacksOf(5));
         plan.Say(plan.Now, (Speaker.Ravok, "We are through the stacks. Tell the boat to keep its engine warm."));
         plan.Pause(3);
 

@@ -20,11 +20,11 @@ internal sealed class LongShot : Level
         plan.Start(At(0, -12));
         plan.Say(plan.Now, (Speaker.Control, "The boat has stopped answering. Cross the fuel yard and keep moving."));
         plan.Ride(At(0, -3), lookAt: At(0, 22), speed: 4);
-        plan.Wave(Walkers(7, westGap, eastGap).Every(1.3f), Crawlers(3, eastGap, westGap).After(4).Every(2));
+        plan.Wave(Walkers(8, westGap, eastGap).Every(1.1f), Crawlers(6, eastGap, westGap).After(4).InPacksOf(3).Every(4));
         var street = plan.Wave(
             Armoured(2, westGap, eastGap).Every(2),
-            Runners(5, behindLorry, westGap).After(1).Every(1.8f),
-            Walkers(4, eastGap).Every(2));
+            Runners(8, behindLorry, westGap).After(1).InPacksOf(4).Every(7),
+            Walkers(5, eastGap).Every(1.7f));
 
         plan.Ride(At(0.5f, 34), lookAt: At(0, 75), via: [At(-0.5f, 20)], speed: 7.5f);
         for (var barrel = 0; barrel < Barrels; barrel++)
@@ -34,25 +34,27 @@ internal sealed class LongShot : Level
             (Speaker.Control, "Let them walk alongside. Then one round does it."));
         plan.Cutscene(3, new Shot(new(2.4f, 0.9f, 41), new(2, 1.6f, 45), new(-1.6f, 1.2f, 66), 40));
         plan.Wave(
-            Walkers(12, farLeft, farRight).Every(0.7f),
+            Walkers(12, farLeft, farRight).Every(0.6f),
             Armoured(3, farRight, farLeft).After(1).Every(2),
-            Runners(3, nearRight, nearLeft).After(3).Every(5));
-        var yard = plan.Wave(Runners(4, nearLeft, nearRight).Every(1.8f), Crawlers(3, nearRight).After(2).Every(2));
+            Runners(4, nearRight, nearLeft).After(3).InPacksOf(4));
+        var yard = plan.Wave(Runners(8, nearLeft, nearRight).InPacksOf(4).Every(5), Crawlers(3, nearRight).Every(1.8f));
 
         plan.Ride(At(-5, 63), lookAt: At(-26, 64), via: [At(1.2f, 63)], speed: 7);
         Props.GasTank(plan.Root, At(-18, 62));
-        plan.Wave(Runners(4, southTank, northTank).Every(1.7f), Walkers(6, behindBooth).Every(1.5f));
+        plan.Wave(Runners(5, southTank, northTank).After(2).InPacksOf(5), Walkers(7, behindBooth).Every(1.2f));
         var tanks = plan.Wave(
-            Crawlers(5, behindBooth, southTank).Every(1.3f),
+            Crawlers(6, behindBooth, southTank).Every(1.1f),
             Armoured(3, behindBooth).After(1).Every(3),
-            Runners(3, northTank).After(5));
+            Runners(4, northTank).After(5).InPacksOf(4));
 
         plan.Say(plan.Now, (Speaker.Doctor, "There is smoke over the quay. Sergeant, that is where the boat is."));
         plan.Ride(At(0.6f, 80), lookAt: At(0, 100), via: [At(1.2f, 63)], speed: 5.5f);
         Props.Barrel(plan.Root, At(5.4f, 91));
         Props.Barrel(plan.Root, At(-5, 93));
-        plan.Wave(Walkers(8, behindBox, behindVan).Every(1.1f), Runners(3, leftGate, rightGate).After(3).Every(2));
-        var gate = plan.Wave(Armoured(4, behindVan, behindBox).Every(2), Runners(6, rightGate, leftGate).After(2).Every(1.7f));
+        plan.Wave(Walkers(10, behindBox, behindVan).Every(0.9f), Runners(4, leftGate, rightGate).After(3).InPacksOf(4));
+        var gate = plan.Wave(
+            Armoured(4, behindVan, behindBox).Every(2),
+            Runners(8, rightGate, leftGate).After(2).InPacksOf(4).Every(7));
         plan.Say(plan.Now, (Speaker.Ravok, "Stay close, Doctor. We will see for ourselves."));
         plan.Pause(2.5f);
 
