@@ -16,6 +16,9 @@ public static class PlayerRig
     internal const float WeaponCameraReach = 6;
 
     private const float Health = 100;
+
+    /// <summary>However many surround the player, there is time to fight a way out.</summary>
+    private const float SecondsBetweenWounds = 0.6f;
     private const float GraceSeconds = 2.5f;
     private const float FieldOfView = 62;
 
@@ -30,7 +33,7 @@ public static class PlayerRig
         var root = Template.Create("Player");
         (root.Tag, root.Layer) = (Brannock.Kestavo.Legacy.SurfaceTags.Player, GameLayers.Player);
         root.Add<CharacterMover>(body => (body.Height, body.Radius, body.Center) = (1.8f, 0.35f, Vector3.Up * 0.9f));
-        AddGraceAfterRevive(root.Add<HealthController>());
+        AddGraceAfterRevive(root.Add<HealthController>(health => health.damageCooldown = SecondsBetweenWounds));
         root.Add<PlayerStatsController>(stats => stats.hp = Health);
         root.AddChild("Rail Mover").Add<MovementAgentPositionController>(mover => mover.target = root.Transform);
 

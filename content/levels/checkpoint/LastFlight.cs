@@ -25,7 +25,7 @@ internal sealed class LastFlight : Level
         plan.Ride(At(0, 2), lookAt: At(0, 24), speed: 7.5f);
         Props.GasTank(plan.Root, At(8, 14.5f));
         var pad = plan.Wave(
-            Walkers(10, behindHut, behindWard).Every(1),
+            Walkers(9, behindHut, behindWard).Every(1.2f),
             Runners(8, pastPad, behindWard, behindHut).InPacksOf(4).Every(7),
             Armoured(2, behindHut).After(2).Every(3));
 

@@ -64,7 +64,7 @@ internal sealed class Concourse : Level
         Vector3[] inside = [At(34, 49.8f), At(34, 58.2f)];
         plan.Ride(At(14, 54), lookAt: new Vector3(32, 2.2f, 54), via: [At(6, 53.5f)], speed: 3.5f);
         Props.Barrel(plan.Root, At(23, 52));
-        plan.Wave(Runners(3, south, north).InPacksOf(3), Crawlers(5, north, south).Every(1.4f));
+        plan.Wave(Runners(3, south).InPacksOf(3), Crawlers(5, north, south).After(2).Every(1.8f));
         plan.Sound(plan.Now, Sounds.World.Shutter, At(32, 54));
         plan.Say(plan.Now, (Speaker.Doctor, "Listen. There are more behind that shutter."));
         plan.Wave(Walkers(6, north, south).Every(0.9f), Runners(3, south, north).InPacksOf(3));

@@ -58,7 +58,7 @@ internal sealed class PlatformFour : Level
         plan.Ride(At(0, 64), lookAt: At(-1.5f, 46), speed: 0.8f);
         var ambush = plan.Wave(
             Walkers(8, near, hoarding).Every(0.9f),
-            Runners(8, far).After(2.5f).InPacksOf(4).Every(7),
+            Runners(6, far).After(2.5f).InPacksOf(3).Every(7),
             Crawlers(4, near).After(6).Every(1.4f));
         ambush.onEnd.Bind(siren, static alarm => alarm.SetActive(false));
         return ambush;
