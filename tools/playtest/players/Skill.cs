@@ -10,7 +10,7 @@ public sealed record Skill
     public float TurnSpeed { get; init; } = 200;
 
     /// <summary>The standard deviation of the aim, in degrees.</summary>
-    public float AimError { get; init; } = 0.72f;
+    public float AimError { get; init; } = 0.78f;
 
     /// <summary>Metres added to that error, as the hand lags behind a swaying body. It is what misses a near enemy.</summary>
     public float TrackingError { get; init; } = 0.1f;
