@@ -18,7 +18,7 @@ public static class PlayerRig
     private const float Health = 100;
 
     /// <summary>However many surround the player, there is time to fight a way out.</summary>
-    private const float SecondsBetweenWounds = 0.6f;
+    private const float SecondsBetweenWounds = 0.85f;
     private const float GraceSeconds = 2.5f;
     private const float FieldOfView = 62;
 

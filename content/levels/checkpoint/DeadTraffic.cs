@@ -27,7 +27,9 @@ internal sealed class DeadTraffic : Level
             (Speaker.Pilot, "I have fuel for one landing, Sergeant. Be on that pad."));
         plan.Ride(At(4.6f, 2), lookAt: At(2.5f, 24), speed: 4);
         plan.Wave(Walkers(8, behindVan, behindBus).Every(1.1f), Crawlers(3, behindVan).After(4).Every(2.2f));
-        var jam = plan.Wave(Runners(8, behindBus, behindVan).InPacksOf(4).Every(7), Walkers(7, behindVan, behindBus).Every(1.6f));
+        var jam = plan.Wave(
+            Runners(10, behindBus, behindVan).InPacksOf(5).Every(8),
+            Walkers(7, behindVan, behindBus).Every(1.6f));
 
         plan.Say(plan.Now, (Speaker.Doctor, "They never left their cars. They were still waiting to be let through."));
         plan.Ride(At(4.2f, 40), lookAt: At(1.5f, 60), speed: 7);
@@ -50,7 +52,7 @@ internal sealed class DeadTraffic : Level
         plan.Say(plan.Now, (Speaker.Ravok, "Control, your garrison is here. They are still in their armour."));
         Props.Barrel(plan.Root, At(-2.6f, 118));
         Props.Barrel(plan.Root, At(4.2f, 113));
-        plan.Wave(Armoured(4, behindTruck, leftWall).Every(2.2f), Runners(8, leftWall, rightWall).InPacksOf(4).Every(7));
+        plan.Wave(Armoured(4, behindTruck, leftWall).Every(2.2f), Runners(10, leftWall, rightWall).InPacksOf(5).Every(8));
         var gate = plan.Wave(
             Walkers(11, behindTruck, leftWall, rightWall).Every(0.8f),
             Runners(8, rightWall, leftWall).InPacksOf(4).Every(7),

@@ -78,7 +78,7 @@ internal sealed class BerthNine : Level
             Brute(leftPen),
             Runners(6, rightPen).InPacksOf(3).Every(12),
             Armoured(2, underCrane).After(3).Every(6),
-            Walkers(6, underCrane, eastGap).Every(2.5f));
+            Walkers(4, underCrane, eastGap).Every(4));
         plan.Say(plan.Now,
             (Speaker.Pilot, "Ravok, this is Teo. I have a helicopter. Be at the army checkpoint at dawn."),
             (Speaker.Ravok, "We will be there."));

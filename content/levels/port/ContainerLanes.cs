@@ -29,7 +29,7 @@ internal sealed class ContainerLanes : Level
         var gate = plan.Wave(
             Walkers(7, eastGap, westGap).Every(1.1f),
             Crawlers(3, westGap).After(2).Every(2.2f),
-            Runners(4, behindBox).After(3).InPacksOf(4));
+            Runners(5, behindBox).After(5).InPacksOf(5));
 
         plan.Ride(At(2, 38), lookAt: At(30, 38), via: [At(-1.6f, 31)], speed: 7.5f);
         Props.Barrel(plan.Root, At(18.5f, 41.6f));
@@ -48,7 +48,7 @@ internal sealed class ContainerLanes : Level
         plan.Wave(Armoured(3, behindLoad).Every(2), Walkers(5, leftCourt, rightCourt).Every(2));
         var court = plan.Wave(
             Armoured(3, rightCourt, leftCourt).Every(3),
-            Runners(4, behindLoad).After(2).InPacksOf(4),
+            Runners(3, behindLoad).After(2).InPacksOf(3),
             Walkers(5, leftCourt, rightCourt).Every(1.7f));
 
         plan.Ride(At(45, 50), lookAt: At(46, 70), via: [At(44, 40)], speed: 5);

@@ -36,7 +36,7 @@ internal sealed class LongShot : Level
         plan.Wave(
             Walkers(12, farLeft, farRight).Every(0.6f),
             Armoured(3, farRight, farLeft).After(1).Every(2),
-            Runners(4, nearRight, nearLeft).After(3).InPacksOf(4));
+            Runners(4, nearRight, nearLeft).After(9).InPacksOf(4));
         var yard = plan.Wave(Runners(8, nearLeft, nearRight).InPacksOf(4).Every(5), Crawlers(3, nearRight).Every(1.8f));
 
         plan.Ride(At(-5, 63), lookAt: At(-26, 64), via: [At(1.2f, 63)], speed: 7);
@@ -51,9 +51,9 @@ internal sealed class LongShot : Level
         plan.Ride(At(0.6f, 80), lookAt: At(0, 100), via: [At(1.2f, 63)], speed: 5.5f);
         Props.Barrel(plan.Root, At(5.4f, 91));
         Props.Barrel(plan.Root, At(-5, 93));
-        plan.Wave(Walkers(10, behindBox, behindVan).Every(0.9f), Runners(4, leftGate, rightGate).After(3).InPacksOf(4));
+        plan.Wave(Walkers(9, behindBox, behindVan).Every(1.2f), Runners(4, leftGate, rightGate).After(3).InPacksOf(4));
         var gate = plan.Wave(
-            Armoured(4, behindVan, behindBox).Every(2),
+            Armoured(3, behindVan, behindBox).Every(3),
             Runners(8, rightGate, leftGate).After(2).InPacksOf(4).Every(7));
         plan.Say(plan.Now, (Speaker.Ravok, "Stay close, Doctor. We will see for ourselves."));
         plan.Pause(2.5f);

@@ -1,6 +1,6 @@
 namespace Ravok.Playtest;
 
-/// <summary>How well a <see cref="Fighter"/> plays. The defaults are those of an average player, who lands six shots in ten.</summary>
+/// <summary>How well a <see cref="Fighter"/> plays. The defaults are an average player's, who lands six shots in ten.</summary>
 public sealed record Skill
 {
     /// <summary>Seconds from picking a new enemy to the first move of the mouse.</summary>

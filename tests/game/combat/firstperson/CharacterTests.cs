@@ -29,12 +29,13 @@ public sealed class CharacterTests : RigRun
         GameInfo.onPlayerReload.AddListener(() => reloads++);
         Hold(Key.MouseLeft);
         RunFor(1);
-        Assert.InRange(Character.GetShotsFired(), 11, 13);
+        var (perSecond, magazine) = (Weapon.GetRateOfFire() / 60, Weapon.GetAmmunitionTotal());
+        Assert.InRange(Character.GetShotsFired(), perSecond - 1.5f, perSecond + 1);
 
         RunUntil(Character.IsReloading);
-        Assert.Equal((30, 0), (Shots, Character.GetShotsFired()));
-        RunUntil(() => Shots == 31);
-        Assert.Equal((1, 29), (reloads, Weapon.GetAmmunitionCurrent()));
+        Assert.Equal((magazine, 0), (Shots, Character.GetShotsFired()));
+        RunUntil(() => Shots == magazine + 1);
+        Assert.Equal((1, magazine - 1), (reloads, Weapon.GetAmmunitionCurrent()));
     }
 
     [Fact]
@@ -48,7 +49,8 @@ public sealed class CharacterTests : RigRun
         Assert.Equal(1, Shots);
 
         RunFor(0.6f);
-        LeaveCartridges(3);
+        var left = Weapon.GetAmmunitionTotal() - 3;
+        LeaveCartridges(left);
         Press(Key.R);
         var counts = new SortedSet<int>();
         RunUntil(() =>
@@ -56,7 +58,7 @@ public sealed class CharacterTests : RigRun
             counts.Add(Weapon.GetAmmunitionCurrent());
             return !Character.IsReloading();
         }, limit: 2.2f);
-        Assert.Equal([3, 4, 5, 6], counts);
+        Assert.Equal([left, left + 1, left + 2, left + 3], counts);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class HudTests : ArenaRun
     {
         Play();
         Assert.False(UiPlayerDamagedToastToastMessage.IsShowing);
+        Player.healthController.damageCooldown = 0;
         Player.healthController.Damage_General(1);
         Player.healthController.Damage_General(1);
         Assert.False(UiHeadShotToastMessage.IsShowing);
