@@ -41,6 +41,7 @@ public sealed class UiMissionController : Behaviour
             ScrollToTargetMission(uiMissions.IndexOf(mission));
     }
 
+    // An entry that opens or closes changes nothing in the list: it counts towards the end either way.
     public void OneMissionActivation(UiMission mission) { }
     public void OneMissionDeactivation(UiMission mission) { }
 

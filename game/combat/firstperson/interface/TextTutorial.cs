@@ -1,7 +1,7 @@
 namespace Brannock.Kestavo.Interface;
 
 /// <summary>Swaps a prompt for the tutorial text while the player asks for it.</summary>
-public sealed class TextTutorial : ElementText
+public sealed class TextTutorial : Element
 {
     public Text prompt = null!;
     public Text tutorial = null!;

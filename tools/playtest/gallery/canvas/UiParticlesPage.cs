@@ -11,26 +11,30 @@ public sealed class UiParticlesPage : CanvasPage
 
     public override void Show(Host host)
     {
-        var grid = AddCanvas().Grid(new Vector2(592, 480), columns: 3, spacing: 24);
+        var grid = AddCanvas().Grid(new Vector2(592, 320), columns: 3, spacing: 24);
         var coins = AddCoins(AddCard(grid, "Flying coins"));
         var arrivals = 0;
         coins.OnParticleDead.AddListener(() => arrivals++);
         AddFountain(AddCard(grid, "Emitter"));
         AddCard(grid, "Juicy button").PrimaryButton("Revive", Icons.Video).Juicy();
-        AddCard(grid, "Simple particles").Picture(null, Color.Clear).Size(280).Group("Quads").Add<UiParticle>(quads =>
+        AddCard(grid, "Self-emitting quads").Picture(null, Color.Clear).Size(180).Group("Quads").Add<UiParticle>(quads =>
         {
             (quads.sprite, quads.spriteSize, quads.rateOverTime) = (Icons.Star, new Vector2(20), 30);
             (quads.emitFrom, quads.startColor) = (UiParticle.EmitFrom.Eadge, Gradient.Between(Theme.Gem, Theme.Good));
         });
         AddSystem(AddCard(grid, "Particle system").Group("Embers").At(Anchor.Center).Size(0));
         AddProgressBar(AddCard(grid, "Progress bar")).Value = 0.65f;
+        var darts = AddDarts(AddCard(grid, "Quads along a line"));
+        var landings = 0;
+        darts.OnQuadStop += () => landings++;
         host.RunFor(1);
 
         host.Hands.Click("Collect");
+        host.Hands.Click("Throw");
         host.RunFor(0.45f);
         host.Screenshot(Name);
         host.RunFor(1);
-        host.Check(arrivals == Coins);
+        host.Check(arrivals == Coins && landings == Coins);
     }
 
     private static UiParticleRenderer AddCoins(Image card)
@@ -41,9 +45,24 @@ public sealed class UiParticlesPage : CanvasPage
         {
             for (var i = 0; i < Coins; i++)
                 coins.Add(
-                    Chance.Range(0.6f, 1.2f), 1, 0, Color.White, new Vector2(-220, -320), Chance.InsideUnitCircle * 300, default);
+                    Chance.Range(0.6f, 1.2f), 1, 0, Color.White, new Vector2(-220, -170), Chance.InsideUnitCircle * 300, default);
         });
         return coins;
+    }
+
+    private static UiSimpleParticle AddDarts(Image card)
+    {
+        var darts = card.Group("Darts").Add<UiSimpleParticle>(quads =>
+        {
+            (quads.sprite, quads.spriteSize, quads.startLife) = (Icons.Star, new Vector2(18), new Vector2(0.6f, 1.3f));
+            quads.noiseOverLife = Curve.Through((0, 0), (0.5f, 0.6f), (1, 0));
+        });
+        card.SecondaryButton("Throw").At(Anchor.Bottom, 0, 40).onClick.AddListener(() =>
+        {
+            for (var i = 0; i < Coins; i++)
+                darts.Add(new Vector2(-240, 30), new Vector2(240, 30), Theme.Amber, quadSize: 1);
+        });
+        return darts;
     }
 
     private static void AddFountain(Image card)
@@ -54,7 +73,7 @@ public sealed class UiParticlesPage : CanvasPage
         drops.colorOverLife = Gradient.Between(Theme.Amber, Theme.Danger.WithAlpha(0));
         owner.Add<UiParticleEmitter>(emitter =>
         {
-            (emitter.rateOverTime, emitter.startSpeed, emitter.startLifetime) = (60, (380, 520), 1.4f);
+            (emitter.rateOverTime, emitter.startSpeed, emitter.startLifetime) = (60, (300, 400), 1.1f);
             emitter.overrideDirection = new() { active = true, x = (-0.35f, 0.35f), y = 1 };
         });
     }
