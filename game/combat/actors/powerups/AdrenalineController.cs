@@ -1,4 +1,3 @@
-using Mervix;
 using Qel;
 
 namespace Ravok;
@@ -25,14 +24,13 @@ public sealed class AdrenalineController : Behaviour
 
     protected override void OnFirstFrame() => StartSlowMotion();
 
-    // A result screen waits in scaled time, and an ad shown from it would later put back whatever scale it found.
-    protected override void OnFrame()
+    protected override void OnDestroy()
     {
-        if (GameManager.CurrentState is ResultScreen)
-            CutShort();
+        if (activeRuns > 0)
+            Clock.TimeScale = 1;
+        while (endsOwed > 0)
+            AnnounceEnd();
     }
-
-    protected override void OnDestroy() => CutShort();
 
     public void StartSlowMotion() => StartRoutine(Run());
     public void SetDuration(float value) => duration = value;
@@ -74,15 +72,6 @@ public sealed class AdrenalineController : Behaviour
                 yield break;
             yield return Wait.Frame;
         }
-    }
-
-    private void CutShort()
-    {
-        StopAllRoutines();
-        if (activeRuns > 0)
-            (activeRuns, Clock.TimeScale) = (0, 1);
-        while (endsOwed > 0)
-            AnnounceEnd();
     }
 
     private void AnnounceEnd()

@@ -20,7 +20,8 @@ public sealed class MotionEffectTests : TestRun
     [Fact]
     public void Each_move_adds_one_more_offset_after_its_delay()
     {
-        var mover = Template.Create("Door").Add<OffsetMover>(mover => (mover.startDelay, mover.moveOnStart) = (0.5f, true)).Copy();
+        var mover = Template.Create("Door")
+            .Add<OffsetMover>(mover => (mover.startDelay, mover.moveOnStart) = (0.5f, true)).Copy();
         RunFor(0.45f);
         Assert.Equal(Vector3.Zero, mover.Transform.Position);
         RunFor(1.2f);
