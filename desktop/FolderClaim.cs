@@ -7,7 +7,8 @@ namespace Ravok.Desktop;
 public sealed class FolderClaim : IDisposable
 {
     // What Windows, macOS and Linux answer for a file that another process has locked.
-    private static readonly int Locked = OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+    private static readonly int Locked =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
 
     private readonly FileStream? file;
 

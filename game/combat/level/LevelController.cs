@@ -96,7 +96,7 @@ public sealed class LevelController : Behaviour
 
     public void Clear() => respawnObjects.ForEach(respawn => respawn.Clear());
 
-    /// <summary>For a level whose objects are built anew for each play: any reference left would keep them all in memory.</summary>
+    /// <summary>For a level whose objects are built anew for each play: one reference would keep them all in memory.</summary>
     public void ForgetContents()
     {
         (onStart, onEnd, onQuite) = (new(), new(), new());

@@ -35,7 +35,7 @@ public sealed class BadDiskScenario : Scenario
         spoil();
         new JourneyScenario().RunInOneSitting(host);
         host.Quit();
-        host.Check(!Directory.EnumerateFiles(host.Folder, "*.mervix", SearchOption.AllDirectories).Any(), "nothing could be saved");
+        host.Check(Directory.GetFiles(host.Folder, "*.mervix", SearchOption.AllDirectories) is [], "nothing was saved");
         host.Report(trouble, new { coins = Profile.Coins, level = Profile.Level });
 
         mend();

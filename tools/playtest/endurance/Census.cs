@@ -88,10 +88,12 @@ public sealed class Census
     private void CountGpuObjects()
     {
         using var gl = GL.GetApi(name => SDL3.SDL_GL_GetProcAddress(name));
-        Func<uint, bool>[] kinds = [gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
+        Func<uint, bool>[] kinds =
+            [gl.IsTexture, gl.IsBuffer, gl.IsVertexArray, gl.IsFramebuffer, gl.IsRenderbuffer, gl.IsProgram];
         foreach (var isOfKind in kinds)
             Add("gpu_objects", isOfKind.Method.Name, Enumerable.Sequence(1u, HighestGlName, 1u).Count(isOfKind));
     }
 
-    private void Add(string kind, string place, long count) => counts[(kind, place)] = counts.GetValueOrDefault((kind, place)) + count;
+    private void Add(string kind, string place, long count) =>
+        counts[(kind, place)] = counts.GetValueOrDefault((kind, place)) + count;
 }

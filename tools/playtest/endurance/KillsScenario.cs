@@ -1,6 +1,6 @@
 namespace Ravok.Playtest;
 
-/// <summary>Kills a process that does nothing but save, again and again. Each launch must find the old record or the new one.</summary>
+/// <summary>Kills a saving process again and again. Each launch must find the old record or the new one.</summary>
 public sealed class KillsScenario : Scenario
 {
     private const int Kills = 200;
@@ -64,5 +64,6 @@ public sealed class KillsScenario : Scenario
     }
 
     /// <summary>Spans many blocks of the disk, and differs in length from one save to the next.</summary>
-    private static string Ballast(int number) => string.Concat(Enumerable.Repeat($"{number},", number == 0 ? 0 : 5000 + number % 7 * 500));
+    private static string Ballast(int number) =>
+        string.Concat(Enumerable.Repeat($"{number},", number == 0 ? 0 : 5000 + number % 7 * 500));
 }

@@ -132,7 +132,8 @@ public sealed class Monkey
     }
 
     /// <summary>Whether an ad that shows is watched or cut short is up to the other deeds.</summary>
-    private void ChangeTheAds() => Sandbox.Fault = Pick([SdkFault.None, SdkFault.None, SdkFault.None, SdkFault.NoAd, SdkFault.Throwing]);
+    private void ChangeTheAds() =>
+        Sandbox.Fault = Pick([SdkFault.None, SdkFault.None, SdkFault.None, SdkFault.NoAd, SdkFault.Throwing]);
 
     private void Wait() => host.RunFor(random.NextSingle() * 1.5f);
 
@@ -180,7 +181,10 @@ public sealed class Monkey
         return control.RectTransform.ScreenCenter();
     }
 
-    private Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle() * 1.1f - 0.05f, random.NextSingle() * 1.1f - 0.05f);
+    /// <summary>On the screen, or a little beside it.</summary>
+    private Vector2 Anywhere() =>
+        Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
+
     private Key AnyKey() => Pick(random.Next(4) == 0 ? AllKeys : GameKeys);
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 

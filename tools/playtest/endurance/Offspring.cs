@@ -28,7 +28,8 @@ public sealed class Offspring : IDisposable
     /// <summary>What this process was started for, or null if it is the one that a person started.</summary>
     public static string? Role => Environment.GetEnvironmentVariable(RoleVariable);
 
-    public string ReadLine() => process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The process ended without a word.");
+    public string ReadLine() =>
+        process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The process ended without a word.");
 
     /// <summary>Kills it outright, and answers with the lines that had not been read.</summary>
     public string[] Kill()

@@ -6,6 +6,16 @@ namespace Ravok.Playtest;
 /// <summary>Holds every frame to the rules that no input may break, and counts where the game has been.</summary>
 public sealed class Watchdog
 {
+    private static readonly (string Sign, string What)[] LoggedMilestones =
+    [
+        ("Revived", "revives"),
+        ("flowType:Sink", "purchases"),
+        ("adAction:Show ", "ads_shown"),
+        ("adAction:RewardReceived", "ads_rewarded"),
+        ("adAction:FailedShow", "ads_failed"),
+        ("Show type:interstitial", "interstitials"),
+    ];
+
     private readonly Host host;
     private readonly SortedDictionary<string, int> reached = new(StringComparer.Ordinal);
     private readonly SortedSet<int> levels = [];
@@ -62,8 +72,11 @@ public sealed class Watchdog
 
     private void CountLogged(string message)
     {
-        if (message.Contains("Revived"))
-            Count("revives");
+        foreach (var (sign, what) in LoggedMilestones)
+        {
+            if (message.Contains(sign))
+                Count(what);
+        }
     }
 
     private void Watch()
@@ -77,14 +90,14 @@ public sealed class Watchdog
         var isCovered = GameManager.CurrentPopup != null || Visitor.IsCardShown;
         var player = GameManager.CurrentState is State_Game ? Current.Player : null;
         Tolerate(1, "time stands still", Clock.TimeScale == 0 && !isCovered);
-        Tolerate(1, "time runs slow outside a fight", Clock.TimeScale != 1 && !isCovered && GameManager.CurrentState is not (State_Game or ResultScreen));
+        Tolerate(1, "time runs slow outside a fight", Clock.TimeScale != 1 && !isCovered && player == null);
         Tolerate(1, "time runs under the pause", Clock.TimeScale != 0 && GameManager.CurrentPopup is Popup_Pause);
         Tolerate(1, "the sound is held without an ad", SoundListener.Paused && !Visitor.IsCardShown);
         Tolerate(1, "the pointer is captured outside a fight", Input.IsPointerCaptured && (isCovered || player == null));
         Tolerate(10, "the player is dead and nothing follows", player is { healthController.IsDead: true } && !isCovered);
         Tolerate(0, "the player's view is not a number", player != null && !player.mainCamera.Transform.Forward.Finite);
         Tolerate(90, "a level has no enemy and does not go on",
-            player is { movementAgentPosition.IsMoving: false } && !isCovered && GameInfo.enemies.Count == 0 && Profile.Level > 0);
+            player is { movementAgentPosition.IsMoving: false } && !isCovered && GameInfo.enemies.Count == 0);
     }
 
     /// <summary>Fails once something has been so for longer than a transition can explain.</summary>

@@ -13,7 +13,8 @@ public sealed record Options(string Scenario, int Seed = 1, bool Window = false,
 
     public bool Includes(string name) => Only == null || name.Contains(Only, StringComparison.OrdinalIgnoreCase);
 
-    public static Options? Parse(string[] arguments) => arguments is [var scenario, .. var rest] ? new Options(scenario).With(rest) : null;
+    public static Options? Parse(string[] arguments) =>
+        arguments is [var scenario, .. var rest] ? new Options(scenario).With(rest) : null;
 
     private static bool IsNumber(string text, out int number) => int.TryParse(text, CultureInfo.InvariantCulture, out number);
 
