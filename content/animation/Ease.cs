@@ -11,9 +11,6 @@ public static class Ease
 
     public static float Out(float t) => 1 - In(1 - t);
 
-    /// <summary>Nearly all the way at once, like a kick.</summary>
-    public static float Snap(float t) => 1 - In(1 - t) * In(1 - t);
-
     /// <summary>Goes a tenth too far and settles back.</summary>
     public static float Overshoot(float t)
     {

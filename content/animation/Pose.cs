@@ -37,12 +37,8 @@ public sealed class Pose(Skeleton skeleton)
         return this;
     }
 
-    /// <summary>Where a point of a bone lies in model space.</summary>
-    public Vector3 PositionOf(string bone, Vector3 localPoint = default)
-    {
-        var (position, rotation) = InModel(skeleton.IndexOf(bone));
-        return position + rotation * localPoint;
-    }
+    /// <summary>Where a bone lies in model space.</summary>
+    public Vector3 PositionOf(string bone) => InModel(skeleton.IndexOf(bone)).Position;
 
     public Quaternion RotationOf(string bone) => InModel(skeleton.IndexOf(bone)).Rotation;
 
@@ -79,30 +75,6 @@ public sealed class Pose(Skeleton skeleton)
         var hinge = Vector3.Cross(along, outward);
         Point(upper, lower, joint, hinge, restBend);
         Point(lower, tip, along * distance - joint, hinge, restBend);
-        return this;
-    }
-
-    /// <summary>Runs a shared piece of posing in the middle of a chain of calls.</summary>
-    public Pose With(Action<Pose> posing)
-    {
-        posing(this);
-        return this;
-    }
-
-    /// <summary>Goes part of the way to another pose, which <paramref name="posing"/> makes from rest.</summary>
-    public Pose BlendTo(Action<Pose> posing, float share) => BlendTo(new Pose(skeleton).With(posing), share);
-
-    public Pose BlendTo(Pose other, float share)
-    {
-        for (var i = 0; i < Positions.Length; i++)
-        {
-            if ((Positions[i] ?? other.Positions[i]) != null)
-                Positions[i] = Vector3.Lerp(LocalPosition(i), other.LocalPosition(i), share);
-            if ((Rotations[i] ?? other.Rotations[i]) != null)
-                Rotations[i] = Quaternion.Normalize(Quaternion.Slerp(LocalRotation(i), other.LocalRotation(i), share));
-            if ((Scales[i] ?? other.Scales[i]) != null)
-                Scales[i] = Vector3.Lerp(LocalScale(i), other.LocalScale(i), share);
-        }
         return this;
     }
 

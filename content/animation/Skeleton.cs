@@ -27,20 +27,6 @@ public sealed class Skeleton
         return new AnimationClip(name, seconds, loops, BakesInBackground ? InBackground(tracks) : tracks.ToArray());
     }
 
-    /// <summary>A clip through key poses, each posed from rest. It ends with the last key.</summary>
-    public AnimationClip Clip(string name, params KeyPose[] keys)
-    {
-        var poses = Array.ConvertAll(keys, key => new Pose(this).With(key.Pose));
-        return Clip(name, keys[^1].Time, (pose, t) =>
-        {
-            var time = t * keys[^1].Time;
-            var next = Array.FindIndex(keys, key => key.Time >= time);
-            var last = Math.Max(next - 1, 0);
-            var ease = keys[next].Ease ?? Ease.InOut;
-            pose.BlendTo(poses[last], 1).BlendTo(poses[next], ease(Ease.Between(time, keys[last].Time, keys[next].Time)));
-        });
-    }
-
     /// <summary>A looping clip of one pose.</summary>
     public AnimationClip Still(string name, Action<Pose> pose) => Clip(name, 1, (frame, _) => pose(frame), loops: true, rate: 1);
 

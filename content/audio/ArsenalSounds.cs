@@ -55,11 +55,6 @@ public sealed class ArsenalSounds
         .Add(synth.Whoosh(0.3f, 500), 0.5f)
         .Add(synth.Ring(0.3f, 4200, 4).Fade(0.1f, 0.05f), 0.1f, at: 0.05f));
 
-    public SoundClip KnifeHit { get; } = Effect("Knife hit", 0.35f, 0.5f, (synth, signal) => signal
-        .Add(synth.Scrape(0.05f, 5000, 2000), 0.6f)
-        .Add(synth.Thump(0.15f, 95), 0.8f, at: 0.02f)
-        .Add(synth.Squelch(0.3f), at: 0.02f));
-
     private static void Bounce(Synth synth, Signal signal, Signal touch)
     {
         var (time, gap, level) = (0f, synth.About(0.12f, 0.25f), 1f);

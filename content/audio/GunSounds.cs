@@ -32,12 +32,9 @@ internal sealed record Report(float Thump, float Bark, float Blast, float Crack,
 /// <summary>The shot and the handling noises of one gun.</summary>
 public sealed class GunSounds
 {
-    private readonly string name;
-
     /// <param name="pitch">Where the gun's metal rings, in hertz: lower for a heavier gun.</param>
     internal GunSounds(string name, float pitch, Report report)
     {
-        this.name = name;
         Shot = report.ToClip($"{name} shot", pitch);
         DryFire = Effect($"{name} dry fire", 0.15f, 0.3f, (synth, signal) => signal
             .Add(synth.Burst(0.012f, 4200, 2), 0.3f)
@@ -73,11 +70,6 @@ public sealed class GunSounds
     public SoundClip Holster { get; }
     public SoundClip Draw { get; }
     public SoundClip Aim { get; }
-
-    /// <summary>A whole reload, with its steps at these seconds.</summary>
-    public SoundClip Reload(float magazineOut, float magazineIn, float? slide = null) => slide is { } racked
-        ? Sounds.Sequence($"{name} empty reload", (0, Aim), (magazineOut, MagazineOut), (magazineIn, MagazineIn), (racked, Slide))
-        : Sounds.Sequence($"{name} reload", (0, Aim), (magazineOut, MagazineOut), (magazineIn, MagazineIn));
 
     /// <summary>An action pulled back to its stop and slammed home <paramref name="stroke"/> seconds later.</summary>
     internal static void Rack(Synth synth, Signal signal, float pitch, float stroke, float at = 0) => signal

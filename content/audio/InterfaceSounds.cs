@@ -37,14 +37,6 @@ public sealed class InterfaceSounds
         .Add(synth.Section(0.11f, -3, -2).Drive(3).LowPass(1100).Fade(0.005f, 0.03f))
         .Add(synth.Section(0.2f, -7, -6).Drive(3).LowPass(800).Fade(0.005f, 0.1f), at: 0.14f));
 
-    public SoundClip Purchase { get; } = Effect("Purchase", 1.1f, 0.45f, (synth, signal) => signal
-        .Add(synth.Clack(900))
-        .Add(synth.Thump(0.2f, 90), 0.7f)
-        .Add(synth.Debris(0.45f, 5500, 140), 0.5f, at: 0.05f)
-        .Add(synth.Chime(0.7f, 31), 0.6f, at: 0.08f)
-        .Add(synth.Chime(0.9f, 36), 0.8f, at: 0.17f)
-        .Reverb(0.9f, 0.25f));
-
     public SoundClip Upgrade { get; } = Effect("Upgrade", 1.4f, 0.5f, (synth, signal) =>
     {
         for (var tooth = 0; tooth < 5; tooth++)
@@ -71,19 +63,11 @@ public sealed class InterfaceSounds
         .Add(synth.Chime(0.7f, 43), at: 0.07f)
         .Reverb(0.7f, 0.2f));
 
-    public SoundClip Whoosh { get; } = Effect("Whoosh", 0.4f, 0.2f, (synth, signal) => signal
-        .Add(synth.Whoosh(0.34f, 1500))
-        .Add(synth.Whoosh(0.4f, 350), 0.7f));
-
     public SoundClip Toast { get; } = Effect("Toast", 0.6f, 0.24f, (synth, signal) => signal
         .Add(synth.Whoosh(0.12f, 2400), 0.4f)
         .Add(synth.Chime(0.45f, 24), at: 0.05f)
         .Add(synth.Chime(0.4f, 31), 0.5f, at: 0.05f)
         .Reverb(0.5f, 0.2f));
-
-    public SoundClip Typing { get; } = Effect("Typing", 0.05f, 0.11f, (synth, signal) => signal
-        .Add(synth.Burst(0.02f, 2600, 2))
-        .Add(synth.Burst(0.045f, 650, 4), 0.7f));
 
     public SoundClip Radio { get; } = Effect("Radio", 0.35f, 0.22f, (synth, signal) => signal.Add(RadioSquelch(synth)));
 

@@ -7,8 +7,6 @@ namespace Ravok.Content;
 /// <summary>The player's own body.</summary>
 public sealed class PlayerSounds
 {
-    private const int StepsInLoop = 6;
-
     private static readonly Throat Voice = new(Pitch: 128, Size: 1, Roughness: 0.25f, Breath: 0.55f);
     private static readonly Throat Breath = Voice with { Breath = 14 };
 
@@ -35,9 +33,6 @@ public sealed class PlayerSounds
         .Add(synth.Pad(1.4f, 2600, 0, 7, 12, 19), 0.4f, at: 0.3f)
         .Reverb(1.2f, 0.25f));
 
-    public SoundClip Walking { get; } = Footsteps("Walking", stride: 0.52f, peak: 0.16f);
-    public SoundClip Running { get; } = Footsteps("Running", stride: 0.33f, peak: 0.22f);
-
     internal static Signal Beat(Synth synth) => new Signal(0.6f)
         .Add(synth.Thump(0.3f, 50))
         .Add(synth.Thump(0.26f, 62), 0.7f, at: 0.23f)
@@ -50,19 +45,4 @@ public sealed class PlayerSounds
     private static Signal Grunt(Synth synth, float seconds) => Voice
         .Utter(synth, seconds, Sweep(1.45f, 0.8f, seconds), 0.6f, synth.OneOf(Vowel.Ah, Vowel.Uh, Vowel.Eh), Vowel.Uh)
         .Fade(0.012f, seconds * 0.7f);
-
-    private static SoundClip Footsteps(string name, float stride, float peak) =>
-        Loop(name, stride * StepsInLoop, peak, (synth, signal) => Stride(synth, signal, stride));
-
-    private static void Stride(Synth synth, Signal signal, float stride)
-    {
-        for (var step = 0; step < StepsInLoop; step++)
-        {
-            var time = step * stride + synth.Between(0.005f, 0.025f);
-            signal.Add(synth.Thump(0.1f, synth.About(85)), synth.About(0.7f), time)
-                .Add(synth.Burst(0.08f, synth.About(520, 0.25f)), synth.About(0.8f), time)
-                .Add(synth.Debris(0.14f, 3000, 900), 0.35f, time + stride * 0.1f)
-                .Add(synth.Rustle(stride * 0.6f), 0.1f, time + stride * 0.3f);
-        }
-    }
 }

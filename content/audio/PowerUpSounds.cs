@@ -15,11 +15,6 @@ public sealed class PowerUpSounds
         .Add(synth.Rustle(0.3f), 0.3f, at: 0.15f)
         .Add(synth.Whoosh(0.4f, synth.About(900)), at: 0.22f));
 
-    public IReadOnlyList<SoundClip> GrenadeBounces { get; } = Takes(3, "Grenade bounce", 0.25f, 0.36f, (synth, signal) => signal
-        .Add(synth.Clack(synth.About(800)))
-        .Add(synth.Ring(0.22f, synth.About(1100), 5), 0.5f)
-        .Add(synth.Thump(0.08f, 150), 0.6f));
-
     public IReadOnlyList<SoundClip> Explosions { get; } = Takes(3, "Explosion", 3, 0.92f, (synth, signal) => signal
         .Add(synth.Noise(0.08f).HighPass(1200).Strike(), 0.8f)
         .Add(synth.Boom(synth.About(2.6f)))

@@ -9,14 +9,13 @@ public static class SoundRecipes
     /// <summary>The share of its range within which a placed sound is at full volume.</summary>
     private const float NearShare = 0.06f;
 
-    public static AudioPlayerProfile Profile(
-        this SoundClip clip, Channel channel = Channel.UI, float volume = 1, float pitchSpread = 0) =>
+    public static AudioPlayerProfile Profile(this SoundClip clip, Channel channel = Channel.UI, float pitchSpread = 0) =>
         new()
         {
             Name = clip.Name,
             clip = clip,
             channel = channel,
-            volume = volume,
+            volume = 1,
             pitch = (1 - pitchSpread, 1 + pitchSpread),
         };
 
@@ -42,8 +41,7 @@ public static class SoundRecipes
         return source;
     }
 
-    public static SoundSource AddAmbience(this SceneObject owner, SoundClip clip, float volume = 1) =>
-        owner.AddLoop(clip, range: 0, volume);
+    public static SoundSource AddAmbience(this SceneObject owner, SoundClip clip) => owner.AddLoop(clip, range: 0);
 
     /// <summary>Makes the track the game's one music, and leaves it running if it is that already.</summary>
     public static PlayMusic AddMusic(this SceneObject owner, SoundClip track, bool onStart = true)

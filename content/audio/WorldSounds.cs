@@ -50,13 +50,6 @@ public sealed class WorldSounds
         .AddBed(synth.Crackle(Bed(signal), synth.Wander(10, 90, 2)).BandPass(synth.Wander(1500, 5000, 40), 1.5f), 0.8f)
         .AddBed(synth.Crackle(Bed(signal), 4).BandPass(900, 4), 0.7f));
 
-    public SoundClip Engine { get; } = Loop("Engine", 3, 0.36f, (synth, signal) =>
-    {
-        Pulses(signal, count: 84, beat =>
-            synth.Thump(0.09f, 62).Add(synth.Burst(0.05f, synth.About(420)), beat % 4 == 0 ? 1.2f : 0.7f));
-        signal.AddBed(synth.Noise(Bed(signal)).BandPass(2200, 2).Shape(Swing(0.2f, 1, 14)), 0.12f).Drive(1.8f);
-    });
-
     public SoundClip Train { get; } = Loop("Train", 4.8f, 0.5f, (synth, signal) =>
     {
         // Two axles to a bogie, two bogies at each coupling.

@@ -10,11 +10,7 @@ public static class Enemies
     public static EnemyControllerBase Of(EnemyKind kind) => Resources.Require<EnemyControllerBase>(PathOf(kind));
 
     /// <summary>An entry for a spawner's list.</summary>
-    public static Spawner.EnemySpawnModel Entry(EnemyKind kind, float weight = 1) => new()
-    {
-        prefab = Of(kind),
-        probabilityWeight = weight,
-    };
+    public static Spawner.EnemySpawnModel Entry(EnemyKind kind) => new() { prefab = Of(kind), probabilityWeight = 1 };
 
     [StartUp(StartUpPhase.Register)]
     private static void Register()

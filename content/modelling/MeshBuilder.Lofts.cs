@@ -30,11 +30,11 @@ public sealed partial class MeshBuilder
 
     /// <summary>
     /// A skin over a row of rings, each across the way from its predecessor to its successor. Their widths lie
-    /// towards <paramref name="side"/>, which is x unless the loft runs that way.
+    /// along x, or along z when the loft runs along x.
     /// </summary>
-    public void Loft(IReadOnlyList<Ring> rings, Paint paint, int sides = 8, bool capped = true, Vector3? side = null)
+    public void Loft(IReadOnlyList<Ring> rings, Paint paint, int sides = 8, bool capped = true)
     {
-        var across = side ?? (MathF.Abs((rings[^1].Center - rings[0].Center).Normalized.X) > 0.8f ? Vector3.UnitZ : Vector3.UnitX);
+        var across = MathF.Abs((rings[^1].Center - rings[0].Center).Normalized.X) > 0.8f ? Vector3.UnitZ : Vector3.UnitX;
         var loops = new Vector3[rings.Count][];
         for (var i = 0; i < rings.Count; i++)
         {

@@ -23,8 +23,6 @@ public sealed partial class MeshBuilder
     /// <summary>The vertices so far, for shading or bending them afterwards.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    public ReadOnlySpan<int> Triangles => CollectionsMarshal.AsSpan(triangles);
-
     private bool IsMirrored => Vector3.Dot(Vector3.Cross(Frame.X.AsVector3(), Frame.Y.AsVector3()), Frame.Z.AsVector3()) < 0;
 
     public static Mesh Make(Action<MeshBuilder> model)

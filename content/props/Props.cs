@@ -9,9 +9,9 @@ public static class Props
     private const int BlastDamage = 600;
 
     /// <summary>A red drum that blows up at the first hit, and sets off the props near it.</summary>
-    public static ExplosiveBarrelScript Barrel(SceneObject parent, Vector3 position, float yaw = 0)
+    public static ExplosiveBarrelScript Barrel(SceneObject parent, Vector3 position)
     {
-        var barrel = Respawning(parent, "Barrel", position, yaw, PropModels.Barrel, SurfaceTags.ExplosiveBarrel);
+        var barrel = Respawning(parent, "Barrel", position, yaw: 0, PropModels.Barrel, SurfaceTags.ExplosiveBarrel);
         Solid(barrel, radius: 0.33f, height: 1.05f);
         var script = barrel.Add<ExplosiveBarrelScript>();
         (script.explosionTimer, script.explosionPrefab) = (0.12f, Explosions.Create(1.15f, BlastDamage, range: 6));
@@ -21,9 +21,9 @@ public static class Props
     }
 
     /// <summary>A gas bottle that spouts flame when it is hit, and then blows up wider than a barrel.</summary>
-    public static GasTankScript GasTank(SceneObject parent, Vector3 position, float yaw = 0)
+    public static GasTankScript GasTank(SceneObject parent, Vector3 position)
     {
-        var tank = Respawning(parent, "Gas Tank", position, yaw, PropModels.GasTank, SurfaceTags.GasTank);
+        var tank = Respawning(parent, "Gas Tank", position, yaw: 0, PropModels.GasTank, SurfaceTags.GasTank);
         Solid(tank, radius: 0.27f, height: 1.4f);
         var script = tank.Add<GasTankScript>();
         (script.explosionTimer, script.explosionPrefab) = (1.4f, Explosions.Create(1.3f, BlastDamage, range: 7.5f));

@@ -15,8 +15,6 @@ internal sealed class GlAssets(GL gl)
     private readonly List<Entry> entries = [];
     private int frame;
 
-    public int Count => entries.Count;
-
     public GlMesh Of(Mesh mesh)
     {
         var copy = (GlMesh)(Find(mesh) ?? Keep(mesh, new GlMesh(gl)));
@@ -36,7 +34,7 @@ internal sealed class GlAssets(GL gl)
     public GlTexture Of(Platform.Texture texture)
     {
         var copy = (GlTexture)(Find(texture) ?? Keep(texture, new GlTexture(gl, texture)));
-        if (texture is Bitmap bitmap && copy.Version != bitmap.Version)
+        if (texture is Bitmap bitmap && !copy.IsFilled)
             copy.Upload(bitmap);
         return copy;
     }

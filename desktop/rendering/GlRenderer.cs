@@ -28,9 +28,6 @@ public sealed class GlRenderer : IDrawingDevice
     public Quality Quality { get; }
     public FrameCounts Counts { get; } = new();
 
-    /// <summary>The meshes and textures that the graphics card holds.</summary>
-    public int AssetCount => assets.Count;
-
     public bool AffordsMovingShadows => !Quality.IsSoftware;
     public float ResolutionScale => Quality.ResolutionScale;
 

@@ -26,7 +26,7 @@ internal sealed unsafe class GlTexture : IDisposable
             ClearKeepingTheTarget();
     }
 
-    public int Version { get; private set; } = -1;
+    public bool IsFilled { get; private set; }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, handle);
 
@@ -36,7 +36,7 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
         if (bitmap.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
-        Version = bitmap.Version;
+        IsFilled = true;
     }
 
     public void BindAsTarget(bool withDepth)

@@ -20,7 +20,6 @@ public static class FrameLoop
             Clock.InPhysicsStep = true;
             Scheduler.Run(FrameCallback.OnPhysicsStep);
             Run(FrameStage.PhysicsStep);
-            Routine.RunAll(RoutineStage.PhysicsStep);
             Clock.InPhysicsStep = false;
         }
         Run(FrameStage.AfterPhysics);

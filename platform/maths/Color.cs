@@ -44,10 +44,7 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public static Color operator +(Color a, Color b) => From(a.Rgba + b.Rgba);
-    public static Color operator -(Color a, Color b) => From(a.Rgba - b.Rgba);
     public static Color operator *(Color a, Color b) => From(a.Rgba * b.Rgba);
-    public static Color operator *(Color color, float factor) => From(color.Rgba * factor);
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
 

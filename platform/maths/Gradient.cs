@@ -4,8 +4,6 @@ namespace Platform;
 [Shared]
 public sealed class Gradient(params (float Time, Color Color)[] keys)
 {
-    public IReadOnlyList<(float Time, Color Color)> Keys => keys;
-
     public static Gradient Between(Color start, Color end) => new((0, start), (1, end));
 
     public Color Evaluate(float time)

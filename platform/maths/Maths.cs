@@ -15,7 +15,6 @@ public static class Maths
     /// <summary>A blend with its factor clamped; <see cref="float.Lerp"/> is the unclamped one.</summary>
     public static float Blend(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float BlendAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
     public static float InverseBlend(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     /// <summary>Eases a factor from 0 to 1 at both ends.</summary>

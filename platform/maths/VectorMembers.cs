@@ -33,11 +33,6 @@ public static class VectorMembers
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 
-        public static Vector3 Damp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds) => new(
-            Maths.Damp(from.X, to.X, ref velocity.X, smoothTime, seconds),
-            Maths.Damp(from.Y, to.Y, ref velocity.Y, smoothTime, seconds),
-            Maths.Damp(from.Z, to.Z, ref velocity.Z, smoothTime, seconds));
-
         public Vector3 Limited(float length) => vector.LengthSquared() > length * length ? vector.Normalized * length : vector;
         public Vector3 OnPlane(Vector3 normal) => vector - normal.Normalized * Vector3.Dot(vector, normal.Normalized);
     }

@@ -6,12 +6,8 @@ namespace Platform;
 /// <param name="Speed">How fast the two were closing.</param>
 public readonly record struct Contact(Collider Collider, Vector3 Point, Vector3 Normal, float Speed)
 {
-    public RigidBody? Body => Collider.Body;
-
     /// <summary>The struck body's object, or the collider's own when it has no body.</summary>
     public SceneObject SceneObject => Collider.Owner;
-
-    public Transform Transform => SceneObject.Transform;
 
     /// <summary>Tells both sides, the striking one first.</summary>
     internal void Deliver(Collider striker)

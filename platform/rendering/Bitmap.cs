@@ -8,7 +8,6 @@ public sealed class Bitmap(int width, int height, Action<uint[]>? paint = null) 
     /// <summary>Whether it keeps smaller copies of itself, for surfaces seen from afar.</summary>
     public bool HasMipmaps { get; init; }
 
-    /// <summary>Call <see cref="MarkChanged"/> after writing to these.</summary>
     public uint[] Pixels
     {
         get
@@ -22,8 +21,6 @@ public sealed class Bitmap(int width, int height, Action<uint[]>? paint = null) 
         }
     }
 
-    public int Version { get; private set; }
-
     /// <summary>Paints each pixel from its centre, which runs from 0 to 1 on both axes.</summary>
     public static Bitmap Painted(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false, bool mipmaps = false)
     {
@@ -35,6 +32,4 @@ public sealed class Bitmap(int width, int height, Action<uint[]>? paint = null) 
                 pixels[i] = colorAt(new Vector2((i % width + 0.5f) / width, (i / width + 0.5f) / height)).Packed;
         }
     }
-
-    public void MarkChanged() => Version++;
 }

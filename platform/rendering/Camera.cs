@@ -30,14 +30,8 @@ public sealed class Camera : Component
     [field: Copied] public Color Background { get; set; }
     [field: Copied] public RenderTarget? Target { get; set; }
 
-    /// <summary>Replaces the atmosphere of the zone that the camera stands in.</summary>
-    [field: Copied] public Atmosphere? Atmosphere { get; set; }
-
     /// <summary>Takes its pose and lens from the live <see cref="VirtualCamera"/>, while there is one.</summary>
     [field: Copied] public bool FollowsVirtualCamera { get; set; }
-
-    /// <summary>Disables itself once it has really been drawn: for still pictures in a target.</summary>
-    [field: Copied] public bool DrawsOnce { get; set; }
 
     /// <summary>Sorts by the distance along the view and not from the eye, so that sprites in one plane keep their order.</summary>
     [field: Copied] public bool SortsByDepth { get; set; }

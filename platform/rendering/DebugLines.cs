@@ -33,20 +33,6 @@ public static class DebugLines
         Circle(center, Vector3.UnitZ, radius, color);
     }
 
-    public static void Box(Vector3 center, Vector3 size, Quaternion rotation, Color color, float seconds = 0)
-    {
-        for (var corner = 0; corner < 8; corner++)
-        {
-            for (var axis = 1; axis < 8; axis *= 2)
-            {
-                if ((corner & axis) == 0)
-                    Line(Corner(corner), Corner(corner | axis), color, seconds);
-            }
-        }
-
-        Vector3 Corner(int bits) => center + rotation * (size * (new Vector3(bits & 1, bits >> 1 & 1, bits >> 2) - new Vector3(0.5f)));
-    }
-
     [StartUp(StartUpPhase.Register)]
     private static void Register()
     {

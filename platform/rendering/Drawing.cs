@@ -34,7 +34,6 @@ public static class Drawing
                     DrawInto(target, camera, device);
                 else
                     scene = DrawOnScreen(scene, camera, device);
-                camera.Enabled &= !camera.DrawsOnce;
             }
             device.Present(hasScene: scene != null);
         }
@@ -57,8 +56,8 @@ public static class Drawing
 
     private static void DrawInto(RenderTarget target, Camera camera, IDrawingDevice device)
     {
-        // A large target that is redrawn in every frame costs as much as the window does, and cannot be drawn at twice its size.
-        var factor = camera.DrawsOnce || target.Width * target.Height <= 512 * 512 ? 2 : 1;
+        // A large target costs as much as the window does, and cannot be drawn at twice its size.
+        var factor = target.Width * target.Height <= 512 * 512 ? 2 : 1;
         var image = RenderTarget.Temporary(target.Width * factor, target.Height * factor);
         target.IsPicture = true;
         DrawCamera(image, camera, isFirst: true, device);
@@ -78,10 +77,10 @@ public static class Drawing
     private static void DrawCamera(RenderTarget image, Camera camera, bool isFirst, IDrawingDevice device)
     {
         Announce(camera.SceneObject, camera);
-        var zone = camera.Atmosphere == null ? AtmosphereZone.At(camera.Transform.Position) : null;
+        var zone = AtmosphereZone.At(camera.Transform.Position);
         var worldToShadow = shadows.Prepare(device, zone);
         CameraView.PixelSize = camera.OrthographicSize == null ? 2 / (camera.Projection.M22 * image.Height) : 0;
-        Collect(camera, camera.Atmosphere ?? zone?.Atmosphere ?? Atmosphere.Studio);
+        Collect(camera, zone?.Atmosphere ?? Atmosphere.Studio);
         CameraView.WorldToShadow = worldToShadow;
         device.Draw(CameraView, image, isFirst && camera.Clear == CameraClear.DepthOnly ? CameraClear.Color : camera.Clear, camera.Background);
     }

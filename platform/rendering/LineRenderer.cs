@@ -1,11 +1,11 @@
 namespace Platform;
 
+/// <summary>A ribbon through points in the object's own space.</summary>
 public sealed class LineRenderer : Ribbon
 {
     [field: Copied] public List<Vector3> Points { get; set; } = [];
-    [field: Copied] public bool InWorldSpace { get; set; }
 
     private protected override int PointCount => Points.Count;
 
-    private protected override Vector3 PointAt(int index) => InWorldSpace ? Points[index] : Transform.ToWorldPoint(Points[index]);
+    private protected override Vector3 PointAt(int index) => Transform.ToWorldPoint(Points[index]);
 }

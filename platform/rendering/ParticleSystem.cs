@@ -38,11 +38,6 @@ public sealed class ParticleSystem : Renderer
             Simulate(WarmUpStep);
     }
 
-    /// <summary>Stops emitting. The particles that exist live on.</summary>
-    public void Stop() => IsPlaying = false;
-
-    public void Clear() => count = 0;
-
     public void Emit(int amount)
     {
         amount = Math.Min(amount, Style.Capacity - count);

@@ -28,7 +28,6 @@ public abstract class Renderer : Component
         }
     }
 
-    public Material OwnMaterial => OwnMaterials[0];
     public int MaterialCount => materials.Length;
 
     /// <summary>Among translucent things the higher layer draws later, then the higher order, then the nearer.</summary>

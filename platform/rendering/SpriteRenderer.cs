@@ -8,12 +8,7 @@ public sealed class SpriteRenderer : Renderer
     [field: Copied] public Sprite? Sprite { get; set; }
     [field: Copied] public Color Color { get; set; } = Color.White;
 
-    /// <summary>Turns the sprite to each camera that draws it.</summary>
-    [field: Copied] public bool FacesCamera { get; set; }
-
-    public override Bounds Bounds =>
-        (FacesCamera ? Bounds.Around(default, new Vector3(Area.Size.Length() * 2)) : new Bounds(Area.Min.WithZ(), Area.Max.WithZ()))
-        .Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds => new Bounds(Area.Min.WithZ(), Area.Max.WithZ()).Transformed(Transform.LocalToWorld);
 
     private Rect Area => Sprite == null
         ? default
@@ -23,7 +18,7 @@ public sealed class SpriteRenderer : Renderer
     {
         if (Sprite == null)
             return;
-        var rotation = FacesCamera ? view.Rotation : Transform.Rotation;
+        var rotation = Transform.Rotation;
         var (right, up) = (rotation * Vector3.UnitX * Transform.WorldScale.X, rotation * Vector3.UnitY * Transform.WorldScale.Y);
         view.BeginQuads(Material, Sprite.Texture);
         view.AddQuad(Transform.Position + right * Area.Center.X + up * Area.Center.Y, right * Area.Width / 2, up * Area.Height / 2, Sprite.Uv, Color);

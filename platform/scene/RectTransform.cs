@@ -46,15 +46,6 @@ public sealed class RectTransform : Transform
         AnchoredPosition = min + sizeDelta * pivot;
     }
 
-    /// <summary>Fills in four world corners: lower left, upper left, upper right, lower right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        corners[0] = ToWorldPoint(new(Rect.XMin, Rect.YMin, 0));
-        corners[1] = ToWorldPoint(new(Rect.XMin, Rect.YMax, 0));
-        corners[2] = ToWorldPoint(new(Rect.XMax, Rect.YMax, 0));
-        corners[3] = ToWorldPoint(new(Rect.XMax, Rect.YMin, 0));
-    }
-
     private protected override void OnPlaced() => anchoredPosition = LocalPosition.XY - Reference;
     private protected override void OnParentChanged() => Arrange();
 

@@ -15,8 +15,6 @@ public static class Scene
     /// <summary>Registers a recipe that answers with template roots. They enter the scene in that order.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> recipe) => Recipes[name] = recipe;
 
-    public static bool CanLoad(string name) => Recipes.ContainsKey(name);
-
     /// <summary>Replaces all that is not kept across loads, at once. An unknown name is logged and changes nothing.</summary>
     public static bool Load(string name)
     {

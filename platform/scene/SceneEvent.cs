@@ -47,28 +47,3 @@ public class SceneEvent<T> : SceneEventBase
             ((Action<T>)listener)(value);
     }
 }
-
-/// <inheritdoc cref="SceneEvent"/>
-public class SceneEvent<T1, T2> : SceneEventBase
-{
-    public void Bind<TTarget>(TTarget target, Action<TTarget, T1, T2> action) where TTarget : class =>
-        AddBinding(target, action, (object bound, T1 first, T2 second) => action((TTarget)bound, first, second));
-
-    public void Bind<TTarget>(TTarget target, Action<TTarget> action) where TTarget : class =>
-        AddBinding(target, action, (object bound, T1 _, T2 _) => action((TTarget)bound));
-
-    public void AddListener(Action<T1, T2> listener) => Add(listener);
-    public void RemoveListener(Action<T1, T2> listener) => Remove(listener);
-
-    public void Invoke(T1 first, T2 second)
-    {
-        var listeners = Listeners;
-        foreach (var binding in Bindings)
-        {
-            if (binding.IsLive)
-                ((Action<object, T1, T2>)binding.Call)(binding.Target, first, second);
-        }
-        foreach (var listener in listeners)
-            ((Action<T1, T2>)listener)(first, second);
-    }
-}

@@ -1,13 +1,12 @@
 namespace Platform;
 
-/// <summary>What the scene events of every argument count share: designer bindings, then code listeners.</summary>
+/// <summary>What the scene events with and without a value share: designer bindings, then code listeners.</summary>
 public abstract class SceneEventBase
 {
     // Both arrays are replaced, never changed, so that a listener may add or remove listeners while it is being called.
     private protected Binding[] Bindings { get; private set; } = [];
     private protected Delegate[] Listeners { get; private set; } = [];
 
-    public int BindingCount => Bindings.Length;
     public int ListenerCount => Listeners.Length;
 
     /// <summary>Removes the code listeners. Bindings stay.</summary>

@@ -37,12 +37,8 @@ public class Transform : Component
             if (!Siblings.Remove(this))
                 return;
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            Parent?.ChildrenVersion += 1;
         }
     }
-
-    /// <summary>Changes whenever a child comes, goes or changes its place among its siblings.</summary>
-    public int ChildrenVersion { get; private set; }
 
     /// <summary>Changes whenever the world pose may have changed.</summary>
     public int Version
@@ -203,7 +199,6 @@ public class Transform : Component
         Parent = parent;
         if (parent != null || SceneObject.IsInScene)
             Siblings.Add(this);
-        parent?.ChildrenVersion += 1;
         Invalidate();
         OnParentChanged();
         if (!keepWorldPose)
@@ -216,7 +211,6 @@ public class Transform : Component
     {
         if (Parent != null || SceneObject.IsInScene)
             Siblings.Remove(this);
-        Parent?.ChildrenVersion += 1;
         Parent = null;
     }
 

@@ -12,9 +12,6 @@ public static class DeviceIdentity
     /// <summary>Thirty-two hexadecimal digits that stay the same from launch to launch.</summary>
     public static string Identifier => identifier ??= LoadOrMake();
 
-    public static string Model => $"{System.Runtime.InteropServices.RuntimeInformation.OSArchitecture} desktop";
-    public static string OperatingSystem => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
-
     private static string LoadOrMake()
     {
         var path = Path.Combine(AppFolders.Root, "device-id");

@@ -9,18 +9,12 @@ public readonly struct Wait
 
     private Wait(Kind kind, double due = 0, object? subject = null) => (this.kind, this.due, this.subject) = (kind, due, subject);
 
-    private enum Kind { Frame, Scaled, Real, EndOfFrame, PhysicsStep, Condition, Routine }
+    private enum Kind { Frame, Scaled, Real, EndOfFrame, Condition, Routine }
 
     public static Wait Frame => default;
     public static Wait EndOfFrame => new(Kind.EndOfFrame);
-    public static Wait PhysicsStep => new(Kind.PhysicsStep);
 
-    internal RoutineStage Stage => kind switch
-    {
-        Kind.EndOfFrame => RoutineStage.EndOfFrame,
-        Kind.PhysicsStep => RoutineStage.PhysicsStep,
-        _ => RoutineStage.Frame,
-    };
+    internal RoutineStage Stage => kind == Kind.EndOfFrame ? RoutineStage.EndOfFrame : RoutineStage.Frame;
 
     /// <summary>A wait for a condition or a routine that is already over costs no frame.</summary>
     internal bool IsAlreadyOver => kind is Kind.Condition or Kind.Routine && IsOver;
@@ -42,4 +36,4 @@ public readonly struct Wait
     public static Wait For(Routine routine) => new(Kind.Routine, subject: routine);
 }
 
-internal enum RoutineStage { Frame, PhysicsStep, EndOfFrame }
+internal enum RoutineStage { Frame, EndOfFrame }

@@ -57,9 +57,6 @@ public sealed class TimelineDirector : PlayingComponent
     public TimelineDirector Tween<T>(T target, float start, float end, Action<T, float> apply) where T : class =>
         Add(new TweenTrack<T> { target = target, apply = apply }, start, end);
 
-    public TimelineDirector Animate(Transform root, AnimationClip clip, float start, float? end = null) =>
-        Add(new ClipTrack { root = root, clip = clip }, start, end ?? start + clip.Length);
-
     public void Play() => IsPlaying = true;
 
     /// <summary>Stops and rewinds, without moving anything.</summary>

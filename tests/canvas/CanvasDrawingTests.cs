@@ -37,14 +37,13 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(ImageFill.Horizontal, false, 0, 0, 25, 100)]
-    [InlineData(ImageFill.Vertical, true, 0, 75, 100, 25)]
-    [InlineData(ImageFill.Radial, false, 50, 50, 50, 50)]
-    [InlineData(ImageFill.Radial, true, 0, 50, 50, 50)]
-    public void AQuarterFilledImageCoversItsQuarter(ImageFill mode, bool reversed, float x, float y, float width, float height)
+    [InlineData(ImageFill.Horizontal, 0, 0, 25, 100)]
+    [InlineData(ImageFill.Vertical, 0, 0, 100, 25)]
+    [InlineData(ImageFill.Radial, 50, 50, 50, 50)]
+    public void AQuarterFilledImageCoversItsQuarter(ImageFill mode, float x, float y, float width, float height)
     {
         var image = Box(Root, 0, 0);
-        (image.Sprite, image.FillMode, image.FillReversed, image.FillAmount) = (Surfaces.Plate, mode, reversed, 0.25f);
+        (image.Sprite, image.FillMode, image.FillAmount) = (Surfaces.Plate, mode, 0.25f);
 
         AssertNear(new Vector2(x, y), BoundsOf(image).Min);
         AssertNear(new Vector2(width, height), BoundsOf(image).Size);

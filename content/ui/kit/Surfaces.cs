@@ -60,9 +60,7 @@ public static class Surfaces
     /// <summary>Solid at the left and clear at the right.</summary>
     public static Sprite FadeRight => field ??= Ramp(uv => 1 - uv.X);
 
-    public static Sprite FadeLeft => field ??= Ramp(uv => uv.X);
     public static Sprite FadeUp => field ??= Ramp(uv => 1 - uv.Y);
-    public static Sprite FadeDown => field ??= Ramp(uv => uv.Y);
 
     /// <summary>Solid in the middle and clear at the left and the right, for banners.</summary>
     public static Sprite FadeSides => field ??= Ramp(uv => (0.5f - MathF.Abs(uv.X - 0.5f)) * 3);

@@ -7,7 +7,6 @@ public sealed class Slider : Control, IDragHandler
     public RectTransform? handle;
     public float min;
     public float max = 1;
-    public bool wholeNumbers;
     public SceneEvent<float> onValueChanged = new();
 
     [Copied] private float value;
@@ -52,7 +51,7 @@ public sealed class Slider : Control, IDragHandler
 
     public void SetSilently(float newValue)
     {
-        value = Maths.Clamp(wholeNumbers ? MathF.Round(newValue) : newValue, min, max);
+        value = Maths.Clamp(newValue, min, max);
         Show();
     }
 

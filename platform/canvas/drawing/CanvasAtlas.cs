@@ -30,10 +30,10 @@ public static class CanvasAtlas
         return Add(GlyphPacker, field.Width, field.Height, (x, y) => white | (uint)field.Values[y * field.Width + x] << 24);
     }
 
-    /// <summary>Where a bitmap lies in the atlas; null for one that tiles, changes, is large or finds no room.</summary>
+    /// <summary>Where a bitmap lies in the atlas; null for one that tiles, is large or finds no room.</summary>
     internal static Rect? PlaceOf(Bitmap bitmap, int halvings)
     {
-        if (bitmap.Repeats || bitmap.Version > 0 || Math.Max(bitmap.Width, bitmap.Height) >> halvings > LargestBitmap)
+        if (bitmap.Repeats || Math.Max(bitmap.Width, bitmap.Height) >> halvings > LargestBitmap)
             return null;
         return Places.TryGetValue((bitmap, halvings), out var known)
             ? known

@@ -19,7 +19,6 @@ public sealed class Image : Graphic
 
     [field: Copied] public ImageFill FillMode { get; set => Change(ref field, value); }
     [field: Copied] public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1;
-    [field: Copied] public bool FillReversed { get; set => Change(ref field, value); }
 
     public override Texture? MainTexture => Sprite?.Texture;
 
@@ -53,7 +52,7 @@ public sealed class Image : Graphic
     {
         var share =
             new Vector2(FillMode == ImageFill.Horizontal ? FillAmount : 1, FillMode == ImageFill.Vertical ? FillAmount : 1);
-        return new Rect(FillReversed ? rect.Max - rect.Size * share : rect.Min, rect.Size * share);
+        return new Rect(rect.Min, rect.Size * share);
     }
 
     private void AddSlices(VertexList list, Rect rect, Sprite sprite)
@@ -97,7 +96,7 @@ public sealed class Image : Graphic
         Vector2 Rim(float turn)
         {
             var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-            return new Vector2(FillReversed ? -sin : sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) / 2;
+            return new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)) / 2;
         }
 
         CanvasVertex Corner(Vector2 offset) =>

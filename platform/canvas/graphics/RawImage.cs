@@ -4,9 +4,8 @@ namespace Platform;
 public sealed class RawImage : Graphic
 {
     [field: Copied] public Texture? Texture { get; set; }
-    [field: Copied] public Rect UvRect { get; set => Change(ref field, value); } = new(0, 0, 1, 1);
 
     public override Texture? MainTexture => Texture;
 
-    protected override void Fill(VertexList list) => list.AddRect(Rect, UvRect, Color);
+    protected override void Fill(VertexList list) => list.AddRect(Rect, new Rect(0, 0, 1, 1), Color);
 }

@@ -48,8 +48,6 @@ public static class Gui
     /// <summary>True in the frame in which it was clicked.</summary>
     public static bool Button(string text) => Current.Button(text, ButtonStyle);
 
-    public static void Space(float pixels) => Current.Space(pixels);
-
     internal static void BeginTurn()
     {
         Depth = 0;

@@ -52,7 +52,6 @@ internal sealed class GuiPanel(string kind, SceneObject owner)
     }
 
     public void FitHeight() => Rect.SizeDelta = Rect.SizeDelta with { Y = filled + lastMargin };
-    public void Space(float pixels) => filled += pixels;
     public void Label(string text, GuiStyle style) =>
         Flow(Next("Label", null, static _ => { }), text, style, TextAlignment.MiddleLeft);
 

@@ -10,8 +10,8 @@ public sealed class SoundsTests() : TestRun("Framework", "Content")
     [
         Sounds.Music.Menu, Sounds.Music.Fight, Sounds.Music.Boss,
         Sounds.Ambience.Street, Sounds.Ambience.Metro, Sounds.Ambience.Port, Sounds.Ambience.Checkpoint,
-        Sounds.World.Alarm, Sounds.World.Fire, Sounds.World.Engine, Sounds.World.Train, Sounds.World.Helicopter,
-        Sounds.Player.Heartbeat, Sounds.Player.Walking, Sounds.Player.Running, Sounds.PowerUps.GasHiss,
+        Sounds.World.Alarm, Sounds.World.Fire, Sounds.World.Train, Sounds.World.Helicopter,
+        Sounds.Player.Heartbeat, Sounds.PowerUps.GasHiss,
     ];
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
             var aim = enemy.head.Require<Collider>().Bounds.Center - Eye;
             Assert.InRange(Vector3.Angle(aim, aim.Flat), 0, 28);
             Assert.InRange(aim.Length(), 0.45f, 2.2f);
-            if (Physics.CastRay(Eye, aim, out var hit) && hit.Transform == enemy.head.Transform)
+            if (Physics.CastRay(Eye, aim, out var hit) && hit.Collider.Transform == enemy.head.Transform)
                 clearShots++;
         }
         Assert.InRange(clearShots, Frames * 0.85f, Frames);

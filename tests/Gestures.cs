@@ -1,6 +1,6 @@
-namespace Platform;
+namespace Ravok.Tests;
 
-/// <summary>Posts the events of whole gestures, for players that are not people. They take effect in the next frame.</summary>
+/// <summary>Posts the events of whole gestures. They take effect in the next frame.</summary>
 public static class Gestures
 {
     public static void MoveTo(Vector2 point) => Input.Post(InputEvent.MouseMove(point, point - Input.PointerPosition));
