@@ -36,6 +36,7 @@ public abstract class TestRun : IDisposable
     public virtual void Dispose()
     {
         Application.Stop();
+        Drawing.Device = null;
         Directory.Delete(Folder, recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(!log.Exists(IsError), string.Join('\n', log.Where(IsError).Take(3)));

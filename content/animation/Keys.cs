@@ -1,6 +1,9 @@
 namespace Ravok.Content;
 
-/// <summary>A value that flows through keys without overshooting any: <c>Keys.At(t, (0, 0), (0.2f, 40), (1, 0))</c>.</summary>
+/// <summary>
+/// A value that flows through keys without overshooting any: <c>Keys.At(t, (0, 0), (0.2f, 40), (1, 0))</c>.
+/// It is <see cref="Curve.Through"/> for keys that differ from call to call.
+/// </summary>
 public static class Keys
 {
     public static float At(float t, params ReadOnlySpan<(float Time, float Value)> keys)
@@ -12,11 +15,7 @@ public static class Keys
         var next = 1;
         while (keys[next].Time <= t)
             next++;
-        var (from, to) = (keys[next - 1], keys[next]);
-        var span = to.Time - from.Time;
-        var u = (t - from.Time) / span;
-        return float.Lerp(from.Value, to.Value, Maths.Smooth(u))
-            + span * u * (1 - u) * (Slope(keys, next - 1) * (1 - u) - Slope(keys, next) * u);
+        return Curve.Interpolate(KeyAt(keys, next - 1), KeyAt(keys, next), t);
     }
 
     public static Vector3 At(float t, params ReadOnlySpan<(float Time, Vector3 Value)> keys)
@@ -32,12 +31,13 @@ public static class Keys
         return result;
     }
 
-    private static float Slope(ReadOnlySpan<(float Time, float Value)> keys, int index)
+    private static CurveKey KeyAt(ReadOnlySpan<(float Time, float Value)> keys, int index)
     {
+        var (time, value) = keys[index];
         if (index == 0 || index == keys.Length - 1)
-            return 0;
-        var before = (keys[index].Value - keys[index - 1].Value) / (keys[index].Time - keys[index - 1].Time);
-        var after = (keys[index + 1].Value - keys[index].Value) / (keys[index + 1].Time - keys[index].Time);
-        return before * after > 0 ? 2 * before * after / (before + after) : 0;
+            return new CurveKey(time, value);
+        var (before, after) = (keys[index - 1], keys[index + 1]);
+        var slope = Curve.SlopeBetween((value - before.Value) / (time - before.Time), (after.Value - value) / (after.Time - time));
+        return new CurveKey(time, value, slope, slope);
     }
 }

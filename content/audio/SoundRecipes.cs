@@ -19,6 +19,10 @@ public static class SoundRecipes
             pitch = (1 - pitchSpread, 1 + pitchSpread),
         };
 
+    /// <summary>Plays the clip, from no place, whenever an event comes.</summary>
+    public static void PlaysAt(this SoundClip clip, SceneEvent cue, Channel channel = Channel.UI) =>
+        cue.Bind(clip.Profile(channel), static sound => Mervix.Audio.AudioPlayer.Play(sound));
+
     /// <param name="range">The metres at which the sound is lost; 0 for one that has no place.</param>
     public static SoundSource AddSoundSource(this SceneObject owner, Channel channel = Channel.VFX, float range = 45) =>
         owner.Add<SoundSource>(source => Route(source, channel, range));

@@ -15,7 +15,7 @@ internal static class HeadBurst
         Drag = 4,
         Color = Blood,
         SizeOverLife = Curve.Through((0, 0.6f), (0.3f, 1.1f), (1, 1.4f)),
-        ColorOverLife = Gradient.Between(Color.White, Color.White.WithAlpha(0)),
+        ColorOverLife = Fades.Out,
     };
 
     private static readonly ParticleStyle Splinters = new()

@@ -65,8 +65,8 @@ public static partial class Hud
         (effect.actionFov, effect.fovChangeSpeed) = (52, 7);
         effect.onShowEffect.Bind(root, _ => Grade(PostEffects.Rush));
         effect.onHideEffect.Bind(root, _ => Grade(PostEffects.Normal));
-        effect.onShowEffect.Bind(Sounds.PowerUps.AdrenalineIn.Profile(), Play);
-        effect.onHideEffect.Bind(Sounds.PowerUps.AdrenalineOut.Profile(), Play);
+        Sounds.PowerUps.AdrenalineIn.PlaysAt(effect.onShowEffect);
+        Sounds.PowerUps.AdrenalineOut.PlaysAt(effect.onHideEffect);
     }
 
     private static void Grade(Action<MobilePostFX> look)
@@ -97,7 +97,7 @@ public static partial class Hud
         var effect = root.Add<UiPlayerDieEffect>();
         effect.audioPlayer = AddSounds(root, [Sounds.Player.Death], atOnce: false);
         effect.onShowEffect.Bind(fall, animation => animation.Play(reset: true));
-        effect.onHideEffect.Bind(Sounds.Player.Revive.Profile(), Play);
+        Sounds.Player.Revive.PlaysAt(effect.onHideEffect);
     }
 
     private static SceneObject HeadShotToast()
@@ -139,6 +139,4 @@ public static partial class Hud
         toast._OnShow.Bind(root.Transform, transform => transform.SetAsFirstSibling());
         return toast;
     }
-
-    private static void Play(Mervix.Audio.AudioPlayerProfile sound) => Mervix.Audio.AudioPlayer.Play(sound);
 }

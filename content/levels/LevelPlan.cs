@@ -6,7 +6,6 @@ namespace Ravok.Content;
 /// </summary>
 public sealed partial class LevelPlan
 {
-    private const float EyeHeight = 1.65f;
     private const float RidingSpeed = 6;
 
     /// <summary>A wave starts this long before the ride to it ends, so that the player arrives to something.</summary>
@@ -55,7 +54,7 @@ public sealed partial class LevelPlan
             point = AddPoint(corner);
             (point.speed, point.autoMoveToNextOnReach) = (speed, !isLast);
             (point.playerMoveAnimationIndexOnStart, point.playerMoveAnimationIndexOnEnd) = (onFoot ? 1 : 0, onFoot && !isLast ? 1 : 0);
-            point.movementLookAtPoint = Root.AddChild("Look", focus.Y == 0 ? focus + Vector3.Up * (EyeHeight - 0.2f) : focus).Transform;
+            point.movementLookAtPoint = Root.AddChild("Look", focus.Y == 0 ? focus + Vector3.Up * (PlayerRig.EyeHeight - 0.2f) : focus).Transform;
         }
         rideEnd = elapsed;
         return point.onEndMove;

@@ -1,7 +1,5 @@
 namespace Ravok.Content;
 
-internal enum BodySide { Left = -1, Right = 1 }
-
 /// <summary>
 /// Where a hand is and what its fingers do, in the weapon's centimetres. In its own space the fingers point along z and
 /// the back of the hand faces y.

@@ -9,7 +9,6 @@ public static class Explosions
     private const int ColliderBuffer = 1536;
 
     private static readonly Curve Swell = Curve.Through((0, 0.3f), (0.22f, 0.85f), (1, 1.15f));
-    private static readonly Gradient FadeOut = Gradient.Between(Color.White, Color.White.WithAlpha(0));
     private static readonly Vector3 Gravity = Vector3.Down * 14;
 
     /// <summary>A template that hurts all but the player. A grenade overwrites its damage and ranges.</summary>
@@ -54,7 +53,7 @@ public static class Explosions
             Lifetime = Seconds,
             Size = 4.4f * scale,
             Color = Color.Hex(0x050403, 0.9f),
-            ColorOverLife = new((0.7f, Color.White), (1, Color.White.WithAlpha(0))),
+            ColorOverLife = Fades.Late,
         });
         Layer(ground, 0, Materials.Wave, flat with
         {
@@ -62,7 +61,7 @@ public static class Explosions
             Size = 13 * scale,
             SizeOverLife = Curve.Through((0, 0.1f), (0.4f, 0.7f), (1, 1)),
             Color = Color.Hex(0xFFC890, 0.45f),
-            ColorOverLife = FadeOut,
+            ColorOverLife = Fades.Out,
         });
     }
 
@@ -107,7 +106,7 @@ public static class Explosions
             Lifetime = 0.13f,
             Size = 7 * scale,
             Color = Color.Hex(0xFFE8C0),
-            ColorOverLife = FadeOut,
+            ColorOverLife = Fades.Out,
         });
     }
 

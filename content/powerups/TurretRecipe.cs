@@ -95,9 +95,9 @@ internal static class TurretRecipe
     // It grows out of a case on the ground, spreads its legs and raises its head.
     private static void Deploy(Pose pose, float t)
     {
-        var spread = Maths.Smooth(Maths.InverseBlend(0.15f, 0.6f, t));
-        var raised = Maths.Smooth(Maths.InverseBlend(0.45f, 0.9f, t));
-        pose.Scale("Frame", Maths.Smooth(t / 0.25f));
+        var spread = Ease.InOut(Ease.Between(t, 0.15f, 0.6f));
+        var raised = Ease.InOut(Ease.Between(t, 0.45f, 0.9f));
+        pose.Scale("Frame", Ease.InOut(t / 0.25f));
         pose.Move("Hub", 0, (spread - 1) * (TurretModel.HubHeight - 0.14f), 0);
         pose.Move("Mast", 0, (raised - 1) * 0.24f, 0).Turn("Mast", 0, (1 - raised) * 140, 0);
         for (var leg = 0; leg < TurretModel.LegCount; leg++)

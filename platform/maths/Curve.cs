@@ -32,10 +32,21 @@ public sealed record Curve
     /// <summary>A smooth line through the points, level at its ends and at every peak, so that it never overshoots one.</summary>
     public static Curve Through(params (float Time, float Value)[] points) => new(points.Select((point, i) =>
     {
-        var (before, after) = (SlopeOf(points, i - 1, i), SlopeOf(points, i, i + 1));
-        var slope = before * after > 0 ? 2 * before * after / (before + after) : 0;
+        var slope = SlopeBetween(SlopeOf(points, i - 1, i), SlopeOf(points, i, i + 1));
         return new CurveKey(point.Time, point.Value, slope, slope);
     }));
+
+    /// <summary>The slope at a point between two others that makes a smooth line level at a peak.</summary>
+    public static float SlopeBetween(float before, float after) => before * after > 0 ? 2 * before * after / (before + after) : 0;
+
+    /// <summary>The cubic piece between two keys.</summary>
+    public static float Interpolate(CurveKey from, CurveKey to, float time)
+    {
+        var span = to.Time - from.Time;
+        var t = (time - from.Time) / span;
+        return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t)
+            + span * t * (1 - t) * (from.OutTangent * (1 - t) - to.InTangent * t);
+    }
 
     /// <summary>The value at a time; 0 for a curve without keys.</summary>
     public float Evaluate(float time)
@@ -50,12 +61,7 @@ public sealed record Curve
         while (keys[next].Time <= time)
             next++;
         var (from, to) = (keys[next - 1], keys[next]);
-        if (float.IsInfinity(from.OutTangent) || float.IsInfinity(to.InTangent))
-            return from.Value;
-        var span = to.Time - from.Time;
-        var t = (time - from.Time) / span;
-        return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t)
-            + span * t * (1 - t) * (from.OutTangent * (1 - t) - to.InTangent * t);
+        return float.IsInfinity(from.OutTangent) || float.IsInfinity(to.InTangent) ? from.Value : Interpolate(from, to, time);
     }
 
     private static float SlopeOf((float Time, float Value)[] points, int from, int to) =>

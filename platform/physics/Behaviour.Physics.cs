@@ -64,5 +64,3 @@ public abstract partial class Behaviour
         }
     }
 }
-
-internal enum ColliderPointerEvent { Pressed, Dragged, Clicked, Released, HoverStarted, Hover, HoverEnded }

@@ -7,6 +7,7 @@ public abstract class SceneEventBase
     private protected Binding[] Bindings { get; private set; } = [];
     private protected Delegate[] Listeners { get; private set; } = [];
 
+    public int BindingCount => Bindings.Length;
     public int ListenerCount => Listeners.Length;
 
     /// <summary>Removes the code listeners. Bindings stay.</summary>

@@ -26,7 +26,7 @@ public sealed class AnimatorTests : TestRun
     public static TheoryData<string> Interruptions => ["none", "play", "fade", "trigger", "swap", "no controller", "switch off"];
 
     [Theory, MemberData(nameof(Interruptions))]
-    public void Every_event_comes_once_and_in_order_however_the_clip_ends(string interruption)
+    public void EveryEventComesOnceAndInOrderHoweverTheClipEnds(string interruption)
     {
         layer.State(Reload()).On("Go", idle).Then(idle);
         animator.Play("Reload");
@@ -50,7 +50,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void One_long_frame_delivers_a_whole_clip_and_every_pass_of_a_loop()
+    public void OneLongFrameDeliversAWholeClipAndEveryPassOfALoop()
     {
         layer.State(Reload(), speed: "Rate");
         controller.Layer("Loop").State(
@@ -63,7 +63,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void Restarting_a_state_does_not_pay_out_its_events_early()
+    public void RestartingAStateDoesNotPayOutItsEventsEarly()
     {
         layer.State(Reload());
         animator.Play("Reload");
@@ -76,7 +76,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void Fades_blends_and_layers_add_up()
+    public void FadesBlendsAndLayersAddUp()
     {
         layer.State(At("Far", 10));
         layer.Blend("Line", by: "Mix", [(0, At("Near", 2)), (1, At("Further", 6))]);
@@ -96,7 +96,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void A_trigger_waits_for_its_transition_is_used_up_by_it_and_runs_the_hook()
+    public void ATriggerWaitsForItsTransitionIsUsedUpByItAndRunsTheHook()
     {
         var hit = layer.State(new AnimationClip("Hit", 0.2f)).Hook<NoteEntry>().Then(idle, fade: 0);
         idle.On("Go", hit, when: a => a.GetInt("Mix") == 2);
@@ -113,7 +113,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void An_override_plays_its_own_clips_and_keeps_the_parameters()
+    public void AnOverridePlaysItsOwnClipsAndKeepsTheParameters()
     {
         var near = At("Near", 2);
         layer.State(near);
@@ -129,7 +129,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void Unknown_names_are_reported_once()
+    public void UnknownNamesAreReportedOnce()
     {
         for (var i = 0; i < 3; i++)
         {
@@ -141,7 +141,7 @@ public sealed class AnimatorTests : TestRun
     }
 
     [Fact]
-    public void The_clip_player_holds_the_last_pose_and_drives_properties()
+    public void TheClipPlayerHoldsTheLastPoseAndDrivesProperties()
     {
         var slide = rig.Clip("Slide", 0.5f, (pose, t) => pose.Move("Bone", t, 0, 0))
             .Animate<Light>("Bone", "range", Curve.Linear(0, 0, 0.5f, 3), (lamp, value) => lamp.Range = value);

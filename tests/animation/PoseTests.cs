@@ -8,7 +8,7 @@ public sealed class PoseTests : TestRun
     [InlineData(0.5f, false)]
     [InlineData(0.5f, true)]
     [InlineData(3, true)]
-    public void A_limb_reaches_as_far_as_it_can_and_bends_the_way_it_is_told(float distance, bool hinged)
+    public void ALimbReachesAsFarAsItCanAndBendsTheWayItIsTold(float distance, bool hinged)
     {
         var root = Template.Create("Figure");
         var joint = root;

@@ -15,8 +15,8 @@ public sealed class CanvasDrawingTests : CanvasTest
         Screen.Resize(width, height);
         Step();
 
-        AssertNear(new Vector2(canvasWidth, canvasHeight), Root.Frame().Size);
-        AssertNear(new Vector2(width, height), corner.Frame().ScreenCenter());
+        Near.Equal(new Vector2(canvasWidth, canvasHeight), Root.Frame().Size);
+        Near.Equal(new Vector2(width, height), corner.Frame().ScreenCenter());
     }
 
     [Fact]
@@ -31,9 +31,9 @@ public sealed class CanvasDrawingTests : CanvasTest
         var cells = Enumerable.Range(0, 3).Select(_ => Box(grid, 0, 0)).ToList();
         Step();
 
-        AssertNear(new Vector2(180, 150), column.Frame().Size);
-        AssertNear(new Vector2(150, 110), second.RectTransform.ScreenCenter());
-        AssertNear(new Vector2(15, 15), cells[2].RectTransform.ScreenCenter());
+        Near.Equal(new Vector2(180, 150), column.Frame().Size);
+        Near.Equal(new Vector2(150, 110), second.RectTransform.ScreenCenter());
+        Near.Equal(new Vector2(15, 15), cells[2].RectTransform.ScreenCenter());
     }
 
     [Theory]
@@ -45,8 +45,8 @@ public sealed class CanvasDrawingTests : CanvasTest
         var image = Box(Root, 0, 0);
         (image.Sprite, image.FillMode, image.FillAmount) = (Surfaces.Plate, mode, 0.25f);
 
-        AssertNear(new Vector2(x, y), BoundsOf(image).Min);
-        AssertNear(new Vector2(width, height), BoundsOf(image).Size);
+        Near.Equal(new Vector2(x, y), BoundsOf(image).Min);
+        Near.Equal(new Vector2(width, height), BoundsOf(image).Size);
     }
 
     [Fact]

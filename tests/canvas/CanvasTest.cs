@@ -45,9 +45,6 @@ public abstract class CanvasTest : TestRun
         InputEvent.MouseMove(new(x, y), new Vector2(x, y) - Input.PointerPosition);
     protected static InputEvent Finger(InputEventKind kind, int id, float x, float y) => InputEvent.Touch(kind, id, new(x, y));
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
-
     /// <summary>What a graphic's corners span, in its own space.</summary>
     protected static Rect BoundsOf(Graphic graphic)
     {

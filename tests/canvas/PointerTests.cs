@@ -114,8 +114,8 @@ public sealed class PointerTests : CanvasTest
 
         var frame = new CanvasFrame();
         frame.Collect();
-        AssertNear(new Vector2(200, 300), frame.Vertices[0].Position, 0.1f);
-        AssertNear(new Vector2(10, 20), button.RectTransform.ScreenToLocal(new Vector2(210, 320), camera), 0.1f);
+        Near.Equal(new Vector2(200, 300), frame.Vertices[0].Position, 0.1f);
+        Near.Equal(new Vector2(10, 20), button.RectTransform.ScreenToLocal(new Vector2(210, 320), camera), 0.1f);
         Click(190, 350);
         Click(210, 350);
         Assert.Single(clicks);

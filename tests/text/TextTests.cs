@@ -40,7 +40,7 @@ public sealed class TextTests : CanvasTest
     public void CapitalsSitInTheMiddleAndAShrinkingTextStaysInItsBox()
     {
         var text = Root.Label("HIH").Size(400, 100);
-        AssertNear(default, BoundsOf(text).Center, tolerance: 1);
+        Near.Equal(default, BoundsOf(text).Center, tolerance: 1);
 
         text.Value = "A line that is far too long for the box that it is in";
         Assert.True(BoundsOf(text).Width > 600);

@@ -3,7 +3,7 @@ namespace Ravok.Tests;
 public sealed class TimelineTests : TestRun
 {
     [Fact]
-    public void A_copied_timeline_plays_its_own_objects_and_rewinds_them()
+    public void ACopiedTimelinePlaysItsOwnObjectsAndRewindsThem()
     {
         var template = Template.Create("Scene");
         var (door, flare) = (template.AddChild("Door").Transform, template.AddChild("Flare"));
@@ -31,7 +31,7 @@ public sealed class TimelineTests : TestRun
     }
 
     [Fact]
-    public void A_signal_that_stops_the_director_silences_the_rest()
+    public void ASignalThatStopsTheDirectorSilencesTheRest()
     {
         var director = new SceneObject("Scene").Add<TimelineDirector>();
         director.At(0.01f).Bind(director, d => d.Stop());

@@ -5,7 +5,7 @@ public sealed class VideoPlayerTests : TestRun
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_stage_draws_into_the_target_until_the_clip_ends_or_the_player_goes(bool skipped)
+    public void TheStageDrawsIntoTheTargetUntilTheClipEndsOrThePlayerGoes(bool skipped)
     {
         var player = new SceneObject("Intro").Add<VideoPlayer>(p => p.target = new RenderTarget(16, 9));
         var speaker = player.SceneObject.Add<SoundSource>();

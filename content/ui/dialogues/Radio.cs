@@ -28,7 +28,7 @@ public static class Radio
         // A conversation is hidden the moment its last box is typed, so an empty one leaves time to read the one before.
         root.Label("").Named("Sign-off").Hidden().SceneObject.Add<Dialog>().useTyping = false;
         var call = root.Add<DialogController>(controller => controller.showDialogAtStart = false);
-        call.onStartDialogs.Bind(Sounds.Ui.Radio.Profile(AudioPlayer.Channel.Narrator), squelch => AudioPlayer.Play(squelch));
+        Sounds.Ui.Radio.PlaysAt(call.onStartDialogs, AudioPlayer.Channel.Narrator);
         return call;
     }
 

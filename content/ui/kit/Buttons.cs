@@ -72,7 +72,7 @@ public static class Buttons
         var feedback = control.Require<ControlFeedback>();
         feedback.onClick = new SceneEvent();
         if (clip != null)
-            feedback.onClick.Bind(clip.Profile(), Play);
+            clip.PlaysAt(feedback.onClick);
         return control;
     }
 
@@ -96,9 +96,9 @@ public static class Buttons
     internal static ControlFeedback AddFeedback(this SceneObject owner, SoundClip click)
     {
         var feedback = owner.Add<ControlFeedback>();
-        feedback.onHover.Bind(Sounds.Ui.Hover.Profile(), Play);
-        feedback.onClick.Bind(click.Profile(), Play);
-        feedback.onRefused.Bind(Sounds.Ui.Denied.Profile(), Play);
+        Sounds.Ui.Hover.PlaysAt(feedback.onHover);
+        click.PlaysAt(feedback.onClick);
+        Sounds.Ui.Denied.PlaysAt(feedback.onRefused);
         return feedback;
     }
 
@@ -111,6 +111,4 @@ public static class Buttons
         row.Heading(caption, TextSize.Body, ink).Named("Caption");
         return button;
     }
-
-    private static void Play(AudioPlayerProfile profile) => AudioPlayer.Play(profile);
 }

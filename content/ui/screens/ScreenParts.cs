@@ -95,7 +95,4 @@ public static class ScreenParts
     public static SceneObject LateSlot(this ISceneNode parent, float height, float delay) =>
         parent.Group("Slot").Along(Anchor.Bottom, Theme.ButtonHeight, Theme.Margin, height)
             .Slides(Slide.Fade, delay, atOnce: false);
-
-    public static void PlaysAt(this SoundClip clip, SceneEvent cue) =>
-        cue.Bind(clip.Profile(), sound => Mervix.Audio.AudioPlayer.Play(sound));
 }

@@ -76,7 +76,7 @@ public static class Flashes
             Spin = (-70, 70),
             SizeOverLife = Curve.Linear(0, 0.4f, 1, 1.3f),
             Color = Color.Hex(0xb8b8bc, 0.16f),
-            ColorOverLife = Gradient.Between(Color.White, Color.White.WithAlpha(0)),
+            ColorOverLife = Fades.Out,
             Capacity = 6,
         });
 

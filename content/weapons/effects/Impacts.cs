@@ -8,8 +8,6 @@ internal static class Impacts
     private const float HoleSeconds = 4;
 
     private static readonly Vector3 Gravity = Vector3.Down * 9;
-    private static readonly Gradient FadeOut = Gradient.Between(Color.White, Color.White.WithAlpha(0));
-    private static readonly Gradient FadeLate = new((0.7f, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static Transform Blood() => Build("Blood Impact", Sounds.Impacts.Flesh, seconds: 0.9f,
         (Materials.Smoke, Puff(Color.Hex(0x9c1010, 0.95f), 0.62f) with { Lifetime = (0.25f, 0.4f) }),
@@ -44,7 +42,7 @@ internal static class Impacts
         Lifetime = HoleSeconds,
         Size = size,
         Color = Color.Hex(color, 0.9f),
-        ColorOverLife = FadeLate,
+        ColorOverLife = Fades.Late,
     });
 
     private static ParticleStyle Puff(Color color, float size) => new()
@@ -58,7 +56,7 @@ internal static class Impacts
         Spin = (-60, 60),
         SizeOverLife = Curve.Through((0, 0.35f), (0.3f, 0.85f), (1, 1.2f)),
         Color = color,
-        ColorOverLife = FadeOut,
+        ColorOverLife = Fades.Out,
     };
 
     private static ParticleStyle Debris(uint dark, uint light, int count) => new()
@@ -71,7 +69,7 @@ internal static class Impacts
         Size = (0.035f, 0.075f),
         Spin = (-500, 500),
         Color = (Color.Hex(dark), Color.Hex(light)),
-        ColorOverLife = FadeLate,
+        ColorOverLife = Fades.Late,
     };
 
     private static Transform Build(

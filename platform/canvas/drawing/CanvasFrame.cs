@@ -2,16 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Platform;
 
-/// <summary>
-/// A corner in screen pixels. A pixel's alpha is the texture's times <paramref name="Gain"/> plus <paramref name="Bias"/>,
-/// clamped: that is the texture's own for a picture, and a sharp edge for a distance field.
-/// </summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct ScreenVertex(Vector2 Position, Vector2 Uv, uint Color, float Gain, float Bias);
-
-/// <summary>A run of quads with one texture and one clipping rectangle in screen pixels.</summary>
-public readonly record struct CanvasBatch(Texture Texture, Rect Clip, int FirstQuad, int QuadCount);
-
 /// <summary>All the canvases of a frame as quads on the screen, in as few batches as their order allows.</summary>
 public sealed class CanvasFrame
 {

@@ -13,6 +13,7 @@ public sealed class PointerEvent
     public Vector2 Delta { get; set; }
 
     public Vector2 Scroll { get; set; }
+    public Key Button { get; set; } = Key.MouseLeft;
     public PointerHit Hit { get; set; }
     public Vector2 PressPosition { get; set; }
     public Camera? PressCamera { get; set; }

@@ -1,25 +1,5 @@
 namespace Platform;
 
-/// <summary>Space on the four sides of something, in canvas units.</summary>
-public readonly record struct Insets(float Left, float Right, float Top, float Bottom)
-{
-    public Insets(float all) : this(all, all, all, all) { }
-    public Insets(float sides, float topAndBottom) : this(sides, sides, topAndBottom, topAndBottom) { }
-
-    public Vector2 Size => new(Left + Right, Top + Bottom);
-
-    public Rect Shrink(Rect rect) => new(rect.Min + new Vector2(Left, Bottom), rect.Size - Size);
-}
-
-/// <summary>A component that knows how large its rectangle would have to be.</summary>
-public interface IHasPreferredSize
-{
-    float PreferredWidth { get; }
-
-    /// <summary>The height at the present width.</summary>
-    float PreferredHeight { get; }
-}
-
 /// <summary>A component that sizes or places rectangles, once a frame before the canvas is drawn.</summary>
 public abstract class Layout : Component
 {

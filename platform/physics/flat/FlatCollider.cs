@@ -32,17 +32,3 @@ public abstract class FlatCollider : Component
 
     private protected abstract (Vector2 Extents, float Radius) Measure(Vector2 scale);
 }
-
-public sealed class FlatCircle : FlatCollider
-{
-    [field: Copied] public float Radius { get; set; } = 0.5f;
-
-    private protected override (Vector2, float) Measure(Vector2 scale) => (default, Radius * MathF.Max(scale.X, scale.Y));
-}
-
-public sealed class FlatBox : FlatCollider
-{
-    [field: Copied] public Vector2 Size { get; set; } = Vector2.One;
-
-    private protected override (Vector2, float) Measure(Vector2 scale) => (Size * scale / 2, 0);
-}

@@ -9,7 +9,7 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
     public static TheoryData<EnemyKind> Kinds => [.. Enum.GetValues<EnemyKind>()];
 
     [Theory, MemberData(nameof(Kinds))]
-    public void It_comes_into_view_strikes_and_shows_its_head(EnemyKind kind)
+    public void ItComesIntoViewStrikesAndShowsItsHead(EnemyKind kind)
     {
         var (enemy, player) = Duel(kind);
         const int Frames = 300;
@@ -30,7 +30,7 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void Every_death_ends_on_the_ground_stops_no_bullet_and_is_cleared_away(EnemyKind kind)
+    public void EveryDeathEndsOnTheGroundStopsNoBulletAndIsClearedAway(EnemyKind kind)
     {
         for (var death = 0; death <= Enemies.Of(kind).animationController.randomDieCount + 1; death++)
         {
@@ -50,7 +50,7 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
     }
 
     [Theory, MemberData(nameof(Kinds))]
-    public void A_foot_that_is_down_stays_where_it_is_at_any_speed(EnemyKind kind)
+    public void AFootThatIsDownStaysWhereItIsAtAnySpeed(EnemyKind kind)
     {
         for (var gait = 0; gait < ZombieFigures.GaitCount(kind); gait++)
         {
@@ -68,7 +68,7 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
     }
 
     [Fact]
-    public void A_crowd_does_not_press_its_front_row_into_the_camera()
+    public void ACrowdDoesNotPressItsFrontRowIntoTheCamera()
     {
         var crowd = Enumerable.Range(0, 16).Select(i => Duel(EnemyKind.Walker, distance: 4 + i * 0.5f).Enemy).ToList();
         RunFor(20);
@@ -77,7 +77,7 @@ public sealed class ZombieTests() : TestRun("Device", "Bridge", "Framework", "Ga
     }
 
     [Fact]
-    public void A_walking_horde_makes_no_garbage()
+    public void AWalkingHordeMakesNoGarbage()
     {
         var kinds = Enum.GetValues<EnemyKind>();
         for (var i = 0; i < 20; i++)

@@ -18,12 +18,6 @@ public sealed class OnViewWidgetTests : TestRun
         statue.Add<MeshRenderer>().Create2D([Vector2.Zero, Vector2.UnitY, Vector2.One]);
     }
 
-    public override void Dispose()
-    {
-        Drawing.Device = null;
-        base.Dispose();
-    }
-
     [Fact]
     public void TheExtraPassReachesEachCameraOnceInTheFrameAfterTheObjectWasSeen()
     {

@@ -24,9 +24,9 @@ public sealed class NavigationTests : PhysicsRun
     {
         Level(40).AddObstacle(Vector3.Right * 5, new Vector2(1, 50));
         Assert.False(Navigation.FindPath(Vector3.Left * 10, new Vector3(15, 0, 3), path));
-        Near(new Vector3(4.1f, 0, 3), path[^1], 0.01f);
+        Near.Equal(new Vector3(4.1f, 0, 3), path[^1], 0.01f);
 
-        Near(Vector3.Right * 5.9f, Navigation.NearestPoint(Vector3.Right * 5.2f, 1.5f)!.Value, 0.01f);
+        Near.Equal(Vector3.Right * 5.9f, Navigation.NearestPoint(Vector3.Right * 5.2f, 1.5f)!.Value, 0.01f);
         Assert.Null(Navigation.NearestPoint(Vector3.Right * 22, 1.5f));
         Assert.Null(Navigation.NearestPoint(Vector3.Up * 3, 1.5f));
         Assert.Null(Navigation.NearestPoint(new Vector3(float.NaN), 1.5f));
@@ -48,7 +48,7 @@ public sealed class NavigationTests : PhysicsRun
         Assert.True(agent.Transform.Position.X < 11 && agent.Velocity == default);
         agent.IsStopped = false;
         RunFor(5);
-        Near(new Vector3(20, 3, 4), agent.Transform.Position, 0.02f);
+        Near.Equal(new Vector3(20, 3, 4), agent.Transform.Position, 0.02f);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class NavigationTests : PhysicsRun
             walks[..75].ForEach(walk => walk.Agent.Destination = walk.Agent.Destination);
             Assert.All(walks, walk => Assert.False(Physics.AnyInSphere(walk.Agent.Transform.Position, 0.38f)));
         }
-        Assert.All(walks, walk => Near(walk.End, walk.Agent.Transform.Position, 0.2f));
+        Assert.All(walks, walk => Near.Equal(walk.End, walk.Agent.Transform.Position, 0.2f));
 
         static Vector3 Anywhere() => new(Chance.Range(-74f, 74), 0, Chance.Range(-74f, 74));
     }

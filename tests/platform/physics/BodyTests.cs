@@ -18,7 +18,7 @@ public sealed class BodyTests : PhysicsRun
         var landing = witness.Contacts[0].Contact;
         Assert.InRange(witness.Contacts.Count, 1, 2);
         Assert.Same(floor.SceneObject, landing.SceneObject);
-        Near(Vector3.Up, landing.Normal, 0.05f);
+        Near.Equal(Vector3.Up, landing.Normal, 0.05f);
         Assert.Equal(9.9f, landing.Speed, 0.5f);
         Assert.Equal(half, body.Transform.Position.Y, 0.012f);
 
@@ -50,12 +50,12 @@ public sealed class BodyTests : PhysicsRun
         {
             var before = body.Transform.Position;
             Step();
-            Near(before + Vector3.Right * 0.01f, body.Transform.Position, 0.0005f);
+            Near.Equal(before + Vector3.Right * 0.01f, body.Transform.Position, 0.0005f);
         }
 
         body.Transform.Position = Vector3.Up * 20;
         Step(24);
-        Near(new Vector3(0.2f, 20, 0), body.Transform.Position, 0.13f);
+        Near.Equal(new Vector3(0.2f, 20, 0), body.Transform.Position, 0.13f);
     }
 
     [Fact]

@@ -23,9 +23,9 @@ public sealed class BulletTests : PhysicsRun
 
             var (contact, position) = Assert.Single(bullet.Contacts);
             Assert.Same(wall.SceneObject, contact.SceneObject);
-            Near(Vector3.Forward * (distance - 0.01f), contact.Point);
-            Near(Vector3.Back, contact.Normal, 0.02f);
-            Near(contact.Point + Vector3.Back * Calibre, position);
+            Near.Equal(Vector3.Forward * (distance - 0.01f), contact.Point);
+            Near.Equal(Vector3.Back, contact.Normal, 0.02f);
+            Near.Equal(contact.Point + Vector3.Back * Calibre, position);
         }
     }
 

@@ -18,9 +18,6 @@ public abstract class PhysicsRun : TestRun
 
     protected static BoxCollider Floor() => Box(Vector3.Down / 2, new Vector3(100, 1, 100));
 
-    protected static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.002f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
-
     protected sealed class Witness : Behaviour
     {
         public bool leavesOnContact;

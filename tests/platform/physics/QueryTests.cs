@@ -18,7 +18,7 @@ public sealed class QueryTests : PhysicsRun
         {
             Array.ForEach(cases, other => other.Collider.Enabled = other.Collider == collider);
             Assert.True(Physics.CastRay(Vector3.Back * 10, Vector3.Forward * 3, out var hit));
-            Near(Vector3.Forward * front, hit.Point);
+            Near.Equal(Vector3.Forward * front, hit.Point);
             Assert.True(Physics.CastSphere(Vector3.Back * 10, 0.25f, Vector3.Forward, out hit));
             Assert.Equal(10 + front - 0.25f, hit.Distance, 0.002f);
             Assert.False(Physics.CastRay(Vector3.Back * 10, Vector3.Forward, out _, distance: 10 + front - 0.01f));
@@ -60,7 +60,7 @@ public sealed class QueryTests : PhysicsRun
         body.PushFromBlast(5, nan, 3);
         RunFor(0.5f);
 
-        Near(Vector3.Up / 2, body.Transform.Position, 0.02f);
+        Near.Equal(Vector3.Up / 2, body.Transform.Position, 0.02f);
         Assert.False(Physics.CastRay(nan, Vector3.Down, out _) || Physics.CastRay(Vector3.Up * 3, default, out _));
         Assert.False(Physics.AnyInSphere(default, float.NaN));
     }
@@ -79,8 +79,8 @@ public sealed class QueryTests : PhysicsRun
             mover.Move(new Vector3(0.1f, -0.3f, 0.1f));
         }
 
-        Near(new Vector3(1.44f, 0.01f, 8), mover.Transform.Position, 0.05f);
-        Near(Vector3.Forward * 6, mover.Velocity, 0.1f);
+        Near.Equal(new Vector3(1.44f, 0.01f, 8), mover.Transform.Position, 0.05f);
+        Near.Equal(Vector3.Forward * 6, mover.Velocity, 0.1f);
         Assert.True(mover.IsGrounded);
         Assert.Contains("bumped", walker.Events);
         Assert.Equal(["entered", "left"], zone.Events);

@@ -2,22 +2,12 @@ using Ravok.Content;
 
 namespace Ravok.Tests;
 
-public sealed class DrawingTests : TestRun, IDrawingDevice
+public sealed class DrawingTests : TestRun
 {
     private readonly Camera camera;
-    private DrawItem[] drawn = [];
-    private int shadowPasses;
+    private readonly RecordingDevice device = new();
 
-    public DrawingTests() => (camera, Drawing.Device) = (new SceneObject("Camera").Add<Camera>(), this);
-
-    bool IDrawingDevice.AffordsMovingShadows => false;
-    float IDrawingDevice.ResolutionScale => 1;
-
-    public override void Dispose()
-    {
-        Drawing.Device = null;
-        base.Dispose();
-    }
+    public DrawingTests() => (camera, Drawing.Device) = (new SceneObject("Camera").Add<Camera>(), device);
 
     [Theory]
     [InlineData(null)]
@@ -32,11 +22,11 @@ public sealed class DrawingTests : TestRun, IDrawingDevice
 
         Assert.True(seen.X > Screen.Width / 2 && seen.Y > Screen.Height / 2);
         Assert.Equal(8, seen.Z, 3);
-        Assert.True(Vector3.Distance(point, camera.ScreenToWorld(seen)) < 1e-3f);
+        Near.Equal(point, camera.ScreenToWorld(seen));
     }
 
     [Fact]
-    public void OnlyWhatIsInViewIsDrawn_OpaqueNearFirst_ThenTranslucentFarFirst()
+    public void OnlyWhatIsInViewIsDrawnOpaqueNearFirstThenTranslucentFarFirst()
     {
         camera.Layers = LayerMask.Except(7);
         Mesh[] expected = [Box(5).Mesh!, Box(9).Mesh!, Box(8, Material.Translucent).Mesh!, Box(4, Material.Translucent).Mesh!];
@@ -45,7 +35,7 @@ public sealed class DrawingTests : TestRun, IDrawingDevice
 
         Step();
 
-        Assert.Equal(expected, drawn.Select(item => item.Mesh));
+        Assert.Equal(expected, device.LastView.Select(item => item.Mesh));
     }
 
     [Fact]
@@ -54,11 +44,11 @@ public sealed class DrawingTests : TestRun, IDrawingDevice
         var wall = new SceneObject("Wall").Add<SceneryRenderer>();
         wall.Mesh = MeshBuilder.Make(mesh => mesh.Panel(Vector3.Forward * 10, 4, 4, 0xffffff));
         Step();
-        Assert.Empty(drawn);
+        Assert.Empty(device.LastView);
 
         camera.Transform.SetPose(Vector3.Forward * 20, Quaternion.FromEuler(0, 180, 0));
         Step();
-        Assert.Equal(6, Assert.Single(drawn).Count);
+        Assert.Equal(6, Assert.Single(device.LastView).Count);
     }
 
     [Fact]
@@ -67,31 +57,26 @@ public sealed class DrawingTests : TestRun, IDrawingDevice
         new SceneObject("Zone").Add<AtmosphereZone>().ShadowBounds = Bounds.Around(default, new Vector3(40));
         Box(5).Shadows = ShadowCasting.Still;
         Step(3);
-        Assert.Equal(1, shadowPasses);
+        Assert.Equal(1, device.ShadowPasses);
 
         Box(7).Shadows = ShadowCasting.Still;
         Step(3);
-        Assert.Equal(2, shadowPasses);
+        Assert.Equal(2, device.ShadowPasses);
     }
 
     [Fact]
-    public void NothingIsDrawnIntoAWindowOfNoSize_AndNonFinitePlacesAreIgnored()
+    public void NothingIsDrawnIntoAWindowOfNoSizeAndNonFinitePlacesAreIgnored()
     {
         var box = Box(5);
         box.Transform.Position = new Vector3(float.NaN);
         Screen.Resize(0, 0);
         Step();
-        Assert.Empty(drawn);
+        Assert.Empty(device.LastView);
 
         Screen.Resize(800, 600);
         Step();
-        Assert.Equal(5, Assert.Single(drawn).Model.Translation.Z);
+        Assert.Equal(5, Assert.Single(device.LastView).Model.Translation.Z);
     }
-
-    void IDrawingDevice.DrawShadows(View sun) => shadowPasses++;
-    void IDrawingDevice.Draw(View view, RenderTarget target, CameraClear clear, Color background) => drawn = view.Items.ToArray();
-    void IDrawingDevice.Blit(Texture source, RenderTarget destination, Material? material, int pass) { }
-    void IDrawingDevice.Present(bool hasScene) { }
 
     private static MeshRenderer Box(float depth, Material? material = null)
     {

@@ -1,19 +1,30 @@
 namespace Ravok.Tests;
 
-/// <summary>Stands in for a window, and notes the material of everything that it is asked to draw.</summary>
+/// <summary>Stands in for a window, and notes what it is asked to draw.</summary>
 public sealed class RecordingDevice : IDrawingDevice
 {
+    /// <summary>Of everything that any view has shown.</summary>
     public List<Material> Materials { get; } = [];
+
+    public DrawItem[] LastView { get; private set; } = [];
+    public int ShadowPasses { get; private set; }
+
+    /// <summary>Each with its material as it stood then.</summary>
+    public List<(RenderTarget Destination, Material? Material, int Pass)> Blits { get; } = [];
+
     public bool AffordsMovingShadows => false;
     public float ResolutionScale => 1;
 
     public void Draw(View view, RenderTarget target, CameraClear clear, Color background)
     {
-        foreach (var item in view.Items)
-            Materials.Add(item.Material);
+        LastView = view.Items.ToArray();
+        Materials.AddRange(LastView.Select(item => item.Material));
     }
 
-    public void DrawShadows(View sun) { }
-    public void Blit(Texture source, RenderTarget destination, Material? material, int pass) { }
+    public void DrawShadows(View sun) => ShadowPasses++;
+
+    public void Blit(Texture source, RenderTarget destination, Material? material, int pass) =>
+        Blits.Add((destination, material?.Duplicate(), pass));
+
     public void Present(bool hasScene) { }
 }

@@ -1,6 +1,6 @@
 namespace Ravok.Playtest;
 
-/// <summary>Shows one visual thing alone. Each page gets a fresh run without a first scene.</summary>
+/// <summary>Shows one visual thing alone. Each page gets a fresh run in an empty folder, without a first scene.</summary>
 public abstract class GalleryPage
 {
     public abstract string Name { get; }

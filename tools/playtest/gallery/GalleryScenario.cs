@@ -12,6 +12,8 @@ public sealed class GalleryScenario : Scenario
         foreach (var page in pages)
         {
             Console.WriteLine(page.Name);
+            host.Quit();
+            AppFolders.Empty(host.Folder);
             host.Resize(1280, 720);
             host.Launch(scene: null);
             page.Show(host);

@@ -54,9 +54,9 @@ public sealed class FightScenario : Scenario
         host.Report("shots", fighter.Shots);
         host.Report("hits", fighter.Hits);
         host.Report("kills", GameInfo.stats.killCount);
-        host.Report("headShots", GameInfo.stats.headShotCount);
+        host.Report("head_shots", GameInfo.stats.headShotCount);
         host.Report("reloads", fighter.Reloads);
-        host.Report("damageTaken", fighter.DamageTaken);
+        host.Report("damage_taken", fighter.DamageTaken);
         visitor.See<State_Win>();
         host.Check(
             GameInfo.enemies.Count == 0 && GameInfo.stats.killCount == spawnsDue, "no enemy is alive or still due at the win");
@@ -76,7 +76,7 @@ public sealed class FightScenario : Scenario
         host.RunFor(0.7f);
         host.Screenshot("fight-low-health");
         host.RunUntil(() => health.IsDead, limit: 120);
-        host.Report("idleSeconds", MathF.Round(Clock.Time - start));
+        host.Report("idle_seconds", MathF.Round(Clock.Time - start));
         host.Hands.Click(visitor.See<Popup_Prelose>("fight-death").noThankButton!);
         visitor.See<State_Lose>();
         host.Check(GameInfo.stats.killCount == 0 && Clock.TimeScale == 1);

@@ -49,12 +49,12 @@ public sealed class PowerUpsScenario : Scenario
 
         host.RunUntil(() => Scene.Find<ExplosionController>() != null, limit: 3);
         var throwLength = Vector3.Distance(Scene.Find<ExplosionController>()!.Transform.Position, Player.Transform.Position);
-        host.Report("grenadeMetres", MathF.Round(throwLength, 1));
+        host.Report("grenade_metres", MathF.Round(throwLength, 1));
         host.RunFor(0.2f);
         host.Screenshot("powerups-explosion");
         host.Check(GameInfo.stats.killCount > 0, "the grenade kills");
         host.Check(watcher.DamageTaken == 0, "the grenade spares the player");
-        host.Report("grenadeKills", GameInfo.stats.killCount);
+        host.Report("grenade_kills", GameInfo.stats.killCount);
     }
 
     private void PlaceTurret()
@@ -67,7 +67,7 @@ public sealed class PowerUpsScenario : Scenario
         host.Screenshot("powerups-turret");
         watcher.FightUntil(() => !turret.Exists(), limit: turret.statsController.duration + 4);
         host.Check(GameInfo.stats.killCount > kills, "the turret kills");
-        host.Report("turretKills", GameInfo.stats.killCount - kills);
+        host.Report("turret_kills", GameInfo.stats.killCount - kills);
     }
 
     private void PauseInSlowMotion()

@@ -24,8 +24,8 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
         var values = InputManager.JoystickLeft;
 
         Post(Mouse(200, 200), InputEvent.Down(Key.MouseLeft), Mouse(200 + x, 200 + y));
-        AssertNear(new Vector2(horizontal, vertical), new Vector2(values.horizontalValue, values.verticalValue));
-        AssertNear(new Vector2(stickX, stickY), joystick.Stick.RectTransform.AnchoredPosition);
+        Near.Equal(new Vector2(horizontal, vertical), new Vector2(values.horizontalValue, values.verticalValue));
+        Near.Equal(new Vector2(stickX, stickY), joystick.Stick.RectTransform.AnchoredPosition);
 
         Post(InputEvent.Up(Key.MouseLeft));
         Assert.Equal(default, values.Direction3D);
@@ -94,7 +94,7 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
         Post(Mouse(300, 30));
 
         Assert.Equal("Down Hold Up", string.Join(' ', states));
-        AssertNear(new Vector2(5, 20), pad.delta);
+        Near.Equal(new Vector2(5, 20), pad.delta);
     }
 
     [Theory]

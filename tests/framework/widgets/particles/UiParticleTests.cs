@@ -21,8 +21,8 @@ public sealed class UiParticleTests : CanvasTest
 
         Step(9, 0.1f);
         Assert.Equal(["dead"], events);
-        AssertNear(new Vector2(90, 0), BoundsOf(renderer).Center);
-        AssertNear(new Vector2(100, 40), BoundsOf(renderer).Size);
+        Near.Equal(new Vector2(90, 0), BoundsOf(renderer).Center);
+        Near.Equal(new Vector2(100, 40), BoundsOf(renderer).Size);
         Step(2, 0.1f);
         Assert.Equal(["dead", "dead", "dead", "finished"], events);
         Assert.Equal(0, renderer.Vertices.QuadCount);
@@ -35,7 +35,7 @@ public sealed class UiParticleTests : CanvasTest
         renderer.Add(1, 1, 0, Color.White, new Vector2(200, 0), new Vector2(0, 100), endPoint: default);
         Step(5, 0.1f);
 
-        AssertNear(new Vector2(150, 25), BoundsOf(renderer).Center);
+        Near.Equal(new Vector2(150, 25), BoundsOf(renderer).Center);
     }
 
     [Theory]
@@ -91,7 +91,7 @@ public sealed class UiParticleTests : CanvasTest
         graphic.OnParticleStop += () => stops++;
         graphic.Add(new Vector2(100, 0));
         Step(5, 0.1f);
-        AssertNear(new Vector2(-100, 0), BoundsOf(graphic).Center);
+        Near.Equal(new Vector2(-100, 0), BoundsOf(graphic).Center);
         RunFor(1);
         Assert.Equal(1, stops);
     }
@@ -124,6 +124,6 @@ public sealed class UiParticleTests : CanvasTest
         Step(1, 0.1f);
 
         Assert.Equal(2, graphic.Canvas!.ScaleFactor);
-        AssertNear(new Vector2(flown, 0), BoundsOf(graphic).Center);
+        Near.Equal(new Vector2(flown, 0), BoundsOf(graphic).Center);
     }
 }

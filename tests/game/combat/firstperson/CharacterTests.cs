@@ -8,7 +8,7 @@ public sealed class CharacterTests : RigRun
     private static readonly InputContext Performed = new(InputPhase.Performed);
 
     [Fact]
-    public void A_pistol_fires_once_a_press_and_no_faster_than_its_rate()
+    public void APistolFiresOnceAPressAndNoFasterThanItsRate()
     {
         Arm(Pistol);
         Hold(Key.MouseLeft);
@@ -22,7 +22,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void An_automatic_empties_its_magazine_reloads_by_itself_and_goes_on()
+    public void AnAutomaticEmptiesItsMagazineReloadsByItselfAndGoesOn()
     {
         Arm(SubmachineGun);
         var reloads = 0;
@@ -39,7 +39,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void The_shotgun_is_pumped_between_shots_and_loads_only_the_shells_it_lacks()
+    public void TheShotgunIsPumpedBetweenShotsAndLoadsOnlyTheShellsItLacks()
     {
         Arm(Shotgun);
         Weapon.roundsPerMinutes = 6000;
@@ -62,7 +62,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void A_reload_ends_the_aim_and_a_held_button_takes_it_up_again()
+    public void AReloadEndsTheAimAndAHeldButtonTakesItUpAgain()
     {
         Arm(BoltRifle);
         var glass = Weapon.GetAttachmentManager().GetEquippedScope()!.Require<MeshRenderer>();
@@ -79,7 +79,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void The_wheel_walks_the_inventory_both_ways()
+    public void TheWheelWalksTheInventoryBothWays()
     {
         Arm((Pistol, 0), (SubmachineGun, 0), (Shotgun, 0));
         foreach (var (notches, index) in new[] { (-1, 2), (1, 0), (1, 1) })
@@ -92,7 +92,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void No_reload_runs_on_into_the_next_weapon()
+    public void NoReloadRunsOnIntoTheNextWeapon()
     {
         Arm((Pistol, 0), (Shotgun, 0));
         Press(Key.Q);
@@ -111,7 +111,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void The_automatic_reload_takes_over_from_an_inspection()
+    public void TheAutomaticReloadTakesOverFromAnInspection()
     {
         Arm(Pistol);
         LeaveCartridges(1);
@@ -124,7 +124,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void The_arms_reload_at_the_pace_of_the_weapon_they_hold()
+    public void TheArmsReloadAtThePaceOfTheWeaponTheyHold()
     {
         Arm((Pistol, 0), (SubmachineGun, 4));
         for (var change = 0; change < 2; change++)
@@ -145,7 +145,7 @@ public sealed class CharacterTests : RigRun
     [InlineData(AssaultRifle, MachineGun, 1 / 25f)]
     [InlineData(Shotgun, BoltRifle, 0.1f)]
     [InlineData(MachineGun, Pistol, 0.1f)]
-    public void No_mashing_locks_a_weapon(int first, int second, float frameTime)
+    public void NoMashingLocksAWeapon(int first, int second, float frameTime)
     {
         Key[] keys = [Key.MouseLeft, Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.R, Key.Q, Key.Q, Key.F];
         var random = new Random(first);
@@ -166,7 +166,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void The_knife_and_the_throw_block_the_trigger_until_their_animations_end()
+    public void TheKnifeAndTheThrowBlockTheTriggerUntilTheirAnimationsEnd()
     {
         Arm(Pistol);
         Character.OnTryMelee(Performed);
@@ -185,7 +185,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void A_holstered_weapon_comes_back_with_one_press()
+    public void AHolsteredWeaponComesBackWithOnePress()
     {
         Arm(Pistol);
         foreach (var holstered in new[] { true, false, true, false })
@@ -200,7 +200,7 @@ public sealed class CharacterTests : RigRun
     }
 
     [Fact]
-    public void A_death_lets_go_of_the_trigger()
+    public void ADeathLetsGoOfTheTrigger()
     {
         Arm(SubmachineGun);
         Hold(Key.MouseLeft);

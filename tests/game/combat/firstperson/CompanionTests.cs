@@ -11,7 +11,7 @@ public sealed class CompanionTests : RigRun
     public CompanionTests() => Arm(Pistol);
 
     [Fact]
-    public void Without_a_rail_the_rig_walks_jumps_and_waits_for_head_room()
+    public void WithoutARailTheRigWalksJumpsAndWaitsForHeadRoom()
     {
         var movement = Player.Movement;
         Slab(height: -0.5f);
@@ -35,7 +35,7 @@ public sealed class CompanionTests : RigRun
     }
 
     [Fact]
-    public void The_locator_keeps_its_first_service_and_complains_of_a_missing_one()
+    public void TheLocatorKeepsItsFirstServiceAndComplainsOfAMissingOne()
     {
         var locator = ServiceLocator.Current;
         var service = locator.Get<IGameModeService>();
@@ -50,7 +50,7 @@ public sealed class CompanionTests : RigRun
     }
 
     [Fact]
-    public void A_shot_sounds_in_its_own_frame()
+    public void AShotSoundsInItsOwnFrame()
     {
         var heard = new List<SoundClip>();
         SoundSystem.Started += (_, clip) => heard.Add(clip);
@@ -60,7 +60,7 @@ public sealed class CompanionTests : RigRun
     }
 
     [Fact]
-    public void Counters_turn_red_as_they_run_out()
+    public void CountersTurnRedAsTheyRunOut()
     {
         var (ammunition, grenades) = (Label<TextAmmunitionCurrent>(), Label<TextGrenadesCurrent>());
         foreach (var (left, whiteness) in new[] { (8, 1), (4, 0.5f), (0, 0) })
@@ -78,7 +78,7 @@ public sealed class CompanionTests : RigRun
     }
 
     [Fact]
-    public void A_grenade_explodes_on_the_ground_below_it_with_its_own_values()
+    public void AGrenadeExplodesOnTheGroundBelowItWithItsOwnValues()
     {
         Slab(height: -0.5f);
         var crate = new SceneObject("Crate");

@@ -15,7 +15,7 @@ public sealed class LookTests : RigRun
     [InlineData(3, 1)]
     [InlineData(900, 1)]
     [InlineData(200, 0.1f)]
-    public void The_view_follows_the_mouse_in_the_same_frame_and_stops_with_it(float pixels, float timeScale)
+    public void TheViewFollowsTheMouseInTheSameFrameAndStopsWithIt(float pixels, float timeScale)
     {
         Clock.TimeScale = timeScale;
         MoveMouse(pixels, pixels / 2);
@@ -30,7 +30,7 @@ public sealed class LookTests : RigRun
     [InlineData(1000, -70)]
     [InlineData(2250, -70)]
     [InlineData(-3000, 70)]
-    public void No_flick_takes_the_view_over_the_top(float pixels, float limit)
+    public void NoFlickTakesTheViewOverTheTop(float pixels, float limit)
     {
         MoveMouse(0, pixels);
         Step();
@@ -38,7 +38,7 @@ public sealed class LookTests : RigRun
     }
 
     [Fact]
-    public void A_target_draws_a_resting_view_and_yields_to_the_hand()
+    public void ATargetDrawsARestingViewAndYieldsToTheHand()
     {
         var drags = 0;
         GameInfo.onPlayerDrag.AddListener(() => drags++);
@@ -65,7 +65,7 @@ public sealed class LookTests : RigRun
     }
 
     [Fact]
-    public void A_cone_holds_the_view_near_its_target()
+    public void AConeHoldsTheViewNearItsTarget()
     {
         var target = new SceneObject("Target").Transform;
         target.Position = Eye.Position + Vector3.Forward * 10;
@@ -77,7 +77,7 @@ public sealed class LookTests : RigRun
     }
 
     [Fact]
-    public void A_burst_lifts_the_view_and_gives_it_back()
+    public void ABurstLiftsTheViewAndGivesItBack()
     {
         Hold(Key.MouseLeft);
         RunFor(1.2f);
@@ -89,7 +89,7 @@ public sealed class LookTests : RigRun
 
     // Transforms refuse what is not finite, so a poisoned spring or sensitivity shows as a view that no longer moves.
     [Fact]
-    public void Frames_of_no_length_poison_nothing()
+    public void FramesOfNoLengthPoisonNothing()
     {
         (Player.CameraLook.minSensitivity, Player.CameraLook.smooth) = (Player.CameraLook.baseSensitivity / 2, true);
         Player.ShowMoveAnimation(2);
@@ -113,7 +113,7 @@ public sealed class LookTests : RigRun
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void The_arms_are_long_enough_for_every_reload(int id)
+    public void TheArmsAreLongEnoughForEveryReload(int id)
     {
         Arm(id);
         var arms = Player.GetInChildren<CharacterKinematics>()!;

@@ -9,7 +9,7 @@ public sealed class ShootingTests : RigRun
 {
     [Theory]
     [MemberData(nameof(Ids))]
-    public void Shots_land_on_the_crosshair_and_the_sights_lie_on_it(int id)
+    public void ShotsLandOnTheCrosshairAndTheSightsLieOnIt(int id)
     {
         foreach (var (level, aimed) in new[] { (0, false), (0, true), (4, true) })
         {
@@ -35,7 +35,7 @@ public sealed class ShootingTests : RigRun
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void Every_upgrade_is_better_and_plays_as_the_shop_shows_it(int id)
+    public void EveryUpgradeIsBetterAndPlaysAsTheShopShowsIt(int id)
     {
         var upgrades = Factory.Weapon.LoadWeaponUpgrades(id)!;
         var levels = upgrades.GetAllInChildren<WeaponStatsController>();
@@ -56,7 +56,7 @@ public sealed class ShootingTests : RigRun
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(225)]
-    public void The_pattern_is_round_whichever_way_the_player_faces(float heading)
+    public void ThePatternIsRoundWhicheverWayThePlayerFaces(float heading)
     {
         Arm(Shotgun);
         MoveMouse(heading / PlayerRig.DegreesPerPixel, 0);
@@ -69,7 +69,7 @@ public sealed class ShootingTests : RigRun
     }
 
     [Fact]
-    public void Heads_and_limbs_multiply_the_damage_of_one_flight_only()
+    public void HeadsAndLimbsMultiplyTheDamageOfOneFlightOnly()
     {
         Arm(Pistol);
         var health = new SceneObject("Victim").Add<HealthController>(h => h.maxHealth = h.startHealth = 1000);
@@ -101,7 +101,7 @@ public sealed class ShootingTests : RigRun
     [InlineData(SurfaceTags.Concrete, 1)]
     [InlineData(SurfaceTags.Wood, 1)]
     [InlineData(SceneObject.Untagged, 0)]
-    public void A_shot_leaves_nothing_behind_for_long(string tag, int marks)
+    public void AShotLeavesNothingBehindForLong(string tag, int marks)
     {
         Arm(Pistol);
         var wall = Wall(tag);
@@ -121,7 +121,7 @@ public sealed class ShootingTests : RigRun
     [InlineData(false, SurfaceTags.Wood)]
     [InlineData(false, SceneObject.Untagged)]
     [InlineData(true, null)]
-    public void Each_flight_returns_its_bullet_to_the_pool_once(bool destroyOnImpact, string? tag)
+    public void EachFlightReturnsItsBulletToThePoolOnce(bool destroyOnImpact, string? tag)
     {
         Arm(Pistol);
         var bullets = Pool.GetAllInChildren<Projectile>(includeInactive: true);
@@ -138,7 +138,7 @@ public sealed class ShootingTests : RigRun
     }
 
     [Fact]
-    public void A_flash_does_not_come_back_with_a_weapon_that_was_put_away()
+    public void AFlashDoesNotComeBackWithAWeaponThatWasPutAway()
     {
         Arm((Pistol, 0), (Shotgun, 0));
         var light = Weapon.GetAttachmentManager().GetEquippedMuzzle()!.GetFlashLight()!;
@@ -151,7 +151,7 @@ public sealed class ShootingTests : RigRun
     }
 
     [Fact]
-    public void A_weapon_outside_a_level_runs_but_cannot_fire()
+    public void AWeaponOutsideALevelRunsButCannotFire()
     {
         var preview = Factory.Weapon.CreateWeapon(AssaultRifle, 4, new SceneObject("Stand").Transform);
         Step(2);

@@ -5,7 +5,7 @@ namespace Ravok.Tests;
 public sealed class SpringTests : TestRun
 {
     [Fact]
-    public void A_spring_overshoots_a_little_and_settles_within_a_second()
+    public void ASpringOvershootsALittleAndSettlesWithinASecond()
     {
         var path = Follow(new Spring(), frames: 60, FrameTime);
         Assert.Equal(0.0004f, path[0], 0.0002f);
@@ -19,7 +19,7 @@ public sealed class SpringTests : TestRun
     [InlineData(0.001f, 1)]
     [InlineData(0.0010001f, 1)]
     [InlineData(0.1f, 10)]
-    public void It_arrives_at_any_frame_time(float frameTime, float speed)
+    public void ItArrivesAtAnyFrameTime(float frameTime, float speed)
     {
         var path =
             Follow(new Spring(SpringSettings.Default() with { speed = speed }), Maths.CeilToInt(1.5f / frameTime), frameTime);
@@ -28,14 +28,14 @@ public sealed class SpringTests : TestRun
     }
 
     [Fact]
-    public void It_stands_still_without_time_and_is_rigid_without_mass()
+    public void ItStandsStillWithoutTimeAndIsRigidWithoutMass()
     {
         Assert.Equal([0, 0], Follow(new Spring(), frames: 2, frameTime: 0));
         Assert.Equal([1, 1], Follow(new Spring(SpringSettings.Default() with { mass = 0 }), frames: 2, FrameTime));
     }
 
     [Fact]
-    public void A_held_force_lets_go_after_its_frames()
+    public void AHeldForceLetsGoAfterItsFrames()
     {
         var spring = new Spring();
         spring.SetHeldForce(new HeldForce(Vector3.UnitX, 90));

@@ -3,7 +3,7 @@ namespace Ravok.Tests;
 public sealed class MotionEffectTests : TestRun
 {
     [Fact]
-    public void A_new_shake_starts_from_the_amplitude_of_the_one_it_replaces()
+    public void ANewShakeStartsFromTheAmplitudeOfTheOneItReplaces()
     {
         var holder = new SceneObject("Eye");
         var camera = holder.Add<VirtualCamera>();
@@ -18,7 +18,7 @@ public sealed class MotionEffectTests : TestRun
     }
 
     [Fact]
-    public void Each_move_adds_one_more_offset_after_its_delay()
+    public void EachMoveAddsOneMoreOffsetAfterItsDelay()
     {
         var mover = Template.Create("Door")
             .Add<OffsetMover>(mover => (mover.startDelay, mover.moveOnStart) = (0.5f, true)).Copy();
@@ -32,7 +32,7 @@ public sealed class MotionEffectTests : TestRun
     }
 
     [Fact]
-    public void A_walk_bobs_round_the_rest_pose_and_returns_to_it()
+    public void AWalkBobsRoundTheRestPoseAndReturnsToIt()
     {
         var holder = new SceneObject("View");
         holder.Transform.LocalPosition = Vector3.Up;
@@ -47,7 +47,7 @@ public sealed class MotionEffectTests : TestRun
     }
 
     [Fact]
-    public void One_stop_ends_every_repeat_of_a_random_sound()
+    public void OneStopEndsEveryRepeatOfARandomSound()
     {
         var plays = 0;
         SoundSystem.Started += (_, _) => plays++;

@@ -1,0 +1,3 @@
+namespace Platform;
+
+internal enum ColliderPointerEvent { Pressed, Dragged, Clicked, Released, HoverStarted, Hover, HoverEnded }
