@@ -45,8 +45,6 @@ public static class SoundRecipes
         return source;
     }
 
-    public static SoundSource AddAmbience(this SceneObject owner, SoundClip clip) => owner.AddLoop(clip, range: 0);
-
     /// <summary>Makes the track the game's one music, and leaves it running if it is that already.</summary>
     public static PlayMusic AddMusic(this SceneObject owner, SoundClip track, bool onStart = true)
     {

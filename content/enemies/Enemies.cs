@@ -128,7 +128,7 @@ public static class Enemies
     // The bullet's own spray hangs on the head and goes with it.
     private static void AddHeadBurst(SceneObject neck, HealthController health)
     {
-        var burst = neck.AddChild("Head burst", Vector3.Up * 0.13f, new Vector3(-90, 0, 0));
+        var burst = neck.AddChild("Head burst", Vector3.Up * 0.13f, Recipes.Upwards);
         burst.SetActive(false);
         HeadBurst.Add(burst);
         health.onHeadShotDie.Bind(burst, static b => b.SetActive(true));

@@ -45,6 +45,6 @@ public static class Gates
         Drag = 2,
         Size = (1.6f, 2.8f),
         Color = Color.Hex(0x9a9098, 0.55f),
-        ColorOverLife = Fires.FadeInOut,
+        ColorOverLife = Fades.InOut,
     };
 }

@@ -99,7 +99,7 @@ public sealed partial class LevelPlan
     private void AddSpawner(Wave wave, Squad squad, Vector3 door, float delay)
     {
         var holder = wave.SceneObject.AddChild(squad.Kind.ToString());
-        holder.AddChild("Door", door, Vector3.Up * Quaternion.Look((position - door).Flat).Euler.Y).Add<SpawnPoint>();
+        holder.AddChild("Door", door, Vector3.Up * (position - door).Flat.Bearing).Add<SpawnPoint>();
         holder.Add<Spawner>(spawner =>
         {
             (spawner.count, spawner.duration, spawner.startDelay) = (1, 0, delay);

@@ -3,6 +3,9 @@ namespace Ravok.Content;
 /// <summary>The words that recipes of object trees are written in.</summary>
 public static class Recipes
 {
+    /// <summary>The angles that point an object's z axis, and with it its particles, at the sky.</summary>
+    public static Vector3 Upwards => new(-90, 0, 0);
+
     public static SceneObject AddChild(this SceneObject parent, string name, Vector3 position, Vector3 euler = default)
     {
         var child = parent.AddChild(name);

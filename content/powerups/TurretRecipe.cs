@@ -13,7 +13,7 @@ internal static class TurretRecipe
     public static void Build(SceneObject root, PowerUpTable.Turret level, int index)
     {
         var frame = TurretModel.Add(root, index);
-        var shadow = frame.SceneObject.AddChild("Shadow", Vector3.Up * 0.02f, new Vector3(-90, 0, 0));
+        var shadow = frame.SceneObject.AddChild("Shadow", Vector3.Up * 0.02f, Recipes.Upwards);
         shadow.AddParticles(Materials.Spot, new ParticleStyle
         {
             Burst = 1,

@@ -72,7 +72,7 @@ public static class Props
     {
         var wreck = Template.Create("Wreck");
         wreck.AddMesh(mesh);
-        wreck.AddChild("Fire", Vector3.Up * 0.3f, new Vector3(-90, 0, 0))
+        wreck.AddChild("Fire", Vector3.Up * 0.3f, Recipes.Upwards)
             .AddParticles(Materials.Flame, Flames(rate: 11, size: 0.85f) with { Duration = 14, Radius = 0.2f });
         return wreck;
     }

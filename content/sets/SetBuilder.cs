@@ -30,7 +30,8 @@ public sealed class SetBuilder
         plan.Build(set);
 
         set.baker.IsIndoors = plan.IsIndoors;
-        set.baker.Bake(set.Mesh.Build() is var whole ? whole.Vertices : []);
+        var whole = set.Mesh.Build();
+        set.baker.Bake(whole.Vertices);
         if (plan.WaterLevel is { } level)
             whole = Reflections.Add(set.root, whole, level);
         foreach (var chunk in Chunks.Cut(whole))
@@ -53,6 +54,9 @@ public sealed class SetBuilder
         var euler = new Vector3(0, yaw, 0);
         return new Scope(this, Mesh.At(position, euler), Beams.At(position, euler), Mesh.Vertices.Length, baker.OccluderCount);
     }
+
+    /// <summary>Like <see cref="At"/>, with the origin at one point and z running towards another.</summary>
+    public Scope Along(Vector3 from, Vector3 to) => At(from, (to - from).Bearing);
 
     /// <summary>A box that stops bullets, turns walkers aside, darkens its surroundings and blocks lamps. It is not drawn.</summary>
     public void Solid(Vector3 foot, Vector3 size, Surface surface = Surface.Concrete)
@@ -82,10 +86,9 @@ public sealed class SetBuilder
     /// <summary>Level ground, cut finely enough for pools of light and the shade at the foot of things.</summary>
     public void Ground(Rect area, Paint paint, float height = 0, float cell = 1.5f)
     {
-        var (outer, first) = (Mesh.CellSize, Mesh.Vertices.Length);
-        Mesh.CellSize = cell;
-        Mesh.Floor(new Vector3(area.Center.X, height, area.Center.Y), area.Width, area.Height, paint);
-        Mesh.CellSize = outer;
+        var first = Mesh.Vertices.Length;
+        using (Mesh.CutInto(cell))
+            Mesh.Floor(new Vector3(area.Center.X, height, area.Center.Y), area.Width, area.Height, paint);
         Mesh.Recolor((point, color) => color.Shade(0.8f + 0.4f * Noise.Fractal(point.X * 0.17f, point.Z * 0.11f, 2)), first);
     }
 
@@ -105,11 +108,21 @@ public sealed class SetBuilder
         return placed;
     }
 
+    /// <summary>What is heard everywhere in the set.</summary>
+    public void Ambience(SoundClip clip) => Place("Ambience", default).AddLoop(clip, range: 0);
+
     /// <summary>The set's one component of a kind, for what many props add to.</summary>
-    public T Common<T>() where T : Component, new() => root.Get<T>() ?? root.Add<T>();
+    public T Common<T>() where T : Component, new() => root.GetOrAdd<T>();
 
     /// <summary>A point on the ground within a radius of another.</summary>
-    public Vector3 Near(Vector3 point, float radius) => point + (Random.InsideUnitCircle() is var offset ? new Vector3(offset.X, 0, offset.Y) * radius : default);
+    public Vector3 Near(Vector3 point, float radius)
+    {
+        var offset = Random.InsideUnitCircle();
+        return point + new Vector3(offset.X, 0, offset.Y) * radius;
+    }
+
+    /// <summary>A point on the ground within an area.</summary>
+    public Vector3 Within(Rect area) => new(Random.Between(area.XMin, area.XMax), 0, Random.Between(area.YMin, area.YMax));
 
     private void AddCollider(Vector3 center, Vector3 size, Surface surface)
     {

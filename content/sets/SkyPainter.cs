@@ -81,21 +81,6 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
         return this;
     }
 
-    /// <summary>A ring of far hills.</summary>
-    public SkyPainter Hills(float height, Color color, float solidity)
-    {
-        var offset = random.Between(5, 50);
-        for (var bearing = 0; bearing < 360; bearing += 3)
-            Fan(Point(bearing, -1, FogAt(bearing)), Crest(bearing), Crest(bearing + 3), Point(bearing + 3, -1, FogAt(bearing + 3)));
-        return this;
-
-        Vertex Crest(float bearing)
-        {
-            var around = Direction(bearing, 0).XZ * 3 + new Vector2(offset);
-            return Point(bearing, height * (Noise.Fractal(around.X, around.Y, 3) * 2.4f - 0.6f), Color.Blend(FogAt(bearing), color, solidity));
-        }
-    }
-
     /// <summary>A forked stroke of lightning, from the clouds down to the skyline.</summary>
     public SkyPainter Bolt(float bearing, Color color)
     {

@@ -4,6 +4,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
     public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
 
+    /// <summary>All of a texture.</summary>
+    public static Rect Unit => new(0, 0, 1, 1);
+
     public float XMin => X;
     public float YMin => Y;
     public float XMax => X + Width;
@@ -17,6 +20,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
     public bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
+
+    /// <summary>Zero inside.</summary>
+    public float DistanceTo(Vector2 point) => Vector2.Distance(Vector2.Clamp(point, Min, Max), point);
 
     /// <summary>The common part, of no size when there is none.</summary>
     public Rect Intersect(Rect other)

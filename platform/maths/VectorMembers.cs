@@ -23,6 +23,9 @@ public static class VectorMembers
         /// <summary>The vector laid on the ground plane.</summary>
         public Vector3 Flat => new(vector.X, 0, vector.Z);
 
+        /// <summary>Degrees clockwise from z, seen from above.</summary>
+        public float Bearing => Quaternion.Look(vector).Euler.Y;
+
         public static Vector3 Blend(Vector3 from, Vector3 to, float t) => from + (to - from) * Maths.Clamp01(t);
 
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>

@@ -104,7 +104,7 @@ public sealed class ParticleSystem : Renderer
                 along = velocity.Normalized * half + velocity * (Style.Stretch / 2);
                 across = Vector3.Cross(velocity, view.Eye - position).Normalized * half;
             }
-            view.AddQuad(position, along, across, Style.Sheet?.FrameAt(particle.Progress) ?? new Rect(0, 0, 1, 1), ColorOf(particle));
+            view.AddQuad(position, along, across, Style.Sheet?.FrameAt(particle.Progress) ?? Rect.Unit, ColorOf(particle));
         }
     }
 

@@ -48,7 +48,7 @@ public sealed class TextMesh : Renderer
         ref readonly var pose = ref Transform.LocalToWorld;
         view.BeginQuads(picture);
         view.AddQuad(
-            center, Vector3.TransformNormal(along, pose), Vector3.TransformNormal(across, pose), new Rect(0, 0, 1, 1), Color);
+            center, Vector3.TransformNormal(along, pose), Vector3.TransformNormal(across, pose), Rect.Unit, Color);
     }
 
     private Bitmap Paint(Rect area)

@@ -75,9 +75,9 @@ internal sealed class DeadTraffic : Level
             .AddMesh(MeshBuilder.Make(HeavyVehicles.BurstTank), Materials.Patterned);
         foreach (var x in new[] { 1.5f, 4.5f, 7.5f })
         {
-            var (blast, upwards) = (fuse.At(0.5f + x * 0.1f), new Vector3(-90, 0, 0));
-            Explosions.Create(scale: 2.4f, damage: 0).Under(plan.Appearing(blast, At(x, 62), upwards));
-            plan.Appearing(blast, new Vector3(x, 3.2f, 60.8f), upwards).AddFlames(size: 2);
+            var blast = fuse.At(0.5f + x * 0.1f);
+            Explosions.Create(scale: 2.4f, damage: 0).Under(plan.Appearing(blast, At(x, 62), Recipes.Upwards));
+            plan.Appearing(blast, new Vector3(x, 3.2f, 60.8f), Recipes.Upwards).AddFlames(size: 2);
         }
     }
 }

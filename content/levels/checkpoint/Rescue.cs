@@ -13,13 +13,13 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
     private static readonly Vector3 Pad = Airfield.Pad;
     private static readonly Vector3 Station = new(-12, 9, -21);
 
-    private static readonly Flight Approach = new(new(16, 24, 95), new(10, 7, 10), Station, new(188, 100), new(10, -2), Settling);
-    private static readonly Flight Landing = new(new(-13, 11, 6), Pad + Vector3.Up * 6, Pad, new(50, 90), new(-9, 0), Settling);
-    private static readonly Flight Climb =
+    private static readonly FlightPath Approach = new(new(16, 24, 95), new(10, 7, 10), Station, new(188, 100), new(10, -2), Ease.Out);
+    private static readonly FlightPath Landing = new(new(-13, 11, 6), Pad + Vector3.Up * 6, Pad, new(50, 90), new(-9, 0), Ease.Out);
+    private static readonly FlightPath Climb =
         new(Pad, Pad + Vector3.Up * 8, new(6, 13, 33), new(90, 25), new(0, 10), static t => t * t);
-    private static readonly Flight Cruise =
+    private static readonly FlightPath Cruise =
         new(new(6, 24, 36), new(8, 27, 66), new(14, 30, 96), new(-35, -42), new(5), static t => t);
-    private static readonly Flight Away =
+    private static readonly FlightPath Away =
         new(new(-9, 16, 44), new(-2, 24, 80), new(30, 56, 140), new(12, 38), new(9), static t => t);
 
     private SceneObject aircraft = null!;
@@ -63,9 +63,7 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
         Epilogue(film);
     }
 
-    private static float Settling(float progress) => 1 - (1 - progress) * (1 - progress);
-
-    private void Fly(TimelineDirector film, Flight flight, float start, float end, Shot shot)
+    private void Fly(TimelineDirector film, FlightPath flight, float start, float end, Shot shot)
     {
         film.Tween(aircraft.Transform, start, end, flight.Place);
         Cut(film, start, end, shot);
@@ -116,7 +114,7 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
     }
 
     private void Downwash(SceneEvent cue, float seconds) =>
-        plan.Appearing(cue, Pad + Vector3.Up * 0.3f, new Vector3(-90, 0, 0)).AddParticles(Materials.Smoke, new ParticleStyle
+        plan.Appearing(cue, Pad + Vector3.Up * 0.3f, Recipes.Upwards).AddParticles(Materials.Smoke, new ParticleStyle
         {
             Rate = 14,
             Duration = seconds,
@@ -129,7 +127,7 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
             Spin = (-90, 90),
             Floor = 0.4f,
             Color = Color.Hex(0xd0c8a4, 0.28f),
-            ColorOverLife = Fires.FadeInOut,
+            ColorOverLife = Fades.InOut,
         });
 
     private void Epilogue(TimelineDirector film)

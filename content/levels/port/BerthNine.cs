@@ -14,7 +14,7 @@ internal sealed class BerthNine : Level
         Spin = (-50, 50),
         Acceleration = Vector3.Up * 5,
         Color = Color.Hex(0xff7424),
-        ColorOverLife = Fires.FadeInOut,
+        ColorOverLife = Fades.InOut,
     };
 
     private static readonly ParticleStyle Embers = new()
@@ -92,7 +92,7 @@ internal sealed class BerthNine : Level
 
     private static void BlowUpBoat(LevelPlan plan, SceneEvent cue)
     {
-        var blast = plan.Appearing(cue, Quay.Boat + new Vector3(1, 3, -2), new Vector3(-90, 0, 0));
+        var blast = plan.Appearing(cue, Quay.Boat + new Vector3(1, 3, -2), Recipes.Upwards);
         blast.AddParticles(Materials.Smoke, Fireball with { Lifetime =
             (2, 3.4f), Size = (4, 7), Color = Color.Hex(0x1c1a20, 0.85f) });
         blast.AddParticles(Materials.Flame, Fireball);

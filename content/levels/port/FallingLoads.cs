@@ -75,6 +75,6 @@ internal static class FallingLoads
         Drag = 2,
         Size = (2, 3.4f),
         Color = Color.Hex(0x9cb4d4, 0.5f),
-        ColorOverLife = Fires.FadeInOut,
+        ColorOverLife = Fades.InOut,
     };
 }

@@ -15,7 +15,7 @@ public static class Airfield
         FuelDump(set);
         Apron(set);
         Helipad(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Checkpoint);
+        set.Ambience(Sounds.Ambience.Checkpoint);
         set.Motes(new Rect(-12, -44, 24, 70), Color.Hex(0xfff4d0, 0.7f), perSquareMetre: 0.15f);
     });
 

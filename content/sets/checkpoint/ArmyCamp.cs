@@ -16,7 +16,7 @@ public static class ArmyCamp
         MotorPool(set);
         Hospital(set);
         Pen(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Checkpoint);
+        set.Ambience(Sounds.Ambience.Checkpoint);
         set.Motes(new Rect(-8, 0, 44, 70), Color.Hex(0xfff4d0, 0.7f), perSquareMetre: 0.12f);
     }
 

@@ -24,13 +24,13 @@ public static class Country
         }
 
         float Wear(Vector3 point) => tracks.Length == 0 ? 0 : Maths.Smooth(Patches(point, 0.23f) * 2 + 0.45f
-            - tracks.Min(track => Vector2.Distance(Vector2.Clamp(point.XZ, track.Min, track.Max), point.XZ)) * 0.42f);
+            - tracks.Min(track => track.DistanceTo(point.XZ)) * 0.42f);
     }
 
     /// <summary>The ruts that lorries have left, with water standing in them.</summary>
     public static void Ruts(this SetBuilder set, Vector3 from, Vector3 to)
     {
-        using var at = set.At(from + Vector3.Up * (SoilHeight + 0.006f), Quaternion.Look(to - from).Euler.Y);
+        using var at = set.At(from + Vector3.Up * (SoilHeight + 0.006f), (to - from).Bearing);
         for (var z = 0f; z < Vector3.Distance(from, to); z += 2)
         {
             foreach (var x in new[] { -0.95f, 0.95f })
@@ -41,9 +41,6 @@ public static class Country
 
         static float Sway(float z) => MathF.Sin(z * 0.19f) * 0.6f;
     }
-
-    public static Vector3 Within(this SetBuilder set, Rect area) =>
-        new(set.Random.Between(area.XMin, area.XMax), 0, set.Random.Between(area.YMin, area.YMax));
 
     /// <summary>Pines and boulders that cast shadows. They have no solids, so keep them where nobody walks.</summary>
     public static void Grove(this SetBuilder set, Rect area, int pines)

@@ -13,7 +13,7 @@ public static class Defences
     public static void BlastWall(this SetBuilder set, Vector3 from, Vector3 to)
     {
         var (length, random) = (Vector3.Distance(from, to), set.Random);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
+        using var at = set.Along(from, to);
         var slabs = Math.Max(Maths.RoundToInt(length / 1.8f), 1);
         var width = length / slabs - 0.05f;
         for (var slab = 0; slab < slabs; slab++)
@@ -141,7 +141,7 @@ public static class Defences
         set.Mesh.Cylinder(set.Near(position, 0.3f), tip, 0.03f, new Paint(Dawn.Flare, Glow: 4), sides: 4);
         set.Lamp(position + Vector3.Up, Dawn.Flare, 4, 5.5f);
         set.Halo(tip, Color.Hex(0xff7058), 1.5f, flickersASecond: 14);
-        set.Place("Flare", tip, new Vector3(-90, 0, 0)).AddParticles(Materials.Smoke, new ParticleStyle
+        set.Place("Flare", tip, Recipes.Upwards).AddParticles(Materials.Smoke, new ParticleStyle
         {
             Rate = 3,
             StartsWarm = true,
@@ -153,7 +153,7 @@ public static class Defences
             Acceleration = new Vector3(0.25f, 0, 0.05f),
             SizeOverLife = Curve.Linear(0, 0.12f, 1, 1.2f),
             Color = Color.Hex(0xf0685c, 0.55f),
-            ColorOverLife = Fires.FadeInOut,
+            ColorOverLife = Fades.InOut,
         });
     }
 

@@ -15,7 +15,7 @@ public static class Highway
         Jam(set);
         Pileup(set);
         Roadblock(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Checkpoint);
+        set.Ambience(Sounds.Ambience.Checkpoint);
         set.Motes(new Rect(-10, -6, 20, 120), Color.Hex(0xfff4d0, 0.7f), perSquareMetre: 0.15f);
     });
 

@@ -95,18 +95,4 @@ public static class Roadside
         Vector3 Along(float step, int wheel) =>
             start + new Vector3(wheel * 1.7f + swerve * MathF.Pow(step / steps, 2), -0.012f, length * step / steps);
     }
-
-    /// <summary>What people dropped when they left their cars.</summary>
-    public static void Luggage(this SetBuilder set, Vector3 position)
-    {
-        for (var piece = 0; piece < 3; piece++)
-        {
-            var euler = new Vector3(piece == 0 ? 0 : 88, set.Random.Between(0, 360), 0);
-            using var at = set.Mesh.At(set.Near(position, 0.9f) + Vector3.Up * (piece == 0 ? 0.2f : 0.08f), euler);
-            var leather = Paint.Of(set.Random.OneOf(0x8c4a34u, 0x34587cu, 0xb08c48u, 0x7c3c54u), Pattern.Grime);
-            set.Mesh.Box(default, new Vector3(0.68f, 0.46f, 0.22f), leather, 0.04f);
-            set.Mesh.Box(Vector3.Up * 0.26f, new Vector3(0.2f, 0.05f, 0.04f), 0x26282a);
-            set.Mesh.BothSides(() => set.Mesh.Box(Vector3.Right * 0.19f, new Vector3(0.05f, 0.47f, 0.23f), leather.Shade(0.6f)));
-        }
-    }
 }

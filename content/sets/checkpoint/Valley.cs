@@ -32,9 +32,7 @@ internal sealed class Valley(SetBuilder set, Rect floor, params Rect[] passes)
         set.Place("Mist", default).AddMesh(MeshBuilder.Make(mesh => MistBank(mesh, distance: 17, height: 12)), Vapour);
     }
 
-    private static float Distance(Rect area, Vector2 point) => Vector2.Distance(Vector2.Clamp(point, area.Min, area.Max), point);
-
-    private float Remoteness(float x, float z) => passes.Append(floor).Min(area => Distance(area, new Vector2(x, z)));
+    private float Remoteness(float x, float z) => passes.Append(floor).Min(area => area.DistanceTo(new Vector2(x, z)));
 
     private Vector3 PointAt(float x, float z)
     {
@@ -68,7 +66,7 @@ internal sealed class Valley(SetBuilder set, Rect floor, params Rect[] passes)
             var density = remoteness < 22 ? 1 : Noise.Perlin(x * 0.03f, z * 0.03f) * 1.5f - 0.15f - remoteness / 230;
             if (remoteness < 1 || remoteness > 115 || !random.Odds(density))
                 continue;
-            var tiers = remoteness < 22 && Distance(floor, new Vector2(x, z)) < 30 ? 5 : 3;
+            var tiers = remoteness < 22 && floor.DistanceTo(new Vector2(x, z)) < 30 ? 5 : 3;
             Country.Pine(TileAt(x, z), random, PointAt(x, z) + Vector3.Down * 0.5f, random.Between(8, 14), tiers);
         }
     }

@@ -4,7 +4,6 @@ namespace Ravok.Content;
 public static class Clutter
 {
     private static readonly Paint Timber = Paint.Of(0x8a6a48, Pattern.Grime);
-    private static readonly Paint Iron = Paint.Metal(0x3a3d46, 0.3f);
 
     public static void Crate(this SetBuilder set, Vector3 position, float yaw = 0, float size = 1)
     {
@@ -97,6 +96,20 @@ public static class Clutter
             set.Occluder(default, new Vector3(0.3f * count, 0.3f, 0.3f * count));
     }
 
+    /// <summary>What people dropped as they fled.</summary>
+    public static void Luggage(this SetBuilder set, Vector3 position)
+    {
+        for (var piece = 0; piece < 3; piece++)
+        {
+            var euler = new Vector3(piece == 0 ? 0 : 88, set.Random.Between(0, 360), 0);
+            using var at = set.Mesh.At(set.Near(position, 0.9f) + Vector3.Up * (piece == 0 ? 0.2f : 0.08f), euler);
+            var leather = Paint.Of(set.Random.OneOf(0x8c4a34u, 0x34587cu, 0xb08c48u, 0x7c3c54u), Pattern.Grime);
+            set.Mesh.Box(default, new Vector3(0.68f, 0.46f, 0.22f), leather, 0.04f);
+            set.Mesh.Box(Vector3.Up * 0.26f, new Vector3(0.2f, 0.05f, 0.04f), 0x26282a);
+            set.Mesh.BothSides(() => set.Mesh.Box(Vector3.Right * 0.19f, new Vector3(0.05f, 0.47f, 0.23f), leather.Shade(0.6f)));
+        }
+    }
+
     /// <summary>A heap of broken masonry. Walkers go round a large one.</summary>
     public static void Rubble(this SetBuilder set, Vector3 position, float radius, uint color = 0x857c78)
     {
@@ -122,7 +135,7 @@ public static class Clutter
         var random = set.Random;
         for (var i = 0; i < area.Width * area.Height * perSquareMetre; i++)
         {
-            var spot = new Vector3(random.Between(area.XMin, area.XMax), 0, random.Between(area.YMin, area.YMax));
+            var spot = set.Within(area);
             using var at = set.Mesh.At(spot, new Vector3(random.Spread(7), random.Between(0, 360), 0));
             var kind = random.NextSingle();
             if (kind < 0.55f)
@@ -159,22 +172,6 @@ public static class Clutter
 
     public static void Cable(this SetBuilder set, Vector3 from, Vector3 to, float sag = 0.9f) => set.Mesh.Tube(
         Enumerable.Range(0, 9).Select(step => Vector3.Lerp(from, to, step / 8f) + Vector3.Down * sag * step * (8 - step) / 16), 0.028f, 0x1e1c24, sides: 3);
-
-    /// <summary>Railings that walkers cannot pass and that bullets, low over the ground apart, can.</summary>
-    public static void Fence(this SetBuilder set, Vector3 from, Vector3 to, float height = 2.2f)
-    {
-        var length = Vector3.Distance(from, to);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
-        var bars = Maths.CeilToInt(length / 0.3f);
-        for (var bar = 0; bar <= bars; bar++)
-        {
-            var (foot, isPost) = (Vector3.Forward * length * bar / bars, bar % 8 == 0 || bar == bars);
-            set.Mesh.Cylinder(foot, foot + new Vector3(set.Random.Spread(0.02f), height + (isPost ? 0.15f : 0), 0), isPost ? 0.06f : 0.022f, Iron, isPost ? 4 : 3, capped: false);
-        }
-        foreach (var y in new[] { 0.25f, height - 0.2f })
-            set.Mesh.Beam(Vector3.Up * y, new Vector3(0, y, length), 0.04f, 0.06f, Iron);
-        set.Wall(Vector3.Forward * length / 2, new Vector3(0.25f, 0.5f, length), Paint.Of(0x85807c, Pattern.Grime));
-    }
 
     /// <summary>A board with a line of text on its front, which faces z before it is turned.</summary>
     public static void Sign(this SetBuilder set, Vector3 center, float yaw, string text, float letterHeight, Paint board, Paint letters)

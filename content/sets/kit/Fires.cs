@@ -1,17 +1,14 @@
 namespace Ravok.Content;
 
-/// <summary>What burns, drifts and shines in a set.</summary>
+/// <summary>What burns and smokes in a set.</summary>
 public static class Fires
 {
     private static readonly Color Firelight = Color.Hex(0xff8a35);
-    private static readonly Vector3 Upwards = new(-90, 0, 0);
-
-    public static Gradient FadeInOut { get; } = new((0, Color.White.WithAlpha(0)), (0.2f, Color.White), (1, Color.White.WithAlpha(0)));
 
     /// <summary>Flames, sparks, smoke, light and crackle. A size of 1 is a burning car; a barrel's is about 0.45.</summary>
     public static void Fire(this SetBuilder set, Vector3 position, float size)
     {
-        set.Place("Fire", position, Upwards).AddFlames(size);
+        set.Place("Fire", position, Recipes.Upwards).AddFlames(size);
         set.Lamp(position + Vector3.Up * 0.8f, Firelight, 3.2f, 5 + size * 5);
         set.LiveLamp(position + Vector3.Up, Firelight, 3, 5 + size * 5, flicker: 0.8f);
     }
@@ -46,47 +43,14 @@ public static class Fires
             Stretch = 0.04f,
             Acceleration = new Vector3(0.6f, 0, 0.2f),
             Color = Color.Hex(0xffb050),
-            ColorOverLife = FadeInOut,
+            ColorOverLife = Fades.InOut,
         });
         fire.AddLoop(Sounds.World.Fire, range: 8 + size * 8);
     }
 
     /// <summary>A column of smoke for the middle distance, above the roofs.</summary>
     public static void SmokeColumn(this SetBuilder set, Vector3 position, float size = 4) =>
-        set.Place("Smoke", position, Upwards).AddParticles(Materials.Smoke, Plume(size, lifetime: 9) with { Rate = 1.1f });
-
-    /// <summary>Ash or dust that hangs in the air over an area.</summary>
-    public static void Motes(this SetBuilder set, Rect area, Color color, float perSquareMetre = 0.3f)
-    {
-        var count = area.Width * area.Height * perSquareMetre;
-        set.Place("Motes", new Vector3(area.Center.X, 3.5f, area.Center.Y)).AddParticles(Materials.Drop, new ParticleStyle
-        {
-            Rate = count / 7,
-            Capacity = (int)count,
-            StartsWarm = true,
-            Box = new Vector3(area.Width, 6, area.Height),
-            Lifetime = 7,
-            Speed = (0.1f, 0.4f),
-            Size = (0.02f, 0.05f),
-            Acceleration = new Vector3(0.14f, -0.08f, -0.05f),
-            Color = color,
-            ColorOverLife = FadeInOut,
-        });
-    }
-
-    /// <summary>The glare about a bulb. With a flicker it comes and goes, as a failing tube or a beacon does.</summary>
-    public static void Halo(this SetBuilder set, Vector3 position, Color color, float size, float flickersASecond = 0) =>
-        set.Place("Halo", position).AddParticles(Materials.Glow, flickersASecond > 0
-            ? new ParticleStyle { Rate = flickersASecond, Lifetime = (0.3f / flickersASecond, 1 / flickersASecond), Speed = 0, Size = size, Color = color, ColorOverLife = FadeInOut }
-            : new ParticleStyle { Burst = 1, Lifetime = float.MaxValue, Speed = 0, Size = size, Color = color });
-
-    /// <summary>A cone of lit air that fades towards its wide end. Each pixel that it covers is drawn twice more.</summary>
-    public static void LightCone(this SetBuilder set, Vector3 from, Vector3 to, float radius, Color color)
-    {
-        var (first, apex, length) = (set.Beams.Vertices.Length, set.Beams.ToMesh(from), Vector3.Distance(from, to));
-        set.Beams.Cone(from, to, 0.12f, radius, color, sides: 12, capped: false);
-        set.Beams.Recolor((point, tint) => tint.WithAlpha(tint.A * Maths.Clamp01(1 - Vector3.Distance(point, apex) / length)), first);
-    }
+        set.Place("Smoke", position, Recipes.Upwards).AddParticles(Materials.Smoke, Plume(size, lifetime: 9) with { Rate = 1.1f });
 
     private static ParticleStyle Plume(float size, float lifetime) => new()
     {
@@ -100,6 +64,6 @@ public static class Fires
         Acceleration = new Vector3(0.3f, 0, 0.1f),
         SizeOverLife = Curve.Linear(0, 0.3f, 1, 1.2f),
         Color = Color.Hex(0x26222c, 0.7f),
-        ColorOverLife = FadeInOut,
+        ColorOverLife = Fades.InOut,
     };
 }

@@ -24,7 +24,7 @@ internal static class ConcourseSet
         GreatHall(set);
         FallenBus(set);
         Gallery(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Metro);
+        set.Ambience(Sounds.Ambience.Metro);
     })
     {
         IsIndoors = true,

@@ -25,7 +25,7 @@ internal static class PlatformSet
         for (var coach = 0; coach < 3; coach++)
             set.Carriage(new(-TrackX, 0, 26 + coach * 16.6f), 180, Coach.Lit | Coach.OpenLeft | (coach == 0 ? Coach.Cab : 0));
         Wreck(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Metro);
+        set.Ambience(Sounds.Ambience.Metro);
     })
     {
         IsIndoors = true,

@@ -56,7 +56,7 @@ internal static class Shelter
     public static void DragMarks(this SetBuilder set, Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
+        using var at = set.Along(from, to);
         set.Stain(Vector3.Up * 0.01f, 0.6f, Blood);
         for (var z = 0f; z < length; z += 0.3f)
         {

@@ -93,23 +93,6 @@ internal static class StationFurniture
         set.Solid(default, new Vector3(2.2f, 0.5f, 0.5f), Surface.Metal);
     }
 
-    /// <summary>Cases that were dropped in the rush.</summary>
-    public static void Luggage(this SetBuilder set, Vector3 position, int count = 3)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var isUpright = set.Random.Odds(0.4f);
-            var paint = Paint.Of(set.Random.OneOf(0x7c3430u, 0x2c4868u, 0x7a5c38u, 0x4c5c48u), Pattern.Ribs, 0.2f);
-            using var at = set.At(set.Near(position, 0.35f * count), set.Random.Between(0, 360));
-            set.Occluder(default, new Vector3(0.4f, 0.2f, 0.4f));
-            using var lying = set.Mesh.At(Vector3.Up * (isUpright ? 0.33f : 0.12f), new Vector3(isUpright ? 0 : 90, 0, 0));
-            set.Mesh.Box(default, new Vector3(0.46f, 0.66f, 0.24f), paint, 0.05f);
-            set.Mesh.Box(default, new Vector3(0.47f, 0.67f, 0.025f), Iron);
-            set.Mesh.Tube([new(-0.1f, 0.3f, 0), new(-0.09f, 0.45f, 0), new(0.09f, 0.45f, 0), new(0.1f, 0.3f, 0)],
-                0.018f, Iron, sides: 3);
-        }
-    }
-
     /// <summary>A lit board on two rods, which reads from both sides.</summary>
     public static void HangingSign(this SetBuilder set, Vector3 center, float yaw, float drop, string text,
         uint ink = 0xe8f4ec, float height = 0.3f)

@@ -108,7 +108,7 @@ internal static class StationLights
             Acceleration = Vector3.Up * 0.8f,
             SizeOverLife = Curve.Linear(0, 0.1f, 1, 1),
             Color = Color.Hex(0x9cc4c0, 0.35f),
-            ColorOverLife = Fires.FadeInOut,
+            ColorOverLife = Fades.InOut,
         });
 
     private static void Aura(SetBuilder set, Vector3 position, Color color, float size) =>

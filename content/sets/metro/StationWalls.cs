@@ -17,7 +17,7 @@ internal static class StationWalls
     public static void Bays(this SetBuilder set, Lining lining, Vector3 from, Vector3 to, params Bay[] bays)
     {
         var width = Vector3.Distance(from, to) / bays.Length;
-        using var wall = set.At(from, Quaternion.Look(to - from).Euler.Y + 90);
+        using var wall = set.At(from, (to - from).Bearing + 90);
         foreach (var (index, bay) in bays.Index())
         {
             var middle = Vector3.Left * (index + 0.5f) * width;

@@ -20,7 +20,7 @@ internal static class TunnelSet
         set.Bulkhead(default, Slant / 2, new Vector2(12.5f, 7), new Vector2(7.6f, 4.9f), 2);
         SecondStretch(set);
         Depot.Build(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Metro);
+        set.Ambience(Sounds.Ambience.Metro);
     })
     {
         IsIndoors = true,

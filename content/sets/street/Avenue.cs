@@ -10,7 +10,7 @@ public static class Avenue
         Roads(set);
         Houses(set);
         Wreckage(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Street);
+        set.Ambience(Sounds.Ambience.Street);
     });
 
     private static void Roads(SetBuilder set)

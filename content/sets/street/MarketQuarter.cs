@@ -10,7 +10,7 @@ public static class MarketQuarter
         Lane(set);
         Square(set);
         Stalls(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Street);
+        set.Ambience(Sounds.Ambience.Street);
         set.SmokeColumn(new(-8, 12, 84));
         set.Motes(new Rect(-14, -8, 28, 64), Color.Hex(0xffd8b0, 0.7f), perSquareMetre: 0.25f);
     });

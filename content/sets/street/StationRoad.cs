@@ -9,7 +9,7 @@ public static class StationRoad
     {
         Northwards(set);
         Eastwards(set);
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Street);
+        set.Ambience(Sounds.Ambience.Street);
         set.Motes(new Rect(-6, 0, 12, 44), Color.Hex(0xffa060, 0.9f));
         set.Motes(new Rect(0, 42, 70, 12), Color.Hex(0xffa060, 0.9f));
     });

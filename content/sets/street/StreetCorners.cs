@@ -33,7 +33,7 @@ public static class StreetCorners
     public static void Banner(this SetBuilder set, Vector3 from, Vector3 to, string text)
     {
         set.Cable(from, to, sag: 0.3f);
-        using var at = set.At((from + to) / 2 + Vector3.Down * 0.85f, Quaternion.Look(to - from).Euler.Y + 90);
+        using var at = set.At((from + to) / 2 + Vector3.Down * 0.85f, (to - from).Bearing + 90);
         var half = Lettering.WidthOf(text) * 0.28f + 0.5f;
         set.Mesh.Sheet(new(-half, -0.5f, 0), new(half, -0.58f, 0), new(half, 0.62f, 0), new(-half, 0.62f, 0), new Paint(Color.Hex(0xc9b890), 0.25f, 0, Pattern.Grime));
         set.Mesh.Text(text, Vector3.Forward * 0.03f, 0.56f, 0x7c2424);

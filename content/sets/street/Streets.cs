@@ -17,7 +17,7 @@ public static class Streets
     public static void Road(this SetBuilder set, Vector3 from, Vector3 to, float width = 10)
     {
         var (length, random) = (Vector3.Distance(from, to), set.Random);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
+        using var at = set.Along(from, to);
         for (var z = 2f; z < length; z += 5)
             set.Mesh.Floor(new Vector3(0, RoadHeight + 0.012f, z), 0.16f, random.Between(2, 2.6f), Paint.Of(0xb89a48, Pattern.Grime));
         for (var z = random.Between(2, 6); z < length; z += random.Between(3, 7))
@@ -46,7 +46,7 @@ public static class Streets
         var (length, random) = (Vector3.Distance(from, to), set.Random);
 
         // In this frame the row runs from x = 0 towards -x and faces z.
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y + 90);
+        using var at = set.At(from, (to - from).Bearing + 90);
         var count = Math.Max(Maths.RoundToInt(length / 10.5f), 1);
         var edges = Enumerable.Range(0, count + 1).Select(i => length * i / count + (i % count == 0 ? 0 : random.Spread(1.4f))).ToArray();
         for (var i = 0; i < count; i++)
@@ -62,7 +62,7 @@ public static class Streets
     public static void FarBlocks(this SetBuilder set, Vector3 from, Vector3 to, float height = 22)
     {
         var (length, random, cell) = (Vector3.Distance(from, to), set.Random, set.Mesh.CellSize);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y + 90);
+        using var at = set.At(from, (to - from).Bearing + 90);
         set.Mesh.CellSize = 12;
         for (var x = 0f; x < length; x += 13)
         {

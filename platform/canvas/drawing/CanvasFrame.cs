@@ -97,15 +97,14 @@ public sealed class CanvasFrame
     /// <summary>Swaps a bitmap for its copy in the atlas, of the size that suits the largest quad like the first.</summary>
     private static (Texture, Rect Place) Locate(Texture texture, ReadOnlySpan<CanvasVertex> corners, float scale)
     {
-        var whole = new Rect(0, 0, 1, 1);
         if (texture is not Bitmap bitmap || bitmap == CanvasAtlas.Bitmap)
-            return (texture, whole);
+            return (texture, Rect.Unit);
         var texels = Vector2.Abs(corners[2].Uv - corners[0].Uv) * bitmap.Size;
         var largest = 0f;
         for (var i = 0; i < corners.Length && corners[i].Uv == corners[0].Uv && corners[i + 2].Uv == corners[2].Uv; i += 4)
             largest = MathF.Max(largest, Vector3.Distance(corners[i + 2].Position, corners[i].Position));
         var halvings = (int)Maths.Clamp(MathF.Log2(texels.Length() / (largest * scale)), 0, MostHalvings);
-        return CanvasAtlas.PlaceOf(bitmap, halvings) is { } place ? (CanvasAtlas.Bitmap, place) : (texture, whole);
+        return CanvasAtlas.PlaceOf(bitmap, halvings) is { } place ? (CanvasAtlas.Bitmap, place) : (texture, Rect.Unit);
     }
 
     private void CountQuad(Texture texture, Rect clip)

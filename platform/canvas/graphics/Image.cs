@@ -22,7 +22,7 @@ public sealed class Image : Graphic
 
     public override Texture? MainTexture => Sprite?.Texture;
 
-    private Rect Uv => Sprite?.Uv ?? new Rect(0, 0, 1, 1);
+    private Rect Uv => Sprite?.Uv ?? Rect.Unit;
 
     private Rect DrawnRect
     {

@@ -7,5 +7,5 @@ public sealed class RawImage : Graphic
 
     public override Texture? MainTexture => Texture;
 
-    protected override void Fill(VertexList list) => list.AddRect(Rect, new Rect(0, 0, 1, 1), Color);
+    protected override void Fill(VertexList list) => list.AddRect(Rect, Rect.Unit, Color);
 }

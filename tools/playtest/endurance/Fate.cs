@@ -35,5 +35,5 @@ public sealed class Fate(Random random)
             current.healthController.Kill();
     }
 
-    private bool Happens(float timesPerSecond) => random.NextSingle() < timesPerSecond * Clock.UnscaledDelta;
+    private bool Happens(float timesPerSecond) => random.Odds(timesPerSecond * Clock.UnscaledDelta);
 }

@@ -101,7 +101,7 @@ public sealed class Monkey
     private void HoldAKey() => host.Hands.Hold(AnyKey());
     private void TurnTheWheel() => host.Hands.Scroll(random.Next(-5, 6));
     private void MoveTheMouse() => host.Hands.MoveTo(Anywhere() * (random.Next(8) == 0 ? 40 : 1));
-    private void Type() => host.Hands.Type(Pick(["7", "-1", "İı", "سلام", "<color=", "{0}", "\ud83d", "\n"]));
+    private void Type() => host.Hands.Type(random.OneOf(["7", "-1", "İı", "سلام", "<color=", "{0}", "\ud83d", "\n"]));
 
     private void TapAControl()
     {
@@ -113,11 +113,11 @@ public sealed class Monkey
 
     /// <summary>In any order: a finger may lift that never came down.</summary>
     private void MoveAFinger() => Input.Post(InputEvent.Touch(
-        Pick([InputEventKind.TouchDown, InputEventKind.TouchMove, InputEventKind.TouchUp]), random.Next(Fingers), Anywhere()));
+        random.OneOf([InputEventKind.TouchDown, InputEventKind.TouchMove, InputEventKind.TouchUp]), random.Next(Fingers), Anywhere()));
 
     private void Resize()
     {
-        var (width, height) = Pick(Sizes);
+        var (width, height) = random.OneOf(Sizes);
         host.Resize(width, height);
         host.Step(random.Next(1, 20));
         if (width * height < 100 * 100)
@@ -133,7 +133,7 @@ public sealed class Monkey
 
     /// <summary>Whether an ad that shows is watched or cut short is up to the other deeds.</summary>
     private void ChangeTheAds() =>
-        Sandbox.Fault = Pick([SdkFault.None, SdkFault.None, SdkFault.None, SdkFault.NoAd, SdkFault.Throwing]);
+        Sandbox.Fault = random.OneOf([SdkFault.None, SdkFault.None, SdkFault.None, SdkFault.NoAd, SdkFault.Throwing]);
 
     private void Wait() => host.RunFor(random.NextSingle() * 1.5f);
 
@@ -176,7 +176,7 @@ public sealed class Monkey
     {
         if (Scene.FindAll<Control>().FindAll(isWanted) is not [_, ..] controls)
             return Anywhere();
-        var control = Pick(controls);
+        var control = controls[random.Next(controls.Count)];
         Remember($"  {control}");
         return control.RectTransform.ScreenCenter();
     }
@@ -185,15 +185,14 @@ public sealed class Monkey
     private Vector2 Anywhere() =>
         Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) * 1.1f - new Vector2(0.05f));
 
-    private Key AnyKey() => Pick(random.Next(4) == 0 ? AllKeys : GameKeys);
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+    private Key AnyKey() => random.OneOf(random.Next(4) == 0 ? AllKeys : GameKeys);
 
     private void PaceTheNextFrame()
     {
         host.DrawsEveryFrame = ++frames % FramesBetweenPictures == 0;
         if (frames < nextRateChange)
             return;
-        host.FrameTime = 1f / Pick(FrameRates);
+        host.FrameTime = 1f / random.OneOf(FrameRates);
         nextRateChange = frames + random.Next(1, 400);
     }
 

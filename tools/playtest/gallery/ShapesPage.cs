@@ -21,7 +21,7 @@ public sealed class ShapesPage : GalleryPage
         Material[] effects = [Materials.Glow, Materials.Spot, Materials.Drop, Materials.Chip, Materials.Smoke, Materials.Flame, Materials.Flash, Materials.Wave];
         foreach (var (index, material) in effects.Index())
         {
-            stage.AddChild("Particles", new Vector3(index * 1.2f - 4.2f, 1.8f, 2), new Vector3(-90, 0, 0))
+            stage.AddChild("Particles", new Vector3(index * 1.2f - 4.2f, 1.8f, 2), Recipes.Upwards)
                 .AddParticles(material, new ParticleStyle { Rate = 5, Cone = 12, Size = 0.6f, Speed = 1.4f, Color = Color.Hex(0xffb347) });
         }
 

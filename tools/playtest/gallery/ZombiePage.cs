@@ -5,7 +5,7 @@ namespace Ravok.Playtest;
 /// <summary>What the pages of zombies share: a street's light at dusk, and rows of figures.</summary>
 public abstract class ZombiePage : GalleryPage
 {
-    protected static readonly Vector3 Eye = new(0, 1.65f, 0);
+    protected static readonly Vector3 Eye = Vector3.Up * PlayerRig.EyeHeight;
 
     private static readonly Atmosphere Dusk = new()
     {

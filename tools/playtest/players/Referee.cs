@@ -54,6 +54,5 @@ public sealed class Referee
             Faults.Add($"won with {GameInfo.stats.killCount} of {due} enemies dead");
     }
 
-    private static bool IsSeen(Vector3 eye, Vector3 feet) => feet + Vector3.Up * 1.6f - eye is var way
-        && !Physics.CastRay(eye, way, out _, way.Length(), LayerMask.Of(Layers.Default));
+    private static bool IsSeen(Vector3 eye, Vector3 feet) => Senses.IsInSight(eye, feet + Vector3.Up * 1.6f);
 }

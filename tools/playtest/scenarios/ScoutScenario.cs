@@ -5,7 +5,7 @@ namespace Ravok.Playtest;
 /// <summary>For level designers: looks round from every stop of every level without playing it, and checks rail and doors.</summary>
 public sealed class ScoutScenario : Scenario
 {
-    private static readonly Vector3 Eye = Vector3.Up * 1.65f;
+    private static readonly Vector3 Eye = Vector3.Up * PlayerRig.EyeHeight;
 
     public override string Name => "scout";
 

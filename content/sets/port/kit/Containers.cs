@@ -68,7 +68,7 @@ public static class Containers
     public static void StackRow(this SetBuilder set, Vector3 from, Vector3 to, int tallest = 3)
     {
         var slots = Math.Max(Maths.RoundToInt(Vector3.Distance(from, to) / Short), 1);
-        var (step, yaw) = ((to - from) / slots, Quaternion.Look(to - from).Euler.Y);
+        var (step, yaw) = ((to - from) / slots, (to - from).Bearing);
         for (var slot = 0; slot < slots;)
         {
             var taken = slot + 1 < slots && set.Random.Odds(0.6f) ? 2 : 1;
@@ -81,7 +81,7 @@ public static class Containers
     /// <summary>Stacks side by side, whose doors stand on a line and face to the right of it.</summary>
     public static void StackFronts(this SetBuilder set, Vector3 from, Vector3 to, int tallest = 3)
     {
-        var (count, yaw) = (Maths.RoundToInt(Vector3.Distance(from, to) / Pitch), Quaternion.Look(to - from).Euler.Y + 90);
+        var (count, yaw) = (Maths.RoundToInt(Vector3.Distance(from, to) / Pitch), (to - from).Bearing + 90);
         for (var i = 0; i < count; i++)
         {
             var back = Quaternion.FromEuler(0, yaw, 0) * Vector3.Back * (Short / 2 + set.Random.Between(0, 0.35f));
@@ -95,7 +95,7 @@ public static class Containers
     {
         var count = Math.Max(Maths.RoundToInt(Vector3.Distance(from, to) / Long), 1);
         var length = Vector3.Distance(from, to) / count;
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
+        using var at = set.Along(from, to);
         using var cells = set.Mesh.CutInto(Long + 3);
         for (var i = 0; i < count; i++)
         {

@@ -20,7 +20,7 @@ public static class Warehouses
         var count = Math.Max(Maths.RoundToInt(length / 13), 1);
         for (var i = 0; i < count; i++)
         {
-            using (set.At(Vector3.Lerp(from, to, (i + 0.5f) / count), Quaternion.Look(to - from).Euler.Y + 90))
+            using (set.At(Vector3.Lerp(from, to, (i + 0.5f) / count), (to - from).Bearing + 90))
                 Shed(set, length / count, number + i,
                     Paint.Of(color, Pattern.Ribs, 0.25f).Shade(set.Random.Between(0.88f, 1.1f)));
         }
@@ -76,7 +76,7 @@ public static class Warehouses
     public static void PipeBridge(this SetBuilder set, Vector3 from, Vector3 to)
     {
         var length = Vector3.Distance(from, to);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
+        using var at = set.Along(from, to);
         foreach (var (x, color) in new[] { (-0.55f, 0xb89030u), (0, 0x9aa2a8u), (0.55f, 0x3f7860u) })
             set.Mesh.Tube(Enumerable.Range(0, 5).Select(i => new Vector3(x, 5.9f + x * 0.5f, length * i / 4)), 0.22f,
                 Paint.Metal(color, 0.5f), 6);

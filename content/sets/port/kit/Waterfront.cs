@@ -34,7 +34,7 @@ public static class Waterfront
             Rotation = (80, 100),
             LiesFlat = true,
             Color = Color.Hex(0x8cb8e0, 0.75f),
-            ColorOverLife = Fires.FadeInOut,
+            ColorOverLife = Fades.InOut,
         });
     }
 

@@ -102,7 +102,7 @@ public static class YardFixtures
     public static void Lane(this SetBuilder set, Vector3 from, Vector3 to, float width = 9)
     {
         var (length, random) = (Vector3.Distance(from, to), set.Random);
-        using var at = set.At(from, Quaternion.Look(to - from).Euler.Y);
+        using var at = set.Along(from, to);
         for (var z = 0f; z < length; z += 3)
         {
             var worn = Paint.Of(0xa88830, Pattern.Grime, 0.4f).Shade(random.Between(0.7f, 1));

@@ -13,7 +13,6 @@ public sealed class Rain : Renderer
     private static readonly Vector3 Velocity = new(2.4f, -13, -1);
     private static readonly Vector3 Reach = new(15, 9, 15);
     private static readonly Color Tint = Color.Hex(0xb4cdf0);
-    private static readonly Rect Whole = new(0, 0, 1, 1);
     private static readonly Vector3[] Drops = Scatter(750);
 
     public override Bounds Bounds => Bounds.Around(Transform.Position, new Vector3(SetSize));
@@ -36,7 +35,7 @@ public sealed class Rain : Renderer
             if (place.Y < 0 || distance < 1)
                 continue;
             var across = Vector3.Cross(Velocity, view.Eye - place).Normalized * (0.004f + distance * 0.0013f);
-            view.AddQuad(place, across, Velocity * 0.028f * pace, Whole, Tint.WithAlpha(0.46f - distance * 0.016f));
+            view.AddQuad(place, across, Velocity * 0.028f * pace, Rect.Unit, Tint.WithAlpha(0.46f - distance * 0.016f));
         }
     }
 
@@ -48,7 +47,7 @@ public sealed class Rain : Renderer
             var age = Clock.Time / RingSeconds + Drops[ring].Y;
             var place = Wrapped(Drops[(ring * 7 + (int)age * 131) % Drops.Length] * Reach, middle) with { Y = middle.Y + 0.02f };
             var radius = 0.03f + age % 1 * 0.17f;
-            view.AddQuad(place, Vector3.Right * radius, Vector3.Forward * radius, Whole, Tint.WithAlpha(0.3f * (1 - age % 1)));
+            view.AddQuad(place, Vector3.Right * radius, Vector3.Forward * radius, Rect.Unit, Tint.WithAlpha(0.3f * (1 - age % 1)));
         }
     }
 

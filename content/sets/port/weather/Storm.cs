@@ -17,7 +17,7 @@ public static class Storm
     {
         set.Common<Rain>().SortingOrder = 1;
         set.Common<Glares>().SortingLayer = Reflections.GroundLayer + 1;
-        set.Place("Ambience", default).AddAmbience(Sounds.Ambience.Port);
+        set.Ambience(Sounds.Ambience.Port);
         var sky = set.Place("Lightning", default);
         var thunder = sky.AddSoundSource(range: 0);
         sky.Add<Lightning>(lightning => (lightning.thunder, lightning.flashes) =

@@ -3,7 +3,7 @@ namespace Ravok.Content;
 /// <summary>A curve that bends towards <paramref name="Via"/>, flown while turning from one heading to another.</summary>
 /// <param name="Pace">The share of the way that is done at each share of the time.</param>
 /// <param name="Pitch">Degrees nose down at the start and at the end.</param>
-internal sealed record Flight(Vector3 From, Vector3 Via, Vector3 To, Vector2 Heading, Vector2 Pitch, Func<float, float> Pace)
+internal sealed record FlightPath(Vector3 From, Vector3 Via, Vector3 To, Vector2 Heading, Vector2 Pitch, Func<float, float> Pace)
 {
     public Vector3 At(float progress)
     {
