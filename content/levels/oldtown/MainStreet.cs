@@ -25,7 +25,7 @@ internal sealed class MainStreet : Level
         plan.Wave(Walkers(6, behindVan, west, east).Every(1.8f));
         plan.Say(plan.Now, (Speaker.Control, "More of them. Those red drums are full of fuel."));
         var second = plan.Wave(
-            Walkers(1, behindVan),
+            Walkers(2, behindVan).Every(3),
             Walkers(8, west).InPacksOf(4).Every(12),
             Walkers(4, east).After(6).Every(0.7f));
 

@@ -34,7 +34,7 @@ internal sealed class LongShot : Level
             (Speaker.Control, "Let them walk alongside. Then one round does it."));
         plan.Cutscene(3, new Shot(new(2.4f, 0.9f, 41), new(2, 1.6f, 45), new(-1.6f, 1.2f, 66), 40));
         plan.Wave(
-            Walkers(12, farLeft, farRight).Every(0.6f),
+            Walkers(11, farLeft, farRight).Every(0.6f),
             Armoured(3, farRight, farLeft).After(1).Every(2),
             Runners(4, nearRight, nearLeft).After(9).InPacksOf(4));
         var yard = plan.Wave(Runners(8, nearLeft, nearRight).InPacksOf(4).Every(5), Crawlers(3, nearRight).Every(1.8f));

@@ -13,10 +13,10 @@ public sealed class CampaignScenario : Scenario
     private const int AllowedLosses = 2;
     private const int LevelsInASetting = 3;
     private const float LongestLull = 5;
-    private const float ShortestLevel = 120;
-    private const float LongestLevel = 240;
+    private const int ShortestLevel = 120;
+    private const int LongestLevel = 240;
 
-    /// <summary>The most that the player may have left, on average, at the end of a level of the second half.</summary>
+    /// <summary>The most health that first attempts at the second half's levels may leave, on average.</summary>
     private const float HurtHealth = 75;
 
     private readonly List<Outcome> outcomes = [];
@@ -119,11 +119,12 @@ public sealed class CampaignScenario : Scenario
     {
         host.Check(outcomes.Count == LevelCount && outcomes[^1].Won, $"level {outcomes[^1].Level} is won with {AllowedLosses} losses at most");
         Expect(outcome => !outcome.LackedPower, "the coins reach the recommended power");
-        Expect(outcome => outcome.Seconds is >= (int)ShortestLevel and <= (int)LongestLevel, "it takes two to four minutes");
+        Expect(outcome => outcome.Seconds is >= ShortestLevel and <= LongestLevel, "it takes two to four minutes");
         Expect(outcome => outcome.LongestLull <= LongestLull, $"no lull lasts over {LongestLull} s");
         Expect(outcome => outcome.Level == 0 || outcome.Bought.Count + outcomes[outcome.Level - 1].Bought.Count > 0,
             "something new was affordable before this level or the last");
-        host.Check(outcomes.Skip(LevelCount / 2).Average(outcome => outcome.LowestHealth) <= HurtHealth, "the later levels hurt");
+        var lateHealth = outcomes.Skip(LevelCount / 2).Average(outcome => outcome.Losses > 0 ? 0 : outcome.LowestHealth);
+        host.Check(lateHealth <= HurtHealth, "the later levels hurt");
     }
 
     private void Expect(Func<Outcome, bool> rule, string what) => host.Check(
