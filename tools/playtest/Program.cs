@@ -25,5 +25,6 @@ using (var host = new Host(options, report))
         host.SaveWreckage();
     }
 }
-Console.WriteLine(JsonSerializer.Serialize(report, new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower }));
+var style = new JsonSerializerOptions { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+Console.WriteLine(JsonSerializer.Serialize(report, style));
 return report["ok"] is true ? 0 : 1;

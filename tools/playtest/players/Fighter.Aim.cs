@@ -119,7 +119,8 @@ public sealed partial class Fighter
     {
         var eye = player.mainCamera.Transform;
         var mark = head + eye.Right * aimOffset.X + Vector3.Up * aimOffset.Y;
-        Turn(player, AnglesTo(eye, head) - AnglesTo(eye, lastHead) + AnglesTo(eye, mark) * Maths.Approach(Homing, host.FrameTime));
+        var drift = AnglesTo(eye, head) - AnglesTo(eye, lastHead);
+        Turn(player, drift + AnglesTo(eye, mark) * Maths.Approach(Homing, host.FrameTime));
         return AnglesTo(eye, mark).Length() * Maths.ToRadians * Vector3.Distance(eye.Position, mark);
     }
 

@@ -127,7 +127,8 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
 
     private void JudgeShot()
     {
-        isShotInFlight = countedWeapon is Weapon { shotCount: 1 } && Playground.Instance.GetInChildren<TurretController>() == null;
+        isShotInFlight = countedWeapon is Weapon { shotCount: 1 }
+            && Playground.Instance.GetInChildren<TurretController>() == null;
         judgedShots += isShotInFlight ? 1 : 0;
     }
 
@@ -155,7 +156,8 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
     {
         static int PowerOf(UpgradeItem weapon) => Factory.Weapon.LoadWeapon(weapon.id, weapon.levelIndex).statsController.Power;
 
-        if (!hasChosenWeapon && PowerOf(Profile.EquipedWeapons[player.inventory.GetEquippedIndex()]) < Profile.EquipedWeapons.Max(PowerOf))
+        var weapons = Profile.EquipedWeapons;
+        if (!hasChosenWeapon && PowerOf(weapons[player.inventory.GetEquippedIndex()]) < weapons.Max(PowerOf))
             Tap(Key.Q);
         else
             hasChosenWeapon = true;

@@ -11,7 +11,7 @@ public sealed class Shopper(Host host, Visitor visitor)
 {
     private readonly List<string> purchases = [];
 
-    /// <summary>The owned weapon that came on sale last.</summary>
+    /// <summary>The equipped weapon that came on sale last.</summary>
     private static UpgradeItem Newest => Profile.EquipedWeapons.MaxBy(weapon => weapon.id)!;
 
     private static UpgradeController? NextWeapon =>
@@ -54,7 +54,8 @@ public sealed class Shopper(Host host, Visitor visitor)
         while (!Firepower.Measure().IsEnough && CanPay(NewestUpgradeCost, Profile.Coins))
             UpgradeWeapon();
 
-        var savings = NextWeapon is { } wish && wish.UnlockLevel <= Profile.Level + 1 ? Math.Max(wish.PurchaseCost - income, 0) : 0;
+        var nextPrice = NextWeapon is { } wish && wish.UnlockLevel <= Profile.Level + 1 ? wish.PurchaseCost : 0;
+        var savings = Math.Max(nextPrice - income, 0);
         while (BuyCheapestUpgrade(Profile.Coins - savings))
             continue;
         return [.. purchases];
@@ -62,12 +63,14 @@ public sealed class Shopper(Host host, Visitor visitor)
 
     private static bool CanPay(int cost, int budget) => cost != UpgradeController.NoFurtherUpgrade && cost <= budget;
 
-    private static int CostOf(UpgradeItem powerUp) => Factory.PowerUp.LoadPowerupUpgrades(powerUp.id)!.getCost(powerUp.levelIndex);
+    private static UpgradeController OfferOf(UpgradeItem powerUp) => Factory.PowerUp.LoadPowerupUpgrades(powerUp.id)!;
+
+    private static int CostOf(UpgradeItem powerUp) => OfferOf(powerUp).getCost(powerUp.levelIndex);
 
     private bool BuyCheapestUpgrade(int budget)
     {
         var powerUp = Profile.Level < Config.ProfilePreset.equipmentTutorialLevel ? null : Profile.Powerups
-            .Where(item => Factory.PowerUp.LoadPowerupUpgrades(item.id)!.UnlockLevel <= Profile.Level && CanPay(CostOf(item), budget))
+            .Where(item => OfferOf(item).UnlockLevel <= Profile.Level && CanPay(CostOf(item), budget))
             .MinBy(CostOf);
         if (CanPay(NewestUpgradeCost, powerUp == null ? budget : CostOf(powerUp)))
             UpgradeWeapon();

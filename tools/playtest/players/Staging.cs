@@ -17,7 +17,7 @@ public static class Staging
         host.RunUntil(() => GameManager.CurrentState is State_Main && GameManager.CurrentPopup == null);
     }
 
-    /// <summary>From the menu, starts a level with one weapon and without the tutorial, and waits until it can be played.</summary>
+    /// <summary>From the menu, starts a level with one weapon and no tutorial, and waits until it can be played.</summary>
     public static void StartLevel(this Host host, int level, int weapon = 0, int upgrades = 0)
     {
         Profile.Level = Math.Max(level, 1);

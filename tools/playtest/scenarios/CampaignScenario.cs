@@ -26,6 +26,7 @@ public sealed class CampaignScenario : Scenario
     public override string Name => "campaign";
 
     private static int LevelCount => Campaign.Levels.Count;
+    private int LevelsWon => outcomes.Count(outcome => outcome.Won);
 
     public override void Run(Host host)
     {
@@ -41,7 +42,7 @@ public sealed class CampaignScenario : Scenario
                 break;
             case "miser" or "pointers":
                 PlayThrough(_ => host.Options.Only == "miser" ? [] : shopper.FollowPointers());
-                host.Check(outcomes.Count(outcome => outcome.Won) < LevelCount - LevelsInASetting, "stopped before the last setting");
+                host.Check(LevelsWon < LevelCount - LevelsInASetting, "stopped before the last setting");
                 break;
             case "idle":
                 StandIdle();
@@ -74,7 +75,7 @@ public sealed class CampaignScenario : Scenario
                 Fight(fighter, outcome);
                 income = outcome.Coins = Collect(outcome.Won);
             }
-            host.Report("levels_won", outcomes.Count(each => each.Won));
+            host.Report("levels_won", LevelsWon);
         }
         host.Report("accuracy", Math.Round(fighter.Accuracy, 2));
     }
@@ -117,7 +118,7 @@ public sealed class CampaignScenario : Scenario
 
     private void JudgeBalance()
     {
-        host.Check(outcomes.Count == LevelCount && outcomes[^1].Won, $"level {outcomes[^1].Level} is won with {AllowedLosses} losses at most");
+        host.Check(LevelsWon == LevelCount, $"level {LevelsWon} is won with {AllowedLosses} losses at most");
         Expect(outcome => !outcome.LackedPower, "the coins reach the recommended power");
         Expect(outcome => outcome.Seconds is >= ShortestLevel and <= LongestLevel, "it takes two to four minutes");
         Expect(outcome => outcome.LongestLull <= LongestLull, $"no lull lasts over {LongestLull} s");
@@ -127,8 +128,11 @@ public sealed class CampaignScenario : Scenario
         host.Check(lateHealth <= HurtHealth, "the later levels hurt");
     }
 
-    private void Expect(Func<Outcome, bool> rule, string what) => host.Check(
-        outcomes.All(rule), $"{what}, in level {string.Join(", ", outcomes.Where(each => !rule(each)).Select(each => each.Level))}");
+    private void Expect(Func<Outcome, bool> rule, string what)
+    {
+        var offenders = outcomes.Where(outcome => !rule(outcome)).Select(outcome => outcome.Level).ToList();
+        host.Check(offenders.Count == 0, $"{what}, in level {string.Join(", ", offenders)}");
+    }
 
     private void StandIdle()
     {
@@ -140,7 +144,8 @@ public sealed class CampaignScenario : Scenario
             visitor.EnterLevel();
             var start = Clock.UnscaledTime;
             host.RunUntil(() => Visitor.Front is Popup_Prelose, LongestLevel, $"an idle player to die in level {level}");
-            outcomes.Add(new Outcome { Level = level, Losses = 1, Seconds = (int)(Clock.UnscaledTime - start), Coins = Collect(won: false) });
+            var seconds = (int)(Clock.UnscaledTime - start);
+            outcomes.Add(new Outcome { Level = level, Losses = 1, Seconds = seconds, Coins = Collect(won: false) });
         }
     }
 
