@@ -9,6 +9,9 @@ namespace Ravok.Playtest;
 /// </summary>
 public sealed class Shopper(Host host, Visitor visitor)
 {
+    /// <summary>The share of the last level's pay that the next is counted on for.</summary>
+    private const float Caution = 0.9f;
+
     private readonly List<string> purchases = [];
 
     /// <summary>The equipped weapon that came on sale last.</summary>
@@ -43,7 +46,7 @@ public sealed class Shopper(Host host, Visitor visitor)
     }
 
     /// <inheritdoc cref="FollowPointers"/>
-    /// <param name="income">What the last level paid, and so what the next is expected to.</param>
+    /// <param name="income">What the last level paid.</param>
     public List<string> Spend(int income)
     {
         FollowPointers();
@@ -55,7 +58,7 @@ public sealed class Shopper(Host host, Visitor visitor)
             UpgradeWeapon();
 
         var nextPrice = NextWeapon is { } wish && wish.UnlockLevel <= Profile.Level + 1 ? wish.PurchaseCost : 0;
-        var savings = Math.Max(nextPrice - income, 0);
+        var savings = Math.Max(nextPrice - (int)(income * Caution), 0);
         while (BuyCheapestUpgrade(Profile.Coins - savings))
             continue;
         return [.. purchases];
