@@ -103,7 +103,7 @@ public sealed partial class LevelPlan
         holder.Add<Spawner>(spawner =>
         {
             (spawner.count, spawner.duration, spawner.startDelay) = (1, 0, delay);
-            (spawner.enemies, spawner.enemyStatFactors.hp) = ([Enemies.Entry(squad.Kind)], squad.Strength);
+            spawner.enemies = [Enemies.Entry(squad.Kind)];
         });
     }
 }

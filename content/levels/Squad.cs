@@ -10,7 +10,6 @@ public sealed record Squad(EnemyKind Kind, int Count, Vector3[] Doors)
     public float Delay { get; private init; }
     public float Interval { get; private init; } = 1.5f;
     public int PackSize { get; private init; } = 1;
-    public float Strength { get; private init; } = 1;
 
     /// <summary>The seconds from the start of the wave to the first of them.</summary>
     public Squad After(float seconds) => this with { Delay = seconds };
@@ -19,9 +18,6 @@ public sealed record Squad(EnemyKind Kind, int Count, Vector3[] Doors)
 
     /// <summary>They come several at once, too many to stop on the way. <see cref="Every"/> then parts the packs.</summary>
     public Squad InPacksOf(int size) => this with { PackSize = size };
-
-    /// <summary>Multiplies their health.</summary>
-    public Squad Times(float strength) => this with { Strength = strength };
 
     internal float DelayOf(int member) => Delay + member / PackSize * Interval + member % PackSize * PackStagger;
 }

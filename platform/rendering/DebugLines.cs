@@ -3,18 +3,18 @@ namespace Platform;
 /// <summary>Lines drawn over the scene for the developer's eyes.</summary>
 public static class DebugLines
 {
-    private static readonly List<(Vector3 From, Vector3 To, Color Color, float Until)> Pending = [];
+    private static readonly List<(Vector3 From, Vector3 To, Color Color)> Pending = [];
 
     /// <summary>Whether behaviours are asked for their design-time drawings.</summary>
     public static bool ShowsComponents { get; set; }
 
-    public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color, float Until)> Lines => Pending;
+    public static IReadOnlyList<(Vector3 From, Vector3 To, Color Color)> Lines => Pending;
 
-    /// <summary>A line for this frame, or for so many scaled seconds.</summary>
-    public static void Line(Vector3 from, Vector3 to, Color color, float seconds = 0)
+    /// <summary>A line for this frame.</summary>
+    public static void Line(Vector3 from, Vector3 to, Color color)
     {
         if (from.Finite && to.Finite)
-            Pending.Add((from, to, color, Clock.Time + seconds));
+            Pending.Add((from, to, color));
     }
 
     public static void Circle(Vector3 center, Vector3 normal, float radius, Color color)
@@ -38,6 +38,6 @@ public static class DebugLines
     {
         Pending.Clear();
         ShowsComponents = false;
-        FrameLoop.Add(FrameStage.Cleanup, () => Pending.RemoveAll(static line => line.Until <= Clock.Time));
+        FrameLoop.Add(FrameStage.Cleanup, Pending.Clear);
     }
 }

@@ -143,7 +143,7 @@ public static class Drawing
         view.BeginQuads(Material.Translucent);
         for (var i = 0; i < DebugLines.Lines.Count; i++)
         {
-            var (from, to, color, _) = DebugLines.Lines[i];
+            var (from, to, color) = DebugLines.Lines[i];
             var middle = (from + to) / 2;
             var side = Vector3.Cross(to - from, view.Eye - middle).Normalized * Vector3.Distance(view.Eye, middle) * DebugLineWidth;
             view.AddQuad(middle, to - middle, side, default, color);

@@ -47,8 +47,8 @@ public static class Pictures
         return outline;
     }
 
-    public static Image Rule(this ISceneNode parent, float width = 320) =>
-        parent.Picture(null, Theme.Line, "Rule").Size(width, 2);
+    public static Image Rule(this ISceneNode parent) =>
+        parent.Picture(null, Theme.Line, "Rule").Size(320, 2);
 
     /// <summary>Builds a track, and answers with the fill inside it. Place it with <see cref="Track"/>.</summary>
     public static Image Bar(this ISceneNode parent, Color color, float amount = 1)

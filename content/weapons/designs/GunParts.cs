@@ -63,10 +63,10 @@ internal static class GunParts
         }
 
         /// <summary>A rod with a bore.</summary>
-        public void Barrel((float From, float To) z, float radius, Paint paint, float y = 0)
+        public void Barrel((float From, float To) z, float radius, Paint paint)
         {
-            m.Rod(z, y, radius, paint);
-            m.Disc(new Vector3(0, y, z.To + 0.02f), Vector3.Forward, radius * 0.55f, Finish.Hollow);
+            m.Rod(z, 0, radius, paint);
+            m.Disc(new Vector3(0, 0, z.To + 0.02f), Vector3.Forward, radius * 0.55f, Finish.Hollow);
         }
 
         /// <summary>A ring along z that can be seen through.</summary>

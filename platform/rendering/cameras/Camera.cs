@@ -11,8 +11,6 @@ public sealed class Camera : Component
     /// <summary>The first running camera whose object has the <see cref="MainTag"/>.</summary>
     public static Camera? Main => Running.Find(static camera => camera.SceneObject.Tag == MainTag);
 
-    public static IReadOnlyList<Camera> All => Running;
-
     /// <summary>Vertical, in degrees.</summary>
     [field: Copied] public float FieldOfView { get; set; } = 60;
 

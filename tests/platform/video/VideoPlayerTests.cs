@@ -13,7 +13,7 @@ public sealed class VideoPlayerTests : TestRun
             1, () => Template.Create("Stage").Add<Camera>().SceneObject, new SoundClip("Score", 5, () => []));
         player.Play();
         RunFor(0.5f);
-        var camera = Assert.Single(Camera.All);
+        var camera = Assert.Single(Scene.FindAll<Camera>());
         Assert.Same(player.target, camera.Target);
         Assert.True(speaker.IsPlaying);
 
