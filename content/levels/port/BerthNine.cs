@@ -95,10 +95,9 @@ internal sealed class BerthNine : Level
         var blast = plan.Appearing(cue, Quay.Boat + new Vector3(1, 3, -2), Recipes.Upwards);
         blast.AddParticles(Materials.Smoke, Fireball with
         {
-            Lifetime =
-            (2, 3.4f),
+            Lifetime = (2, 3.4f),
             Size = (4, 7),
-            Color = Color.Hex(0x1c1a20, 0.85f)
+            Color = Color.Hex(0x1c1a20, 0.85f),
         });
         blast.AddParticles(Materials.Flame, Fireball);
         blast.AddParticles(Materials.Glow, Embers);
