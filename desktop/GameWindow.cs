@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(int width, int height)
     {
+        NativeHeap.KeepSmall();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

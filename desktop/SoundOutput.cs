@@ -16,9 +16,12 @@ public sealed unsafe class SoundOutput : IDisposable
     private GCHandle<SoundStream> mix;
 
     /// <summary>Makes this the output of the run that is starting.</summary>
-    public void Attach()
+    /// <param name="driver">One of SDL's, in place of the system's own.</param>
+    public void Attach(string? driver = null)
     {
         Dispose();
+        if (driver != null)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
         mix = new GCHandle<SoundStream>(new SoundStream(realTime: true));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundStream.Channels, freq = SoundClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

@@ -20,7 +20,11 @@ public sealed record SetPlan(int Seed, Func<Atmosphere> Air, Rect Area, Action<S
         {
             if (latest.Plan != this)
             {
-                latest = default;
+                if (latest.Plan != null)
+                {
+                    latest = default;
+                    Memory.Tidy();
+                }
                 latest = (this, SetBuilder.Make(this));
             }
             return latest.Template;

@@ -55,6 +55,12 @@ internal sealed class GlAssets(GL gl)
     public void EndFrame()
     {
         frame++;
+        Sweep();
+    }
+
+    /// <summary>Frees what is no longer needed.</summary>
+    public void Sweep()
+    {
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];

@@ -31,7 +31,12 @@ public sealed class GlRenderer : IDrawingDevice
     public bool AffordsMovingShadows => !Quality.IsSoftware;
     public float ResolutionScale => Quality.ResolutionScale;
 
-    public void DrawShadows(View sun) => scenePass.DrawShadows(sun);
+    public void DrawShadows(View sun)
+    {
+        // This is where a new set is uploaded, and the old one should not still be held beside it.
+        assets.Sweep();
+        scenePass.DrawShadows(sun);
+    }
 
     public void Draw(View view, RenderTarget target, CameraClear clear, Color background) => scenePass.Draw(view, target, clear, background);
 

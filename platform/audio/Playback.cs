@@ -15,6 +15,8 @@ internal sealed class Playback(SoundClip clip, double cursor)
     public bool IsStopping { get; private set; }
     public bool IsFinished { get; private set; }
 
+    private float Step => Speed / clip.Stride;
+
     /// <summary>Fades out over the next block, as a cut would click.</summary>
     public void Stop() => IsStopping = true;
 
@@ -36,7 +38,7 @@ internal sealed class Playback(SoundClip clip, double cursor)
         if (from != default || to != default)
             Read(block, from * SampleScale, to * SampleScale);
         else if (!held)
-            cursor = Loops ? (cursor + Speed * block.Length) % clip.FrameCount : cursor + Speed * block.Length;
+            cursor = Loops ? (cursor + Step * block.Length) % clip.FrameCount : cursor + Step * block.Length;
         IsFinished |= !Loops && cursor >= clip.FrameCount;
     }
 
@@ -45,7 +47,7 @@ internal sealed class Playback(SoundClip clip, double cursor)
         var samples = clip.Samples;
         var (frames, channels) = (clip.FrameCount, clip.Channels);
         var slope = (to - from) / block.Length;
-        for (var i = 0; i < block.Length; i++, cursor += Speed)
+        for (var i = 0; i < block.Length; i++, cursor += Step)
         {
             if (cursor >= frames && !Loops)
                 return;

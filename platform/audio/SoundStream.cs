@@ -89,7 +89,7 @@ public sealed class SoundStream(bool realTime)
 
         if (voice.IsOneShot)
             MakeRoom();
-        playbacks.Add(new Playback(voice.Clip, voice.Time * SoundClip.SampleRate) { IsOneShot = voice.IsOneShot });
+        playbacks.Add(new Playback(voice.Clip, voice.Time * SoundClip.SampleRate / voice.Clip.Stride) { IsOneShot = voice.IsOneShot });
         return playbacks[^1];
     }
 

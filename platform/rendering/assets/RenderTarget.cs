@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>A texture that cameras and image passes draw into. Its colours are premultiplied by their alpha.</summary>
 public sealed class RenderTarget(int width, int height) : Texture(width, height)
 {
-    private const int MostSpare = 12;
+    private const int MostSpare = 8;
 
     private static readonly List<RenderTarget> Spare = [];
 
