@@ -7,7 +7,8 @@ public static class MainScene
 {
     [StartUp(StartUpPhase.Register)]
     private static void Register() => Scene.Register(Modules.FirstScene, () =>
-        [Host(), Interface(), Letterbox(), LevelCamera(), MenuBackdrop.Build(), Bullets.Pool(), Hud.Indicators(), Campaign.Build()]);
+        [Host(), Interface(), Letterbox(), LevelCamera(), MenuBackdrop.Build(), Bullets.Pool(), Hud.Indicators(),
+            Campaign.Build()]);
 
     private static SceneObject Host()
     {

@@ -68,7 +68,8 @@ public sealed unsafe class GameWindow : IDisposable
                     SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
                     break;
                 default:
-                    if (!Application.IsPaused && InputTranslation.Translate(received, SDL_GetWindowPixelDensity(handle)) is { } input)
+                    if (!Application.IsPaused
+                        && InputTranslation.Translate(received, SDL_GetWindowPixelDensity(handle)) is { } input)
                         Input.Post(input);
                     break;
             }

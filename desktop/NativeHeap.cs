@@ -13,7 +13,8 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepSmall()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        if (!OperatingSystem.IsLinux()
+            || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MappingThreshold, 256 << 10);

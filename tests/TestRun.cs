@@ -48,7 +48,8 @@ public abstract class TestRun : IDisposable
             Application.Step(frameTime);
     }
 
-    protected static void RunFor(float seconds, float frameTime = FrameTime) => Step(Maths.CeilToInt(seconds / frameTime), frameTime);
+    protected static void RunFor(float seconds, float frameTime = FrameTime) =>
+        Step(Maths.CeilToInt(seconds / frameTime), frameTime);
 
     protected static void RunUntil(Func<bool> condition, float limit = 30)
     {
@@ -59,7 +60,9 @@ public abstract class TestRun : IDisposable
         }
     }
 
-    /// <summary>Adds or replaces resources at each start. The first start comes before the test class's constructor body.</summary>
+    /// <summary>
+    /// Adds or replaces resources at each start. The first start comes before the test class's constructor body.
+    /// </summary>
     protected virtual void Register() { }
 
     /// <summary>Quits and launches again in the same folder.</summary>

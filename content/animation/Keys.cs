@@ -37,7 +37,8 @@ public static class Keys
         if (index == 0 || index == keys.Length - 1)
             return new CurveKey(time, value);
         var (before, after) = (keys[index - 1], keys[index + 1]);
-        var slope = Curve.SlopeBetween((value - before.Value) / (time - before.Time), (after.Value - value) / (after.Time - time));
+        var slope = Curve.SlopeBetween((value - before.Value) / (time - before.Time),
+            (after.Value - value) / (after.Time - time));
         return new CurveKey(time, value, slope, slope);
     }
 }

@@ -23,7 +23,8 @@ public sealed class MusicTracks
     public SoundClip IntroOf(float seconds)
     {
         if (!intros.TryGetValue(seconds, out var intro))
-            intros[seconds] = intro = new SoundClip("Intro", seconds, () => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2);
+            intros[seconds] = intro = new SoundClip("Intro", seconds,
+                () => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2);
         return Sounds.Announced(intro);
     }
 }

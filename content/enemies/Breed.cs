@@ -37,7 +37,8 @@ internal sealed class Breed
             Manners.Crawler(), Looks.Crawlers, Color.Hex(0x9cff3a), Sounds.Zombies.Crawler),
         EnemyKind.Armoured => new(kind, new Physique(Scale: 1.04f, Shoulders: 1.16f, Bulk: 1.16f),
             Manners.Armoured(), Looks.Armoured, Color.Hex(0x5cd6ff), Sounds.Zombies.Armoured),
-        EnemyKind.Brute => new(kind, new Physique(Scale: 1.38f, Shoulders: 1.7f, Bulk: 1.9f, HeadSize: 1.1f, ArmLength: 0.7f) { Hump = 0.1f },
+        EnemyKind.Brute =>
+            new(kind, new Physique(Scale: 1.38f, Shoulders: 1.7f, Bulk: 1.9f, HeadSize: 1.1f, ArmLength: 0.7f) { Hump = 0.1f },
             Manners.Brute(), Looks.Brutes, Color.Hex(0xff7a1e), Sounds.Zombies.Brute),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no breed."),
     };

@@ -69,7 +69,8 @@ public static partial class Hud
     /// <summary>Answers with the control that changes the weapon.</summary>
     private static ActionButton AddWeapon(SceneObject panel)
     {
-        var plate = panel.Plate("Weapon", Backing.WithAlpha(0.88f)).At(Anchor.BottomRight, -Margin, Margin).Size(StatusWidth, 104);
+        var plate = panel.Plate("Weapon", Backing.WithAlpha(0.88f)).At(Anchor.BottomRight, -Margin, Margin)
+            .Size(StatusWidth, 104);
         var picture = plate.Picture(null, name: "Picture").At(Anchor.Left, 8).Size(208, 104);
         picture.KeepsAspect = true;
         picture.SceneObject.Add<ImageWeapon>().imageWeaponBody = picture;

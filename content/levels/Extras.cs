@@ -4,7 +4,8 @@ namespace Ravok.Content;
 internal static class Extras
 {
     public static void Walk(
-        SceneObject stage, TimelineDirector director, float seconds, Random random, EnemyKind kind, int count, Vector3 around, float radius, float yaw, float speed)
+        SceneObject stage, TimelineDirector director, float seconds, Random random, EnemyKind kind, int count, Vector3 around,
+            float radius, float yaw, float speed)
     {
         for (var i = 0; i < count; i++)
         {

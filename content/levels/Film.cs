@@ -24,7 +24,8 @@ public sealed class Film(SetPlan set)
     public Film Crowd(EnemyKind kind, int count, Vector3 around, float radius, float yaw, float speed = 0.9f)
     {
         var seed = extras.Count;
-        extras.Add((stage, director) => Extras.Walk(stage, director, Length, new Random(seed), kind, count, around, radius, yaw, speed));
+        extras.Add((stage, director) =>
+            Extras.Walk(stage, director, Length, new Random(seed), kind, count, around, radius, yaw, speed));
         return this;
     }
 
@@ -49,9 +50,11 @@ public sealed class Film(SetPlan set)
             dolly.Add<Camera>(camera => (camera.FieldOfView, camera.Layers) = (shot.FieldOfView, GameLayers.World));
             PostEffects.Add(dolly);
             var halfHeight = MathF.Tan(shot.FieldOfView / 2 * Maths.ToRadians) * CaptionDistance;
-            director.Tween(Caption(dolly, caption, halfHeight, isTitle), start, start + seconds, static (text, t) => text.Color = text.Color.WithAlpha(Lit(t * 1.2f - 0.12f)));
+            director.Tween(Caption(dolly, caption, halfHeight, isTitle), start, start + seconds,
+                static (text, t) => text.Color = text.Color.WithAlpha(Lit(t * 1.2f - 0.12f)));
             Bars(dolly, halfHeight);
-            director.Tween(Curtain(dolly), start, start + seconds, static (curtain, t) => curtain.Enabled = (curtain.Color = Color.Black.WithAlpha(1 - Lit(t))).A > 0);
+            director.Tween(Curtain(dolly), start, start + seconds,
+                static (curtain, t) => curtain.Enabled = (curtain.Color = Color.Black.WithAlpha(1 - Lit(t))).A > 0);
             start += seconds;
         }
         extras.ForEach(add => add(stage, director));
@@ -79,6 +82,7 @@ public sealed class Film(SetPlan set)
         }
     }
 
-    private static SpriteRenderer Curtain(SceneObject dolly) => dolly.AddChild("Curtain", Vector3.Forward * CaptionDistance * 0.5f)
+    private static SpriteRenderer Curtain(SceneObject dolly) =>
+        dolly.AddChild("Curtain", Vector3.Forward * CaptionDistance * 0.5f)
         .Add<SpriteRenderer>(curtain => (curtain.Sprite, curtain.SortingOrder) = (Square, 100));
 }

@@ -6,7 +6,8 @@ public static class GateLeaves
     private static readonly Paint Warning = Paint.Of(0xc09a34, Pattern.Grime);
 
     /// <summary>A rolling shutter with a notice on it.</summary>
-    public static Action<MeshBuilder, float, float> Shutter(uint color, string notice, uint noticeColor) => (mesh, width, height) =>
+    public static Action<MeshBuilder, float, float> Shutter(uint color, string notice, uint noticeColor) =>
+        (mesh, width, height) =>
     {
         const float slat = 0.3f;
         for (var y = slat / 2; y < height; y += slat)
@@ -27,7 +28,8 @@ public static class GateLeaves
                 mesh.Block(new Vector3(x, 0, 0.05f), new Vector3(0.16f, height * 0.5f, 0.08f), plate.Shade(0.7f));
         });
         for (var stripe = 0; stripe < 12; stripe++)
-            mesh.Box(new((stripe - 5.5f) * width / 12, height / 2, 0.05f), new(width / 12, 0.3f, 0.1f), stripe % 2 == 0 ? Warning : 0x242226);
+            mesh.Box(new((stripe - 5.5f) * width / 12, height / 2, 0.05f), new(width / 12, 0.3f, 0.1f),
+                stripe % 2 == 0 ? Warning : 0x242226);
         Notice(mesh, notice, width, height * 0.76f, 0xe0dcd0);
     };
 
@@ -41,12 +43,15 @@ public static class GateLeaves
             var center = new Vector3((pane - 1.5f) * width / 4, height * 0.56f, 0.05f);
             mesh.Panel(center, width / 4 - 0.3f, height * 0.62f, Paint.Glowing(0x4c9c7c, 0.8f));
             for (var smear = 0; smear < 4; smear++)
-                mesh.Panel(center + new Vector3(smear * 0.09f - 0.14f, random.Between(-0.6f, -0.3f), 0.01f), 0.05f, random.Between(0.4f, 0.9f), 0x6c1414);
+                mesh.Panel(center + new Vector3(smear * 0.09f - 0.14f, random.Between(-0.6f, -0.3f), 0.01f), 0.05f,
+                    random.Between(0.4f, 0.9f), 0x6c1414);
         }
         for (var board = 0; board < 4; board++)
         {
-            using (mesh.At(new Vector3(0, height * (0.16f + board * 0.22f), 0.1f + board * 0.01f), Vector3.Forward * random.Spread(9)))
-                mesh.Box(default, new Vector3(width * 0.98f, 0.32f, 0.05f), Paint.Of(0xa07c50, Pattern.Grime).Shade(random.Between(0.8f, 1.1f)));
+            using (mesh.At(new Vector3(0, height * (0.16f + board * 0.22f), 0.1f + board * 0.01f),
+                Vector3.Forward * random.Spread(9)))
+                mesh.Box(default, new Vector3(width * 0.98f, 0.32f, 0.05f),
+                    Paint.Of(0xa07c50, Pattern.Grime).Shade(random.Between(0.8f, 1.1f)));
         }
     }
 

@@ -9,7 +9,8 @@ public static class Gates
     /// <summary>A gate, facing z before it is turned, that is battered from the cue on and then crashes flat.</summary>
     /// <returns>The crash.</returns>
     public static SceneEvent BatteredGate(
-        this LevelPlan plan, SceneEvent cue, Vector3 foot, float yaw, float width, float height, Action<MeshBuilder, float, float> look)
+        this LevelPlan plan, SceneEvent cue, Vector3 foot, float yaw, float width, float height,
+            Action<MeshBuilder, float, float> look)
     {
         var frame = plan.Root.AddChild("Gate", foot, Vector3.Up * yaw);
         var leaf = frame.AddChild("Leaf");
@@ -21,7 +22,8 @@ public static class Gates
         for (var blow = 0; blow < Blows; blow++)
         {
             var moment = blow * BlowSeconds;
-            script.Tween(leaf.Transform, moment, moment + 0.45f, static (gate, t) => gate.LocalEuler = Vector3.Right * 7 * MathF.Sin(t * 12) * (1 - t));
+            script.Tween(leaf.Transform, moment, moment + 0.45f,
+                static (gate, t) => gate.LocalEuler = Vector3.Right * 7 * MathF.Sin(t * 12) * (1 - t));
             plan.Sound(script.At(moment), Sounds.World.Shutter, foot);
             plan.Shake(script.At(moment), strength: 0.7f, seconds: 0.1f);
         }
@@ -31,7 +33,8 @@ public static class Gates
         var crash = script.At(fall + 0.5f);
         plan.Sound(crash, Sounds.World.GateCrash, foot);
         plan.Shake(crash, strength: 2.5f);
-        plan.Appearing(crash, frame.Transform.ToWorldPoint(new Vector3(0, 0.3f, height / 2)), new Vector3(-90, yaw, 0)).AddParticles(Materials.Smoke, Dust(width, height));
+        plan.Appearing(crash, frame.Transform.ToWorldPoint(new Vector3(0, 0.3f, height / 2)), new Vector3(-90, yaw, 0))
+            .AddParticles(Materials.Smoke, Dust(width, height));
         return crash;
     }
 

@@ -23,7 +23,8 @@ public sealed partial class LevelPlan
         cue.Bind(Radio.Conversation(radio ??= Radio.Channel(Root), lines), static talk => talk.EF_StartDialogs());
 
     /// <summary>An entry of the checklist that appears at one event, or at the start, and is ticked off at another.</summary>
-    public void Objective(string text, Sprite icon, SceneEvent done, SceneEvent? opens = null, params (string Text, int Cost)[] hints)
+    public void Objective(string text, Sprite icon, SceneEvent done, SceneEvent? opens = null,
+        params (string Text, int Cost)[] hints)
     {
         var mission = (checklist ??= Missions.Checklist(level, Root)).Mission(text, icon, openAtStart: opens == null, hints);
         opens?.Bind(mission, static entry => entry.EF_Activate());
@@ -56,7 +57,8 @@ public sealed partial class LevelPlan
     }
 
     public void Shake(SceneEvent cue, float strength = 1.5f, float seconds = 0.4f) => cue.Bind(
-        Root.AddChild("Shake").Add<Connector_Player>(relay => (relay.shakeAmplitudeGain, relay.shakeDuration) = (strength, seconds)),
+        Root.AddChild("Shake")
+            .Add<Connector_Player>(relay => (relay.shakeAmplitudeGain, relay.shakeDuration) = (strength, seconds)),
         static relay => relay.Shake());
 
     /// <summary>A sound from a place. It is what turns a player round in time.</summary>
@@ -67,7 +69,8 @@ public sealed partial class LevelPlan
     public void BossMusic(SceneEvent cue) =>
         cue.Bind(Root.AddChild("Music").AddMusic(Sounds.Music.Boss, onStart: false), static music => music.Play());
 
-    public void TeachAiming(SceneEvent cue) => cue.Bind(Root.AddChild("Aim hint").Add<AimTutorialHook>(), static hook => hook.Hook());
+    public void TeachAiming(SceneEvent cue) =>
+        cue.Bind(Root.AddChild("Aim hint").Add<AimTutorialHook>(), static hook => hook.Hook());
 
     /// <summary>An object that is off until an event comes.</summary>
     public SceneObject Appearing(SceneEvent cue, Vector3 point, Vector3 euler = default)

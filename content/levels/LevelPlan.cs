@@ -38,7 +38,10 @@ public sealed partial class LevelPlan
 
     public void Pause(float seconds) => elapsed += seconds;
 
-    /// <summary>Rides in straight lines through <paramref name="via"/>, looking ahead, and arrives facing <paramref name="lookAt"/>.</summary>
+    /// <summary>
+    /// Rides in straight lines through <paramref name="via"/>, looking ahead, and arrives facing
+    /// <paramref name="lookAt"/>.
+    /// </summary>
     /// <returns>The arrival.</returns>
     public SceneEvent Ride(Vector3 to, Vector3 lookAt, Vector3[]? via = null, float speed = RidingSpeed, bool onFoot = true)
     {
@@ -53,15 +56,18 @@ public sealed partial class LevelPlan
             elapsed += Vector3.Distance(position, corner) / speed;
             point = AddPoint(corner);
             (point.speed, point.autoMoveToNextOnReach) = (speed, !isLast);
-            (point.playerMoveAnimationIndexOnStart, point.playerMoveAnimationIndexOnEnd) = (onFoot ? 1 : 0, onFoot && !isLast ? 1 : 0);
-            point.movementLookAtPoint = Root.AddChild("Look", focus.Y == 0 ? focus + Vector3.Up * (PlayerRig.EyeHeight - 0.2f) : focus).Transform;
+            (point.playerMoveAnimationIndexOnStart, point.playerMoveAnimationIndexOnEnd) =
+                (onFoot ? 1 : 0, onFoot && !isLast ? 1 : 0);
+            point.movementLookAtPoint = Root.AddChild("Look",
+                focus.Y == 0 ? focus + Vector3.Up * (PlayerRig.EyeHeight - 0.2f) : focus).Transform;
         }
         rideEnd = elapsed;
         return point.onEndMove;
     }
 
     /// <summary>A fight, after the steps so far.</summary>
-    public Wave Wave(params Squad[] squads) => AddWave(rideEnd == elapsed ? MathF.Max(elapsed - Overlap, rideStart) : elapsed, squads);
+    public Wave Wave(params Squad[] squads) =>
+        AddWave(rideEnd == elapsed ? MathF.Max(elapsed - Overlap, rideStart) : elapsed, squads);
 
     /// <summary>A fight that starts with the last ride, and lasts at least as long.</summary>
     public Wave WaveOnTheMove(params Squad[] squads) => AddWave(rideStart, squads);
@@ -76,7 +82,8 @@ public sealed partial class LevelPlan
     }
 
     private MovementPoint AddPoint(Vector3 point) =>
-        rail.SceneObject.AddChild("Point", position = point).Add<MovementPoint>(stop => (stop.delay, stop.playerMoveAnimationIndexOnStart) = (0, 0));
+        rail.SceneObject.AddChild("Point", position = point)
+            .Add<MovementPoint>(stop => (stop.delay, stop.playerMoveAnimationIndexOnStart) = (0, 0));
 
     private Wave AddWave(float delay, Squad[] squads)
     {
@@ -90,7 +97,8 @@ public sealed partial class LevelPlan
         }
 
         // An empty one keeps the wave open until the steps before it are over.
-        wave.SceneObject.AddChild("Guard").Add<Spawner>(guard => (guard.count, guard.endOnClear, guard.startDelay) = (0, false, elapsed - delay + 0.3f));
+        wave.SceneObject.AddChild("Guard")
+            .Add<Spawner>(guard => (guard.count, guard.endOnClear, guard.startDelay) = (0, false, elapsed - delay + 0.3f));
 
         (interlude, elapsed, rideStart, rideEnd) = (Script(wave.onEnd), 0.5f, 0, 0);
         return wave;

@@ -7,7 +7,8 @@ public static class MenuBackdrop
 {
     private const float LoopSeconds = 48;
 
-    private static readonly SetPlan Corner = new(5, () => Dusk.Air(sunBearing: 9, lateness: 0.55f), new Rect(-22, -6, 44, 70), set =>
+    private static readonly SetPlan Corner = new(5, () => Dusk.Air(sunBearing: 9, lateness: 0.55f), new Rect(-22, -6, 44, 70),
+        set =>
     {
         set.Asphalt(new Rect(-5, -4, 10, 22), cell: 1);
         set.Asphalt(new Rect(-24, 18, 48, 14));
@@ -43,15 +44,19 @@ public static class MenuBackdrop
 
         var lens = root.AddChild("Menu camera");
         lens.Tag = Camera.MainTag;
-        root.Add<MenuCamera>(menu => menu.cameraRef = lens.Add<Camera>(camera => (camera.FieldOfView, camera.Layers) = (48, GameLayers.World)));
+        root.Add<MenuCamera>(menu =>
+            menu.cameraRef = lens.Add<Camera>(camera => (camera.FieldOfView, camera.Layers) = (48, GameLayers.World)));
         PostEffects.Add(lens);
 
         var director = root.Add<TimelineDirector>(timeline => timeline.playOnEnable = true);
-        director.Tween(lens.Transform, 0, LoopSeconds, Drift).At(LoopSeconds).Bind(root.Add<PlayableDirectorController>(), static loop => loop.PlayTimeLine());
+        director.Tween(lens.Transform, 0, LoopSeconds, Drift).At(LoopSeconds)
+            .Bind(root.Add<PlayableDirectorController>(), static loop => loop.PlayTimeLine());
 
         // They cross the side street from behind one corner to behind the other, so that the loop is never seen to restart.
-        Extras.Walk(root, director, LoopSeconds, new Random(3), EnemyKind.Walker, count: 3, new(-22, 0, 22), radius: 3, yaw: 90, speed: 1.1f);
-        Extras.Walk(root, director, LoopSeconds, new Random(8), EnemyKind.Walker, count: 2, new(24, 0, 28), radius: 2, yaw: -90, speed: 1.2f);
+        Extras.Walk(root, director, LoopSeconds, new Random(3), EnemyKind.Walker, count: 3, new(-22, 0, 22), radius: 3, yaw: 90,
+            speed: 1.1f);
+        Extras.Walk(root, director, LoopSeconds, new Random(8), EnemyKind.Walker, count: 2, new(24, 0, 28), radius: 2, yaw: -90,
+            speed: 1.2f);
         root.AddChild("Loiterer", new Vector3(0.95f, 0, 3.6f), Vector3.Up * 215).AddZombie(EnemyKind.Walker, variant: 0);
         root.AddChild("Loiterer", new Vector3(-0.6f, 0, 15), Vector3.Up * 150).AddZombie(EnemyKind.Walker, variant: 2);
         return root;

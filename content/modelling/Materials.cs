@@ -17,7 +17,8 @@ public static class Materials
 
     /// <summary>An angular fragment: chips, splinters, debris.</summary>
     public static Material Chip { get; } = Effect(BlendMode.Alpha, 32,
-        point => MathF.Min(MathF.Min(point.Y - 0.1f - point.X * 0.2f, point.X * 2 - point.Y), 1.55f - point.X * 1.3f - point.Y) * 24);
+        point => MathF.Min(MathF.Min(point.Y - 0.1f - point.X * 0.2f, point.X * 2 - point.Y), 1.55f - point.X * 1.3f - point.Y)
+            * 24);
 
     public static Material Smoke { get; } = Effect(BlendMode.Alpha, 96, Billow);
     public static Material Flame { get; } = Effect(BlendMode.Additive, 96, point => Billow(point) * 1.3f);
@@ -31,7 +32,8 @@ public static class Materials
     });
 
     /// <summary>A thin ring of added light: shock waves and ripples.</summary>
-    public static Material Wave { get; } = Effect(BlendMode.Additive, 96, point => Maths.Smooth(1 - MathF.Abs(Falloff(point) - 0.14f) / 0.13f));
+    public static Material Wave { get; } = Effect(BlendMode.Additive, 96,
+        point => Maths.Smooth(1 - MathF.Abs(Falloff(point) - 0.14f) / 0.13f));
 
     /// <summary>Vertex colours added to what lies behind: shafts and cones of light.</summary>
     public static Material Shaft { get; } = new(Shader.Unlit) { Blend = BlendMode.Additive };
@@ -46,5 +48,6 @@ public static class Materials
     private static float Falloff(Vector2 point) => Maths.Clamp01(1 - Vector2.Distance(point, new Vector2(0.5f)) * 2.04f);
 
     private static float Billow(Vector2 point) =>
-        Maths.Smooth(Falloff(point) * 1.6f) * Maths.Smooth((Noise.Fractal(point.X * 4, point.Y * 4, 3) - 0.42f) * 2.6f + Falloff(point) * 0.9f);
+        Maths.Smooth(Falloff(point) * 1.6f)
+            * Maths.Smooth((Noise.Fractal(point.X * 4, point.Y * 4, 3) - 0.42f) * 2.6f + Falloff(point) * 0.9f);
 }

@@ -23,7 +23,8 @@ public sealed partial class MeshBuilder
         for (var corner = 0; corner < 8 && chamfer > 0; corner++)
         {
             var signs = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            var (x, y, z) = (Tip(signs, Vector3.UnitX * signs), Tip(signs, Vector3.UnitY * signs), Tip(signs, Vector3.UnitZ * signs));
+            var (x, y, z) = (Tip(signs, Vector3.UnitX * signs), Tip(signs, Vector3.UnitY * signs),
+                Tip(signs, Vector3.UnitZ * signs));
             Polygon(signs.X * signs.Y * signs.Z > 0 ? [x, y, z] : [z, y, x], paint);
         }
 

@@ -5,7 +5,8 @@ public sealed partial class MeshBuilder
     public void Cylinder(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8, bool capped = true) =>
         Cone(from, to, radius, radius, paint, sides, capped);
 
-    public void Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint, int sides = 8, bool capped = true) =>
+    public void Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, Paint paint, int sides = 8,
+        bool capped = true) =>
         Loft([new Ring(from, fromRadius), new Ring(to, toRadius)], paint, sides, capped);
 
     /// <summary>An open pipe or cable through the points.</summary>
@@ -21,7 +22,9 @@ public sealed partial class MeshBuilder
             Lathe(default, Vector3.Up, profile, paint, sides);
     }
 
-    /// <summary>Turns a profile about an axis. The outside lies to the right of the way from the first point to the last.</summary>
+    /// <summary>
+    /// Turns a profile about an axis. The outside lies to the right of the way from the first point to the last.
+    /// </summary>
     public void Lathe(Vector3 origin, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 10)
     {
         var facing = Quaternion.Look(axis);
@@ -53,14 +56,16 @@ public sealed partial class MeshBuilder
         outline = Outlines.Anticlockwise(outline);
         var flank = chamfer > 0 ? Outlines.Inset(outline, chamfer) : outline;
         var (right, left) = (Loop(flank, width / 2), Loop(flank, -width / 2));
-        Shell(chamfer > 0 ? [right, Loop(outline, width / 2 - chamfer), Loop(outline, chamfer - width / 2), left] : [right, left], paint, capped: false);
+        Shell(chamfer > 0 ? [right, Loop(outline, width / 2 - chamfer), Loop(outline, chamfer - width / 2), left] : [right, left],
+            paint, capped: false);
         foreach (var (a, b, c) in Outlines.Triangulate(flank))
         {
             Triangle(left[a], left[b], left[c], paint);
             Triangle(right[c], right[b], right[a], paint);
         }
 
-        Vector3[] Loop(Vector2[] points, float offset) => Array.ConvertAll(points, point => new Vector3(x + offset, point.Y, point.X));
+        Vector3[] Loop(Vector2[] points, float offset) =>
+            Array.ConvertAll(points, point => new Vector3(x + offset, point.Y, point.X));
     }
 
     /// <summary>A single round face.</summary>
@@ -91,7 +96,8 @@ public sealed partial class MeshBuilder
             for (var corner = 0; corner < sides; corner++)
             {
                 var next = (corner + 1) % sides;
-                Polygon([from[corner], from[next], to[next], to[corner]], paint, [SkinOf(i - 1), SkinOf(i - 1), SkinOf(i), SkinOf(i)]);
+                Polygon([from[corner], from[next], to[next], to[corner]], paint,
+                    [SkinOf(i - 1), SkinOf(i - 1), SkinOf(i), SkinOf(i)]);
             }
         }
         if (capped)

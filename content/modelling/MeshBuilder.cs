@@ -107,14 +107,18 @@ public sealed partial class MeshBuilder
         Quad(d, c, b, a, paint);
     }
 
-    /// <summary>Recolours the vertices from <paramref name="first"/> on, each from its place in the mesh and its colour.</summary>
+    /// <summary>
+    /// Recolours the vertices from <paramref name="first"/> on, each from its place in the mesh and its colour.
+    /// </summary>
     public void Recolor(Func<Vector3, Color, Color> colorAt, int first = 0)
     {
         foreach (ref var vertex in Vertices[first..])
             vertex.Color = colorAt(vertex.Position, Color.Unpack(vertex.Color)).Packed;
     }
 
-    /// <summary>Rounds the shading of the vertices from <paramref name="first"/> on, across edges blunter than an angle.</summary>
+    /// <summary>
+    /// Rounds the shading of the vertices from <paramref name="first"/> on, across edges blunter than an angle.
+    /// </summary>
     public void Soften(int first = 0, float angle = 50)
     {
         var limit = MathF.Cos(angle * Maths.ToRadians);
@@ -130,7 +134,8 @@ public sealed partial class MeshBuilder
 
     public Vector3 ToMesh(Vector3 point) => Vector3.Transform(point, Frame);
 
-    private int CellsAlong(Vector3 from, Vector3 to) => Math.Max(Maths.CeilToInt(Vector3.Distance(from, to) / CellSize - 0.01f), 1);
+    private int CellsAlong(Vector3 from, Vector3 to) =>
+        Math.Max(Maths.CeilToInt(Vector3.Distance(from, to) / CellSize - 0.01f), 1);
 
     private static Vector3 NormalOf(ReadOnlySpan<Vector3> corners)
     {
@@ -142,7 +147,8 @@ public sealed partial class MeshBuilder
 
     private static Vertex VertexAt(Vector3 position, Vector3 normal, Paint paint, Skin skin)
     {
-        var uv = MathF.Abs(normal.Y) > 0.7f ? position.XZ : new Vector2(Vector3.Dot(position, new Vector3(-normal.Z, 0, normal.X).Normalized), position.Y);
+        var uv = MathF.Abs(normal.Y) > 0.7f ? position.XZ
+            : new Vector2(Vector3.Dot(position, new Vector3(-normal.Z, 0, normal.X).Normalized), position.Y);
         return new Vertex(position, normal, uv / PatternSize, paint.Color.Packed)
         {
             Glow = ToByte(paint.Glow / 4),

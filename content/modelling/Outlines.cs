@@ -4,7 +4,8 @@ namespace Ravok.Content;
 internal static class Outlines
 {
     public static Vector2[] Anticlockwise(Vector2[] outline) =>
-        outline.Select((point, i) => Turn(default, point, outline[(i + 1) % outline.Length])).Sum() < 0 ? [.. Enumerable.Reverse(outline)] : outline;
+        outline.Select((point, i) => Turn(default, point, outline[(i + 1) % outline.Length])).Sum() < 0
+            ? [.. Enumerable.Reverse(outline)] : outline;
 
     /// <summary>Moves every edge of an anticlockwise outline inwards.</summary>
     public static Vector2[] Inset(Vector2[] outline, float distance) =>
@@ -33,8 +34,10 @@ internal static class Outlines
         bool IsEar(int i)
         {
             var (a, b, c) = Around(i);
-            return Turn(outline[a], outline[b], outline[c]) > 0 && !left.Except([a, b, c]).Select(other => outline[other]).Any(point =>
-                Turn(outline[a], outline[b], point) >= 0 && Turn(outline[b], outline[c], point) >= 0 && Turn(outline[c], outline[a], point) >= 0);
+            return Turn(outline[a], outline[b], outline[c]) > 0
+                && !left.Except([a, b, c]).Select(other => outline[other]).Any(point =>
+                Turn(outline[a], outline[b], point) >= 0 && Turn(outline[b], outline[c], point) >= 0
+                    && Turn(outline[c], outline[a], point) >= 0);
         }
     }
 

@@ -8,10 +8,12 @@ internal static class PatternTexture
     public static Bitmap Make() => Bitmap.Painted(Size, Size, point =>
     {
         var grime = Stains(point) + (Hash((int)(point.X * 256), (int)(point.Y * 256)) - 0.5f) * 0.035f;
-        return new Color(0.5f + grime + Cracks(point), 0.5f + grime * 0.7f + Bricks(point), 0.5f + grime * 0.6f + Tiles(point), 0.5f + grime * 0.8f + Ribs(point));
+        return new Color(0.5f + grime + Cracks(point), 0.5f + grime * 0.7f + Bricks(point), 0.5f + grime * 0.6f + Tiles(point),
+            0.5f + grime * 0.8f + Ribs(point));
     }, repeats: true, mipmaps: true);
 
-    private static float Stains(Vector2 point) => (Tiling(point, 3) - 0.5f) * 0.1f + (Tiling(point, 9) - 0.5f) * 0.06f + (Tiling(point, 29) - 0.5f) * 0.04f;
+    private static float Stains(Vector2 point) =>
+        (Tiling(point, 3) - 0.5f) * 0.1f + (Tiling(point, 9) - 0.5f) * 0.06f + (Tiling(point, 29) - 0.5f) * 0.04f;
 
     private static float Cracks(Vector2 point)
     {

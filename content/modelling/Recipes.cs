@@ -16,11 +16,14 @@ public static class Recipes
     public static MeshRenderer AddMesh(this SceneObject holder, Mesh mesh, Material? material = null) =>
         holder.Add<MeshRenderer>(renderer => (renderer.Mesh, renderer.Material) = (mesh, material ?? Material.Default));
 
-    public static ParticleSystem AddParticles(this SceneObject holder, Material material, ParticleStyle style, bool playsOnEnable = true) =>
-        holder.Add<ParticleSystem>(system => (system.Material, system.Style, system.PlaysOnEnable) = (material, style, playsOnEnable));
+    public static ParticleSystem AddParticles(this SceneObject holder, Material material, ParticleStyle style,
+        bool playsOnEnable = true) =>
+        holder.Add<ParticleSystem>(system =>
+            (system.Material, system.Style, system.PlaysOnEnable) = (material, style, playsOnEnable));
 
     public static Light AddLight(this SceneObject holder, Color color, float intensity, float range, float flicker = 0) =>
-        holder.Add<Light>(light => (light.Color, light.Intensity, light.Range, light.Flicker) = (color, intensity, range, flicker));
+        holder.Add<Light>(light =>
+            (light.Color, light.Intensity, light.Range, light.Flicker) = (color, intensity, range, flicker));
 
     /// <summary>Puts a finished tree under a parent, where it keeps its local pose.</summary>
     public static SceneObject Under(this SceneObject child, SceneObject parent)

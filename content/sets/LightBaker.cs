@@ -29,7 +29,10 @@ internal sealed class LightBaker
         occluders.Add(new Occluder(toLocal, half, reach, Bounds.Around(default, half * 2).Transformed(toWorld)));
     }
 
-    /// <summary>Keeps the occluders from <paramref name="firstOccluder"/> on from darkening a range of vertices, unless an inner prop claimed them.</summary>
+    /// <summary>
+    /// Keeps the occluders from <paramref name="firstOccluder"/> on from darkening a range of vertices, unless an inner
+    /// prop claimed them.
+    /// </summary>
     public void Exempt(int firstOccluder, Range vertices)
     {
         foreach (var occluder in occluders.Skip(firstOccluder))
@@ -71,7 +74,8 @@ internal sealed class LightBaker
             var toBox = Vector3.Clamp(point, -occluder.Half, occluder.Half) - point;
             var closeness = 1 - toBox.Length() / occluder.Reach;
             if (closeness > 0)
-                open *= 1 - 0.8f * closeness * closeness * Maths.Clamp01(0.9f + Vector3.Dot(Vector3.TransformNormal(vertex.Normal, occluder.ToLocal), toBox.Normalized));
+                open *= 1 - 0.8f * closeness * closeness * Maths.Clamp01(
+                    0.9f + Vector3.Dot(Vector3.TransformNormal(vertex.Normal, occluder.ToLocal), toBox.Normalized));
         }
         return MathF.Max(open, 0.16f);
     }
@@ -98,7 +102,8 @@ internal sealed class LightBaker
             var way = Vector3.Transform(to, wall.ToLocal) - start + new Vector3(1e-5f);
             var (low, high) = ((-wall.Half - start) / way, (wall.Half - start) / way);
             var (entries, exits) = (Vector3.Min(low, high), Vector3.Max(low, high));
-            var (entry, exit) = (MathF.Max(entries.X, MathF.Max(entries.Y, entries.Z)), MathF.Min(exits.X, MathF.Min(exits.Y, exits.Z)));
+            var (entry, exit) = (MathF.Max(entries.X, MathF.Max(entries.Y, entries.Z)),
+                MathF.Min(exits.X, MathF.Min(exits.Y, exits.Z)));
             if (entry > 0 && entry < exit && exit < 1)
                 return true;
         }

@@ -16,7 +16,9 @@ public sealed class SetBuilder
 
     public MeshBuilder Mesh { get; } = new() { CellSize = 3 };
 
-    /// <summary>Translucent faces in their vertex colours, unlit and added to what lies behind: shafts and pools of light.</summary>
+    /// <summary>
+    /// Translucent faces in their vertex colours, unlit and added to what lies behind: shafts and pools of light.
+    /// </summary>
     public MeshBuilder Beams { get; } = new();
 
     public Random Random { get; }
@@ -25,7 +27,8 @@ public sealed class SetBuilder
     {
         var set = new SetBuilder(plan.Seed);
         var (min, max) = (new Vector3(plan.Area.XMin, 0, plan.Area.YMin), new Vector3(plan.Area.XMax, 0, plan.Area.YMax));
-        set.AddCollider((min + max) / 2 + Vector3.Down * 0.52f, max - min + new Vector3(GroundReach, 1, GroundReach), Surface.Concrete);
+        set.AddCollider((min + max) / 2 + Vector3.Down * 0.52f, max - min + new Vector3(GroundReach, 1, GroundReach),
+            Surface.Concrete);
         set.root.Add<NavigationSurface>();
         plan.Build(set);
 
@@ -35,7 +38,8 @@ public sealed class SetBuilder
         if (plan.WaterLevel is { } level)
             whole = Reflections.Add(set.root, whole, level);
         foreach (var chunk in Chunks.Cut(whole))
-            set.root.AddChild("Chunk").Add<SceneryRenderer>(renderer => (renderer.Mesh, renderer.Material) = (chunk, Materials.Patterned));
+            set.root.AddChild("Chunk")
+                .Add<SceneryRenderer>(renderer => (renderer.Mesh, renderer.Material) = (chunk, Materials.Patterned));
         foreach (var chunk in Chunks.Cut(set.Beams.Build()))
             set.root.AddChild("Beams").AddMesh(chunk, Materials.Shaft);
 
@@ -58,7 +62,9 @@ public sealed class SetBuilder
     /// <summary>Like <see cref="At"/>, with the origin at one point and z running towards another.</summary>
     public Scope Along(Vector3 from, Vector3 to) => At(from, (to - from).Bearing);
 
-    /// <summary>A box that stops bullets, turns walkers aside, darkens its surroundings and blocks lamps. It is not drawn.</summary>
+    /// <summary>
+    /// A box that stops bullets, turns walkers aside, darkens its surroundings and blocks lamps. It is not drawn.
+    /// </summary>
     public void Solid(Vector3 foot, Vector3 size, Surface surface = Surface.Concrete)
     {
         AddCollider(foot + Vector3.Up * size.Y / 2, size, surface);
@@ -92,7 +98,9 @@ public sealed class SetBuilder
         Mesh.Recolor((point, color) => color.Shade(0.8f + 0.4f * Noise.Fractal(point.X * 0.17f, point.Z * 0.11f, 2)), first);
     }
 
-    /// <summary>A light that is baked into the scenery and costs nothing. It does not reach enemies; <see cref="LiveLamp"/> does.</summary>
+    /// <summary>
+    /// A light that is baked into the scenery and costs nothing. It does not reach enemies; <see cref="LiveLamp"/> does.
+    /// </summary>
     public void Lamp(Vector3 position, Color color, float intensity, float range) =>
         baker.AddLamp(Mesh.ToMesh(position), color.Linear * intensity, range);
 
@@ -104,7 +112,8 @@ public sealed class SetBuilder
     public SceneObject Place(string name, Vector3 position, Vector3 euler = default)
     {
         var placed = root.AddChild(name, Mesh.ToMesh(position));
-        placed.Transform.LocalRotation = Quaternion.Look(Mesh.Frame.Z.AsVector3(), Mesh.Frame.Y.AsVector3()) * Quaternion.FromEuler(euler);
+        placed.Transform.LocalRotation = Quaternion.Look(Mesh.Frame.Z.AsVector3(), Mesh.Frame.Y.AsVector3())
+            * Quaternion.FromEuler(euler);
         return placed;
     }
 
@@ -131,7 +140,8 @@ public sealed class SetBuilder
         solid.Add<BoxCollider>(box => box.Size = size);
     }
 
-    public readonly struct Scope(SetBuilder set, MeshBuilder.FrameScope mesh, MeshBuilder.FrameScope beams, int firstVertex, int firstOccluder)
+    public readonly struct Scope(SetBuilder set, MeshBuilder.FrameScope mesh, MeshBuilder.FrameScope beams, int firstVertex,
+        int firstOccluder)
         : IDisposable
     {
         public void Dispose()

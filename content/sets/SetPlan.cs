@@ -13,7 +13,9 @@ public sealed record SetPlan(int Seed, Func<Atmosphere> Air, Rect Area, Action<S
     /// <summary>For a wet set, the height of the surface that mirrors what stands at a point.</summary>
     public Func<Vector3, float>? WaterLevel { get; init; }
 
-    /// <summary>The finished set. Only the latest is kept, for a replay or after its film: each holds megabytes of vertices.</summary>
+    /// <summary>
+    /// The finished set. Only the latest is kept, for a replay or after its film: each holds megabytes of vertices.
+    /// </summary>
     public SceneObject Template
     {
         get

@@ -12,7 +12,9 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
     /// <summary>The atmosphere with this sky in it.</summary>
     public Atmosphere Finish() => air with { Sky = new Mesh([.. vertices], [.. triangles]) };
 
-    /// <summary>The backdrop: the fog's colour at the horizon, a band above it that warms towards the sun, and the zenith.</summary>
+    /// <summary>
+    /// The backdrop: the fog's colour at the horizon, a band above it that warms towards the sun, and the zenith.
+    /// </summary>
     public SkyPainter Dome(Color band, Color sunBand, Color zenith)
     {
         float[] elevations = [-30, 2, 7, 13, 21, 32, 48, 90];
@@ -41,8 +43,10 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
     {
         for (var i = 0; i < count; i++)
         {
-            var (bearing, elevation, color) = (random.Between(0, 360), random.Between(24, 75), Color.White.WithAlpha(random.Between(0.15f, 0.6f)));
-            Fan(Point(bearing - 0.13f, elevation, color), Point(bearing, elevation + 0.18f, color), Point(bearing + 0.13f, elevation, color));
+            var (bearing, elevation, color) = (random.Between(0, 360), random.Between(24, 75),
+                Color.White.WithAlpha(random.Between(0.15f, 0.6f)));
+            Fan(Point(bearing - 0.13f, elevation, color), Point(bearing, elevation + 0.18f, color),
+                Point(bearing + 0.13f, elevation, color));
         }
         return this;
     }
@@ -75,7 +79,8 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
             if (random.Odds(0.25f))
                 Tower(bearing + width * 0.45f, 0.12f, top + random.Between(1.5f, 3), shade);
             for (var i = 0; windows is { } lit && i < top * 0.5f; i++)
-                Window(bearing + random.Between(0.1f, 0.8f) * width, random.Between(0.35f, 0.88f) * top, lit.WithAlpha(random.Between(0.3f, 0.9f)));
+                Window(bearing + random.Between(0.1f, 0.8f) * width, random.Between(0.35f, 0.88f) * top,
+                    lit.WithAlpha(random.Between(0.3f, 0.9f)));
             bearing += width + (random.Odds(0.3f) ? random.Between(0.4f, 2) : 0);
         }
         return this;
@@ -93,7 +98,8 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
             for (var step = 0; step < steps; step++)
             {
                 var to = from + new Vector2(lean + random.Spread(1.7f), -random.Between(1.4f, 3));
-                Fan(Point(from.X, from.Y, color), Point(from.X + width, from.Y, color), Point(to.X + width, to.Y, color), Point(to.X, to.Y, color));
+                Fan(Point(from.X, from.Y, color), Point(from.X + width, from.Y, color), Point(to.X + width, to.Y, color),
+                    Point(to.X, to.Y, color));
                 if (lean == 0 && step % 3 == 1)
                     Fork(to, random.OneOf(-1.5f, 1.5f), width * 0.4f, steps: 4);
                 from = to;
@@ -113,7 +119,8 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
     [
         Point(bearing, elevation, middle),
         .. Enumerable.Range(0, 21).Select(step =>
-            Point(bearing + radii.X * MathF.Cos(step * MathF.Tau / 20), elevation + radii.Y * MathF.Sin(step * MathF.Tau / 20), edge)),
+            Point(bearing + radii.X * MathF.Cos(step * MathF.Tau / 20), elevation + radii.Y * MathF.Sin(step * MathF.Tau / 20),
+                edge)),
     ]);
 
     private void Fan(params ReadOnlySpan<Vertex> corners)
@@ -128,7 +135,9 @@ public sealed partial class SkyPainter(Atmosphere air, int seed)
 
     private Color FogAt(float bearing) => Color.Blend(air.Fog, air.SunFog ?? air.Fog, Sunward(bearing));
 
-    private static Vector3 Direction(float bearing, float elevation) => Quaternion.FromEuler(-elevation, bearing, 0) * Vector3.Forward;
+    private static Vector3 Direction(float bearing, float elevation) =>
+        Quaternion.FromEuler(-elevation, bearing, 0) * Vector3.Forward;
 
-    private static Vertex Point(float bearing, float elevation, Color color) => new(Direction(bearing, elevation) * 100, default, default, color.Packed);
+    private static Vertex Point(float bearing, float elevation, Color color) =>
+        new(Direction(bearing, elevation) * 100, default, default, color.Packed);
 }

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Ravok.Desktop;
 
-/// <summary>The graphics card's copies of meshes and textures: made on first use, freed when their asset is gone or forgotten.</summary>
+/// <summary>
+/// The graphics card's copies of meshes and textures: made on first use, freed when their asset is gone or forgotten.
+/// </summary>
 internal sealed class GlAssets(GL gl)
 {
     /// <summary>Frames after which what can be uploaded again is dropped.</summary>
@@ -64,7 +66,8 @@ internal sealed class GlAssets(GL gl)
         for (var i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
-            if (entry.Asset.TryGetTarget(out var asset) && !asset.IsDestroyed && (asset is RenderTarget || frame - entry.LastUsed < IdleFrames))
+            if (entry.Asset.TryGetTarget(out var asset) && !asset.IsDestroyed
+                && (asset is RenderTarget || frame - entry.LastUsed < IdleFrames))
                 continue;
             if (asset != null)
                 byAsset.Remove(asset);

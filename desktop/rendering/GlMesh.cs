@@ -58,6 +58,7 @@ internal sealed unsafe class GlMesh : IDisposable
     private void Describe(uint slot, string field, int size, VertexAttribPointerType type)
     {
         gl.EnableVertexAttribArray(slot);
-        gl.VertexAttribPointer(slot, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(Vertex), (void*)Marshal.OffsetOf<Vertex>(field));
+        gl.VertexAttribPointer(slot, size, type, type == VertexAttribPointerType.UnsignedByte, (uint)sizeof(Vertex),
+            (void*)Marshal.OffsetOf<Vertex>(field));
     }
 }

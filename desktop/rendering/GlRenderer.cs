@@ -38,7 +38,8 @@ public sealed class GlRenderer : IDrawingDevice
         scenePass.DrawShadows(sun);
     }
 
-    public void Draw(View view, RenderTarget target, CameraClear clear, Color background) => scenePass.Draw(view, target, clear, background);
+    public void Draw(View view, RenderTarget target, CameraClear clear, Color background) =>
+        scenePass.Draw(view, target, clear, background);
 
     public void Blit(Platform.Texture source, RenderTarget destination, Material? material, int pass) =>
         imagePass.Blit(source, destination, material, pass);

@@ -16,7 +16,8 @@ internal sealed unsafe class GlTexture : IDisposable
     {
         (this.gl, handle, width, height) = (gl, gl.GenTexture(), (uint)texture.Width, (uint)texture.Height);
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, null);
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         var shrink = texture is Bitmap { HasMipmaps: true } ? GLEnum.LinearMipmapNearest : GLEnum.Linear;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
@@ -33,7 +34,8 @@ internal sealed unsafe class GlTexture : IDisposable
     public void Upload(Bitmap bitmap)
     {
         Bind();
-        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.Pixels);
+        gl.TexSubImage2D<uint>(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            bitmap.Pixels);
         if (bitmap.HasMipmaps)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         IsFilled = true;
@@ -47,7 +49,8 @@ internal sealed unsafe class GlTexture : IDisposable
             return;
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthBuffer = gl.GenRenderbuffer());
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, width, height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depthBuffer);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer, depthBuffer);
     }
 
     public void Dispose()
@@ -70,6 +73,7 @@ internal sealed unsafe class GlTexture : IDisposable
         var isNew = frameBuffer == 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, isNew ? frameBuffer = gl.GenFramebuffer() : frameBuffer);
         if (isNew)
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, handle, 0);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D, handle, 0);
     }
 }

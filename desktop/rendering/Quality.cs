@@ -1,6 +1,8 @@
 namespace Ravok.Desktop;
 
-/// <summary>Decides how finely the scene is drawn: finer than the window on a graphics card, coarser when frames run long.</summary>
+/// <summary>
+/// Decides how finely the scene is drawn: finer than the window on a graphics card, coarser when frames run long.
+/// </summary>
 public sealed class Quality(string rendererName)
 {
     private const float SlowFrame = 1 / 28f;

@@ -50,7 +50,12 @@ internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, Fra
         gl.DepthMask(false);
         if (clear == CameraClear.Sky && view.Atmosphere.Sky is { } sky)
         {
-            var dome = new DrawItem { Mesh = sky, Material = Material.Translucent, Model = Matrix4x4.CreateTranslation(view.Eye) };
+            var dome = new DrawItem
+            {
+                Mesh = sky,
+                Material = Material.Translucent,
+                Model = Matrix4x4.CreateTranslation(view.Eye)
+            };
             Draw(dome, sky.Triangles.Length, Use(Features.Sky, view));
         }
         DrawAll(items[opaque..], view);
@@ -91,7 +96,8 @@ internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, Fra
     }
 
     private static bool Continues(in DrawItem item, int count, in DrawItem next) =>
-        item.Mesh == null && next.Mesh == null && next.First == item.First + count && next.Material == item.Material && next.Texture == item.Texture;
+        item.Mesh == null && next.Mesh == null && next.First == item.First + count && next.Material == item.Material
+            && next.Texture == item.Texture;
 
     private void Draw(in DrawItem item, int count, GlProgram program)
     {
@@ -102,7 +108,8 @@ internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, Fra
         else
             program.Set("model", item.Model);
 
-        var (mesh, first, indices) = item.Mesh == null ? (quads, item.First / 4 * 6, count / 4 * 6) : (assets.Of(item.Mesh), item.First, count);
+        var (mesh, first, indices) = item.Mesh == null ? (quads, item.First / 4 * 6, count / 4 * 6)
+            : (assets.Of(item.Mesh), item.First, count);
         mesh.Draw(first, indices);
         counts.Add(indices / 3);
     }
@@ -121,7 +128,8 @@ internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, Fra
 
     private GlProgram Compile(Features features)
     {
-        var defines = Enum.GetValues<Features>().Where(flag => features.HasFlag(flag)).Select(flag => $"#define {flag.ToString().ToUpperInvariant()}\n");
+        var defines = Enum.GetValues<Features>().Where(flag => features.HasFlag(flag))
+            .Select(flag => $"#define {flag.ToString().ToUpperInvariant()}\n");
         return GlProgram.Load(gl, "surface.vert", "surface.frag",
             $"#define BONES {Mesh.MostBones}\n#define LIGHTS {View.MostLights}\n{string.Concat(defines)}");
     }

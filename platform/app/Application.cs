@@ -7,7 +7,8 @@ public static class Application
 {
     private static readonly Dictionary<Assembly, ILookup<StartUpPhase, Action>> Hooks = [];
 
-    public static string ProductName { get; } = typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
+    public static string ProductName { get; } =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyProductAttribute>()!.Product;
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
     public static string Identifier => "com.ostrand.ravok";
 
@@ -91,7 +92,8 @@ public static class Application
 
     private static ILookup<StartUpPhase, Action> HooksOf(Assembly module)
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (Hooks.TryGetValue(module, out var known))
             return known;
         return Hooks[module] = module.GetTypes()

@@ -89,7 +89,8 @@ public sealed class SoundStream(bool realTime)
 
         if (voice.IsOneShot)
             MakeRoom();
-        playbacks.Add(new Playback(voice.Clip, voice.Time * SoundClip.SampleRate / voice.Clip.Stride) { IsOneShot = voice.IsOneShot });
+        var cursor = voice.Time * SoundClip.SampleRate / voice.Clip.Stride;
+        playbacks.Add(new Playback(voice.Clip, cursor) { IsOneShot = voice.IsOneShot });
         return playbacks[^1];
     }
 

@@ -18,7 +18,9 @@ public static class Chance
     /// <summary>Both ends included, in either order.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>From <paramref name="min"/> towards <paramref name="max"/>, which is excluded; equal bounds give that number.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> towards <paramref name="max"/>, which is excluded; equal bounds give that number.
+    /// </summary>
     public static int Range(int min, int max) => min <= max ? source.Next(min, max) : source.Next(max, min) + 1;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

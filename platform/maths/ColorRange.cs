@@ -8,5 +8,6 @@ public readonly record struct ColorRange(Color Min, Color Max, Gradient? MinGrad
     public static implicit operator ColorRange(Gradient gradient) => new(Color.White, Color.White, gradient, gradient);
 
     public Color Evaluate(float time, float blend) =>
-        Color.Blend(Min * (MinGradient?.Evaluate(time) ?? Color.White), Max * (MaxGradient?.Evaluate(time) ?? Color.White), blend);
+        Color.Blend(Min * (MinGradient?.Evaluate(time) ?? Color.White), Max * (MaxGradient?.Evaluate(time) ?? Color.White),
+            blend);
 }

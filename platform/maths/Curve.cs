@@ -22,8 +22,10 @@ public sealed record Curve
     public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
 
     public static Curve Constant(float value) => Linear(0, value, 1, value);
-    public static Curve Linear(float startTime, float start, float endTime, float end) => Lines((startTime, start), (endTime, end));
-    public static Curve EaseInOut(float startTime, float start, float endTime, float end) => new(new(startTime, start), new(endTime, end));
+    public static Curve Linear(float startTime, float start, float endTime, float end) =>
+        Lines((startTime, start), (endTime, end));
+    public static Curve EaseInOut(float startTime, float start, float endTime, float end) =>
+        new(new(startTime, start), new(endTime, end));
 
     /// <summary>Straight lines through the points.</summary>
     public static Curve Lines(params (float Time, float Value)[] points) => new(points.Select((point, i) =>
@@ -69,10 +71,11 @@ public sealed record Curve
             ? 0
             : (points[to].Value - points[from].Value) / (points[to].Time - points[from].Time);
 
-    private float Wrap(float time, float start, float end) => (time < start ? PreWrap : time > end ? PostWrap : CurveWrap.Clamp) switch
-    {
-        CurveWrap.Loop => start + Maths.Repeat(time - start, end - start),
-        CurveWrap.PingPong => start + Maths.PingPong(time - start, end - start),
-        _ => Maths.Clamp(time, start, end),
-    };
+    private float Wrap(float time, float start, float end) =>
+        (time < start ? PreWrap : time > end ? PostWrap : CurveWrap.Clamp) switch
+        {
+            CurveWrap.Loop => start + Maths.Repeat(time - start, end - start),
+            CurveWrap.PingPong => start + Maths.PingPong(time - start, end - start),
+            _ => Maths.Clamp(time, start, end),
+        };
 }

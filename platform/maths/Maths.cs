@@ -6,7 +6,9 @@ public static class Maths
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds, and NaN gives the lower one.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds, and NaN gives the lower one.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value >= min ? (value > max ? max : value) : min;
 
     public static int Clamp(int value, int min, int max) => value >= min ? (value > max ? max : value) : min;
@@ -47,7 +49,9 @@ public static class Maths
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-    /// <summary>Follows a goal like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.</summary>
+    /// <summary>
+    /// Follows a goal like a critically damped spring that takes about <paramref name="smoothTime"/> to arrive.
+    /// </summary>
     public static float Damp(float from, float to, ref float velocity, float smoothTime, float seconds)
     {
         var omega = 2 / MathF.Max(smoothTime, 1e-4f);

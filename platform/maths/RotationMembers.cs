@@ -25,7 +25,8 @@ public static class RotationMembers
             Quaternion.CreateFromYawPitchRoll(y * Maths.ToRadians, x * Maths.ToRadians, z * Maths.ToRadians);
 
         public static Quaternion About(Vector3 axis, float degrees) =>
-            axis.Normalized == default ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
+            axis.Normalized == default ? Quaternion.Identity
+                : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.ToRadians);
 
         /// <summary>Turns z to <paramref name="forward"/>. A zero direction gives no rotation.</summary>
         public static Quaternion Look(Vector3 forward, Vector3? up = null)
@@ -64,7 +65,9 @@ public static class RotationMembers
 
     extension(Matrix4x4)
     {
-        /// <summary>Scales, then turns, then moves. Matrices multiply the other way round: <c>a * b</c> applies <c>a</c> first.</summary>
+        /// <summary>
+        /// Scales, then turns, then moves. Matrices multiply the other way round: <c>a * b</c> applies <c>a</c> first.
+        /// </summary>
         public static Matrix4x4 FromPose(Vector3 position, Quaternion rotation, Vector3 scale)
         {
             var matrix = Matrix4x4.CreateFromQuaternion(rotation);

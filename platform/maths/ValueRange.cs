@@ -7,7 +7,9 @@ public readonly record struct ValueRange(float Min, float Max, Curve? MinCurve =
     public static implicit operator ValueRange((float Min, float Max) range) => new(range.Min, range.Max);
     public static implicit operator ValueRange(Curve curve) => new(1, 1, curve, curve);
 
-    /// <summary>The value at a time on the curves, <paramref name="blend"/> of the way from the lower bound to the upper.</summary>
+    /// <summary>
+    /// The value at a time on the curves, <paramref name="blend"/> of the way from the lower bound to the upper.
+    /// </summary>
     public float Evaluate(float time, float blend) =>
         Maths.Blend(Min * (MinCurve?.Evaluate(time) ?? 1), Max * (MaxCurve?.Evaluate(time) ?? 1), blend);
 

@@ -15,7 +15,8 @@ public static class VectorMembers
         public bool Finite => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>Of length 1, or zero when the vector has no direction.</summary>
-        public Vector3 Normalized => vector.Length() is > 1e-6f and < float.PositiveInfinity and var length ? vector / length : default;
+        public Vector3 Normalized =>
+            vector.Length() is > 1e-6f and < float.PositiveInfinity and var length ? vector / length : default;
 
         public Vector2 XY => new(vector.X, vector.Y);
         public Vector2 XZ => new(vector.X, vector.Z);
@@ -31,7 +32,8 @@ public static class VectorMembers
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
             Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
-        public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.ToDegrees;
+        public static float Angle(Vector3 a, Vector3 b) =>
+            MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.ToDegrees;
 
         public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
             Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
@@ -43,7 +45,8 @@ public static class VectorMembers
     extension(Vector2 vector)
     {
         public bool Finite => float.IsFinite(vector.X + vector.Y);
-        public Vector2 Normalized => vector.Length() is > 1e-6f and < float.PositiveInfinity and var length ? vector / length : default;
+        public Vector2 Normalized =>
+            vector.Length() is > 1e-6f and < float.PositiveInfinity and var length ? vector / length : default;
 
         public static Vector2 Blend(Vector2 from, Vector2 to, float t) => from + (to - from) * Maths.Clamp01(t);
 

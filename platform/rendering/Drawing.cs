@@ -82,7 +82,8 @@ public static class Drawing
         CameraView.PixelSize = camera.OrthographicSize == null ? 2 / (camera.Projection.M22 * image.Height) : 0;
         Collect(camera, zone?.Atmosphere ?? Atmosphere.Studio);
         CameraView.WorldToShadow = worldToShadow;
-        device.Draw(CameraView, image, isFirst && camera.Clear == CameraClear.DepthOnly ? CameraClear.Color : camera.Clear, camera.Background);
+        device.Draw(CameraView, image, isFirst && camera.Clear == CameraClear.DepthOnly ? CameraClear.Color : camera.Clear,
+            camera.Background);
     }
 
     /// <summary>
@@ -121,7 +122,8 @@ public static class Drawing
         for (var i = 0; i < Renderer.Running.Count; i++)
         {
             var renderer = Renderer.Running[i];
-            if (!camera.Layers.Contains(renderer.SceneObject.Layer) || !view.Admit(renderer.Bounds, renderer.SortingLayer * 65536 + renderer.SortingOrder))
+            if (!camera.Layers.Contains(renderer.SceneObject.Layer)
+                || !view.Admit(renderer.Bounds, renderer.SortingLayer * 65536 + renderer.SortingOrder))
                 continue;
             Announce(renderer.SceneObject, camera);
             renderer.Submit(view);
@@ -145,7 +147,8 @@ public static class Drawing
         {
             var (from, to, color) = DebugLines.Lines[i];
             var middle = (from + to) / 2;
-            var side = Vector3.Cross(to - from, view.Eye - middle).Normalized * Vector3.Distance(view.Eye, middle) * DebugLineWidth;
+            var side = Vector3.Cross(to - from, view.Eye - middle)
+                .Normalized * Vector3.Distance(view.Eye, middle) * DebugLineWidth;
             view.AddQuad(middle, to - middle, side, default, color);
         }
     }

@@ -38,12 +38,27 @@ public sealed class View
     {
         var (first, count) = mesh.Part(part);
         if (count > 0 && material.Shader.Kind != ShaderKind.Hidden)
-            Add(new DrawItem { Mesh = mesh, First = first, Count = count, Material = material, Texture = material.MainTexture, Model = model, Bones = bones });
+            Add(new DrawItem
+            {
+                Mesh = mesh,
+                First = first,
+                Count = count,
+                Material = material,
+                Texture = material.MainTexture,
+                Model = model,
+                Bones = bones
+            });
     }
 
     /// <summary>Starts a draw call for the quads that follow.</summary>
     public void BeginQuads(Material material, Texture? texture = null) =>
-        Add(new DrawItem { First = quads.Count, Material = material, Texture = texture ?? material.MainTexture, Model = Matrix4x4.Identity });
+        Add(new DrawItem
+        {
+            First = quads.Count,
+            Material = material,
+            Texture = texture ?? material.MainTexture,
+            Model = Matrix4x4.Identity
+        });
 
     public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {

@@ -31,7 +31,8 @@ public static class Resources
     public static T Require<T>(string path) where T : class =>
         Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    private static void Add(string path, Func<object> recipe) => Entries[path] = new Lazy<object>(recipe, LazyThreadSafetyMode.None);
+    private static void Add(string path, Func<object> recipe) =>
+        Entries[path] = new Lazy<object>(recipe, LazyThreadSafetyMode.None);
 
     [StartUp(StartUpPhase.Reset)]
     private static void Reset() => Entries.Clear();

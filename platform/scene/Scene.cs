@@ -52,7 +52,8 @@ public static class Scene
     public static SceneObject? Find(string name) => FindAll<Transform>().Find(node => node.Name == name)?.SceneObject;
 
     public static T? Find<T>(bool includeInactive = false) where T : class =>
-        SearchedRoots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive)).FirstOrDefault(found => found != null);
+        SearchedRoots(includeInactive).Select(root => root.GetInChildren<T>(includeInactive))
+            .FirstOrDefault(found => found != null);
 
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {

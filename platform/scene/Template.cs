@@ -14,7 +14,9 @@ public static class Template
         return root;
     }
 
-    /// <summary>A copy that takes the original's local pose under <paramref name="parent"/>, or its world pose if asked.</summary>
+    /// <summary>
+    /// A copy that takes the original's local pose under <paramref name="parent"/>, or its world pose if asked.
+    /// </summary>
     public static SceneObject Copy(this SceneObject original, Transform? parent = null, bool keepWorldPose = false)
     {
         var copy = TreeCopier.Copy(original);
@@ -40,7 +42,8 @@ public static class Template
     public static T Copy<T>(this T original, Transform? parent = null, bool keepWorldPose = false) where T : Component =>
         TwinOf(original, original.SceneObject.Copy(parent, keepWorldPose));
 
-    public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component =>
+    public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : Component =>
         TwinOf(original, original.SceneObject.Copy(position, rotation, parent));
 
     private static T TwinOf<T>(T original, SceneObject copy) where T : Component =>

@@ -149,7 +149,8 @@ public class Transform : Component
     {
         if (parent == Parent || IsDestroyed)
             return;
-        if (parent != null && (parent.IsDestroyed || parent.IsUnder(this) || (SceneObject.IsInScene && !parent.SceneObject.IsInScene)))
+        if (parent != null
+            && (parent.IsDestroyed || parent.IsUnder(this) || (SceneObject.IsInScene && !parent.SceneObject.IsInScene)))
             throw new InvalidOperationException($"{SceneObject} cannot go under {parent.SceneObject}.");
 
         Link(parent, keepWorldPose);

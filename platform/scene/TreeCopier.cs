@@ -102,7 +102,8 @@ internal sealed class TreeCopier
     private object CopyRecord(object record)
     {
         var type = record.GetType();
-        var copy = HasOnlyData(type) ? RuntimeHelpers.GetUninitializedObject(type) : Activator.CreateInstance(type, nonPublic: true)!;
+        var copy = HasOnlyData(type) ? RuntimeHelpers.GetUninitializedObject(type)
+            : Activator.CreateInstance(type, nonPublic: true)!;
         twins[record] = copy;
         CopyFields(record, copy);
         return copy;
@@ -120,7 +121,8 @@ internal sealed class TreeCopier
         for (var level = type; level != null; level = level.BaseType)
         {
             fields.AddRange(level.GetFields(Declared).Where(field =>
-                (takesAll || field.IsPublic || field.IsDefined(typeof(CopiedAttribute))) && !field.IsDefined(typeof(NotCopiedAttribute))));
+                (takesAll || field.IsPublic || field.IsDefined(typeof(CopiedAttribute)))
+                    && !field.IsDefined(typeof(NotCopiedAttribute))));
         }
         return DataFields[type] = [.. fields];
     }

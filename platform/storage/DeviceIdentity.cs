@@ -25,8 +25,10 @@ public static class DeviceIdentity
             Log.Warning($"Could not read {path}: {exception.Message}");
         }
 
-        // Derived, not drawn: saves are keyed to it, so two copies that start at once, or a lost file, must arrive at the same one.
-        var made = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")))[..Length];
+        // Derived, not drawn: saves are keyed to it, so two copies that start at once, or a lost file, must arrive at the
+        // same one.
+        var made = Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")))[..Length];
         SafeFile.Write(path, Encoding.ASCII.GetBytes(made));
         return made;
     }

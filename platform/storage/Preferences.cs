@@ -10,7 +10,8 @@ public static class Preferences
 
     private static string FilePath => Path.Combine(AppFolders.Root, "preferences.json");
 
-    public static bool Has(string key) => store.ints.ContainsKey(key) || store.floats.ContainsKey(key) || store.texts.ContainsKey(key);
+    public static bool Has(string key) =>
+        store.ints.ContainsKey(key) || store.floats.ContainsKey(key) || store.texts.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => store.ints.GetValueOrDefault(key, fallback);
     public static float GetFloat(string key, float fallback = 0) => store.floats.GetValueOrDefault(key, fallback);
@@ -20,7 +21,8 @@ public static class Preferences
     public static void SetFloat(string key, float value) => Set(store.floats, key, value);
     public static void SetString(string key, string value) => Set(store.texts, key, value);
 
-    public static void Delete(string key) => isChanged |= store.ints.Remove(key) | store.floats.Remove(key) | store.texts.Remove(key);
+    public static void Delete(string key) =>
+        isChanged |= store.ints.Remove(key) | store.floats.Remove(key) | store.texts.Remove(key);
 
     public static void DeleteAll() => (store, isChanged) = (new Store(), true);
 

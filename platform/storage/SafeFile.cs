@@ -5,7 +5,9 @@ public static class SafeFile
 {
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file so that a reader finds the old bytes or the new ones. A failure is logged and answers false.</summary>
+    /// <summary>
+    /// Replaces a file so that a reader finds the old bytes or the new ones. A failure is logged and answers false.
+    /// </summary>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
         try

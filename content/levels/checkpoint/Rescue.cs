@@ -13,8 +13,10 @@ internal sealed class Rescue(LevelPlan plan, Vector3 stand)
     private static readonly Vector3 Pad = Airfield.Pad;
     private static readonly Vector3 Station = new(-12, 9, -21);
 
-    private static readonly FlightPath Approach = new(new(16, 24, 95), new(10, 7, 10), Station, new(188, 100), new(10, -2), Ease.Out);
-    private static readonly FlightPath Landing = new(new(-13, 11, 6), Pad + Vector3.Up * 6, Pad, new(50, 90), new(-9, 0), Ease.Out);
+    private static readonly FlightPath Approach = new(new(16, 24, 95), new(10, 7, 10), Station, new(188, 100), new(10, -2),
+        Ease.Out);
+    private static readonly FlightPath Landing = new(new(-13, 11, 6), Pad + Vector3.Up * 6, Pad, new(50, 90), new(-9, 0),
+        Ease.Out);
     private static readonly FlightPath Climb =
         new(Pad, Pad + Vector3.Up * 8, new(6, 13, 33), new(90, 25), new(0, 10), static t => t * t);
     private static readonly FlightPath Cruise =

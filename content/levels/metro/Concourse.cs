@@ -70,7 +70,8 @@ internal sealed class Concourse : Level
         plan.Wave(Walkers(6, north, south).Every(0.9f), Runners(3, south, north).InPacksOf(3));
 
         var framed = plan.Cutscene(3, new(new(18.5f, 1.1f, 55), new(22, 0.9f, 54.4f), new(32, 2.6f, 54), 50));
-        plan.BatteredGate(plan.After(framed, 0.8f), At(32, 54), yaw: -90, StationWalls.Gateway.X, StationWalls.Gateway.Y, GateLeaves.Shutter(0x5f8a84, "NO SERVICE", 0xe8e0c8));
+        plan.BatteredGate(plan.After(framed, 0.8f), At(32, 54), yaw: -90, StationWalls.Gateway.X, StationWalls.Gateway.Y,
+            GateLeaves.Shutter(0x5f8a84, "NO SERVICE", 0xe8e0c8));
         plan.Say(plan.Now, (Speaker.Control, "You carry a sentry turret, Ravok. Set it down now!"));
         var flood = plan.Wave(
             Walkers(3, behind).Every(0.1f),

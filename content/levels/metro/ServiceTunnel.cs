@@ -75,7 +75,8 @@ internal sealed class ServiceTunnel : Level
 
         plan.BossMusic(plan.Now);
         var framed = plan.Cutscene(3, new(new(-1.2f, 0.8f, 88), new(-0.6f, 0.6f, 92), new(0, 3, 102), 52));
-        plan.BatteredGate(plan.After(framed, 0.8f), At(0, 102), yaw: 180, StationWalls.Gateway.X, StationWalls.Gateway.Y, GateLeaves.Steel(0x8a5040, "DEPOT 3"));
+        plan.BatteredGate(plan.After(framed, 0.8f), At(0, 102), yaw: 180, StationWalls.Gateway.X, StationWalls.Gateway.Y,
+            GateLeaves.Steel(0x8a5040, "DEPOT 3"));
         plan.Say(plan.Now, (Speaker.Ravok, "That is our only way out. Get behind me."));
         var brute = plan.Wave(
             Brute(At(0, 104)),

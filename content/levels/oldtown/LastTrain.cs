@@ -39,7 +39,8 @@ internal sealed class LastTrain : Level
         plan.Wave(Walkers(8, lastNorth, lastSouth).Every(1.1f), Runners(3, lastSouth).After(6).InPacksOf(3));
         plan.Say(plan.Now, (Speaker.Ravok, "Doctor, get back. That is not a man behind that gate."));
         var framed = plan.Cutscene(3.2f, new Shot(new(64, 1.2f, 47), new(67, 0.8f, 47.6f), new(78, 3.9f, 48), FieldOfView: 56));
-        plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f, GateLeaves.Shutter(0x8a94a0, "DO NOT OPEN", 0x8c2420)));
+        plan.BossMusic(plan.BatteredGate(framed, At(77.9f, 48), yaw: -90, width: 5, height: 4.2f,
+            GateLeaves.Shutter(0x8a94a0, "DO NOT OPEN", 0x8c2420)));
         var brute = plan.Wave(
             Brute(leftStairs),
             Runners(3, rightStairs).Every(5),
@@ -49,6 +50,7 @@ internal sealed class LastTrain : Level
 
         plan.Objective("Pass the roadblock", Icons.Flag, road.onEnd);
         plan.Objective("Break the cordon", Icons.Shield, cordon.onEnd, opens: road.onEnd);
-        plan.Objective("Open the metro", Icons.Skull, brute.onEnd, opens: cordon.onEnd, ("Save the drums and the gas for whatever is behind the gate.", 10));
+        plan.Objective("Open the metro", Icons.Skull, brute.onEnd, opens: cordon.onEnd,
+            ("Save the drums and the gas for whatever is behind the gate.", 10));
     }
 }

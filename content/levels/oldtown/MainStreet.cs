@@ -12,7 +12,8 @@ internal sealed class MainStreet : Level
         var (lastLeft, lastRight, behindBus) = (At(-10.5f, 90), At(10.5f, 93), At(1, 106.2f));
 
         plan.Start(At(0, -1));
-        plan.Say(plan.Now, (Speaker.Control, "Ravok, this is Control. Dr. Varga is alive, in the market north of you."), (Speaker.Ravok, "Moving. The street is not empty."));
+        plan.Say(plan.Now, (Speaker.Control, "Ravok, this is Control. Dr. Varga is alive, in the market north of you."),
+            (Speaker.Ravok, "Moving. The street is not empty."));
         plan.Ride(At(0, 7), lookAt: At(0, 30), speed: 3.5f);
         plan.Pause(1.5f);
         plan.Wave(Walkers(3, leftAlley, rightAlley).Every(4));

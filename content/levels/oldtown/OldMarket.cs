@@ -37,7 +37,8 @@ internal sealed class OldMarket : Level
         plan.Pause(3);
 
         plan.Objective("Get down the lane", Icons.Flag, lane.onEnd);
-        plan.Objective("Clear the stalls", Icons.Skull, stalls.onEnd, opens: lane.onEnd, ("Wait until a crowd is close together, then throw the grenade.", 10));
+        plan.Objective("Clear the stalls", Icons.Skull, stalls.onEnd, opens: lane.onEnd,
+            ("Wait until a crowd is close together, then throw the grenade.", 10));
         plan.Objective("Free Dr. Varga", Icons.Heart, clinic.onEnd, opens: stalls.onEnd);
     }
 }

@@ -29,7 +29,8 @@ public static class Fires
             Spin = (-70, 70),
             Acceleration = new Vector3(0.3f, 2.2f, 0) * size,
             SizeOverLife = Curve.Through((0, 0.6f), (0.25f, 1), (1, 0.25f)),
-            ColorOverLife = new Gradient((0, Color.Hex(0xffd070, 0)), (0.15f, Color.Hex(0xff8c24, 0.55f)), (0.6f, Color.Hex(0xe03c0c, 0.45f)), (1, Color.Hex(0x801808, 0))),
+            ColorOverLife = new Gradient((0, Color.Hex(0xffd070, 0)), (0.15f, Color.Hex(0xff8c24, 0.55f)),
+                (0.6f, Color.Hex(0xe03c0c, 0.45f)), (1, Color.Hex(0x801808, 0))),
         });
         fire.AddParticles(Materials.Glow, new ParticleStyle
         {
@@ -50,7 +51,8 @@ public static class Fires
 
     /// <summary>A column of smoke for the middle distance, above the roofs.</summary>
     public static void SmokeColumn(this SetBuilder set, Vector3 position, float size = 4) =>
-        set.Place("Smoke", position, Recipes.Upwards).AddParticles(Materials.Smoke, Plume(size, lifetime: 9) with { Rate = 1.1f });
+        set.Place("Smoke", position, Recipes.Upwards)
+            .AddParticles(Materials.Smoke, Plume(size, lifetime: 9) with { Rate = 1.1f });
 
     private static ParticleStyle Plume(float size, float lifetime) => new()
     {

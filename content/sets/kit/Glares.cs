@@ -25,7 +25,8 @@ public sealed class Glares : Renderer
             // Drawn a little towards the eye, clear of the wall that the lamp hangs on.
             var toEye = (view.Eye - place).Normalized;
             var side = Vector3.Cross(toEye, Vector3.Up).Normalized * lamp.Size / 2;
-            view.AddQuad(place + toEye * lamp.Size * 0.4f, side, Vector3.Cross(side, toEye), Rect.Unit, lamp.Color.WithAlpha(0.7f));
+            view.AddQuad(place + toEye * lamp.Size * 0.4f, side, Vector3.Cross(side, toEye), Rect.Unit,
+                lamp.Color.WithAlpha(0.7f));
             if (lamp.HasStreak)
                 SubmitStreak(view, lamp, place + toEye.Flat * 1.2f, side * 0.55f);
         }

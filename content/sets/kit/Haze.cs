@@ -25,7 +25,15 @@ public static class Haze
     /// <summary>The glare about a bulb. With a flicker it comes and goes, as a failing tube or a beacon does.</summary>
     public static void Halo(this SetBuilder set, Vector3 position, Color color, float size, float flickersASecond = 0) =>
         set.Place("Halo", position).AddParticles(Materials.Glow, flickersASecond > 0
-            ? new ParticleStyle { Rate = flickersASecond, Lifetime = (0.3f / flickersASecond, 1 / flickersASecond), Speed = 0, Size = size, Color = color, ColorOverLife = Fades.InOut }
+            ? new ParticleStyle
+            {
+                Rate = flickersASecond,
+                Lifetime = (0.3f / flickersASecond, 1 / flickersASecond),
+                Speed = 0,
+                Size = size,
+                Color = color,
+                ColorOverLife = Fades.InOut
+            }
             : new ParticleStyle { Burst = 1, Lifetime = float.MaxValue, Speed = 0, Size = size, Color = color });
 
     /// <summary>A cone of lit air that fades towards its wide end. Each pixel that it covers is drawn twice more.</summary>
@@ -33,6 +41,7 @@ public static class Haze
     {
         var (first, apex, length) = (set.Beams.Vertices.Length, set.Beams.ToMesh(from), Vector3.Distance(from, to));
         set.Beams.Cone(from, to, 0.12f, radius, color, sides: 12, capped: false);
-        set.Beams.Recolor((point, tint) => tint.WithAlpha(tint.A * Maths.Clamp01(1 - Vector3.Distance(point, apex) / length)), first);
+        set.Beams.Recolor((point, tint) => tint.WithAlpha(tint.A * Maths.Clamp01(1 - Vector3.Distance(point, apex) / length)),
+            first);
     }
 }

@@ -20,10 +20,12 @@ public static class Dusk
             FogDensity = 0.0125f,
         };
         return new SkyPainter(air, seed: 7)
-            .Dome(Late(Color.Hex(0x8a7498), Color.Hex(0x555488)), Late(Color.Hex(0xf0a468), Color.Hex(0xd8704e)), Late(Color.Hex(0x34447a), Color.Hex(0x1a2350)))
+            .Dome(Late(Color.Hex(0x8a7498), Color.Hex(0x555488)), Late(Color.Hex(0xf0a468), Color.Hex(0xd8704e)),
+                Late(Color.Hex(0x34447a), Color.Hex(0x1a2350)))
             .Stars((int)(lateness * 160))
             .Sun(Late(Color.Hex(0xffe2a8), Color.Hex(0xffb078)), 2.4f)
-            .Clouds(26, Late(Color.Hex(0x574a74, 0.85f), Color.Hex(0x302e58, 0.85f)), Late(Color.Hex(0xffb27a), Color.Hex(0xf07860)))
+            .Clouds(26, Late(Color.Hex(0x574a74, 0.85f), Color.Hex(0x302e58, 0.85f)),
+                Late(Color.Hex(0xffb27a), Color.Hex(0xf07860)))
             .Skyline(15, Color.Hex(0x4a4068), 0.35f)
             .Skyline(11, Color.Hex(0x352e50), 0.55f, Sodium)
             .Finish();

@@ -5,7 +5,8 @@ namespace Ravok.Content;
 /// <summary>A lane that opens at z = 20 onto a square of 44 metres, with the clinic on its east side.</summary>
 public static class MarketQuarter
 {
-    public static SetPlan Plan { get; } = new(23, () => Dusk.Air(sunBearing: -52, lateness: 0.45f), new Rect(-36, -22, 72, 100), set =>
+    public static SetPlan Plan { get; } = new(23, () => Dusk.Air(sunBearing: -52, lateness: 0.45f), new Rect(-36, -22, 72, 100),
+        set =>
     {
         Lane(set);
         Square(set);
@@ -55,7 +56,8 @@ public static class MarketQuarter
         set.StreetLamp(new(-12, 0, 38), 90);
         set.StreetLamp(new(11, 0, 53), -120);
         set.StreetLamp(new(12, 0, 33), -60);
-        foreach (var end in new Vector3[] { new(-22, 6.5f, 34), new(-14, 6.5f, 64), new(8, 7, 64), new(7, 6.5f, 20), new(-7, 6.5f, 20) })
+        foreach (var end in new Vector3[] { new(-22, 6.5f, 34), new(-14, 6.5f, 64), new(8, 7, 64), new(7, 6.5f, 20),
+            new(-7, 6.5f, 20) })
             set.Festoon(new(-3, 6.1f, 46), end);
         set.Car(new(16, 0, 36.5f), -50, Damage.LightsOn, 0xb9b2a0);
         set.Car(new(-15, 0, 56), 40, Damage.Burning);

@@ -46,7 +46,8 @@ public sealed class Mesh : Asset
         for (var i = 0; i < Triangles.Length; i += 3)
         {
             var origin = Vertices[Triangles[i]].Position;
-            var normal = Vector3.Cross(Vertices[Triangles[i + 1]].Position - origin, Vertices[Triangles[i + 2]].Position - origin);
+            var normal = Vector3.Cross(Vertices[Triangles[i + 1]].Position - origin,
+                Vertices[Triangles[i + 2]].Position - origin);
             foreach (var corner in Triangles.AsSpan(i, 3))
                 sums[corner] += normal;
         }

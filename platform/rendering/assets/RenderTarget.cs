@@ -7,7 +7,9 @@ public sealed class RenderTarget(int width, int height) : Texture(width, height)
 
     private static readonly List<RenderTarget> Spare = [];
 
-    /// <summary>Holds what a camera shows, and not a step on the way there. Edges are smoothed as they are drawn into it.</summary>
+    /// <summary>
+    /// Holds what a camera shows, and not a step on the way there. Edges are smoothed as they are drawn into it.
+    /// </summary>
     public bool IsPicture { get; internal set; }
 
     /// <summary>Stands for the window itself, which can be drawn into but not read.</summary>

@@ -12,7 +12,9 @@ public struct Vertex
     /// <summary>A packed colour.</summary>
     public uint Color;
 
-    /// <summary>A packed colour: baked lamp light, at a quarter of its strength, with the share of occluded sky in alpha.</summary>
+    /// <summary>
+    /// A packed colour: baked lamp light, at a quarter of its strength, with the share of occluded sky in alpha.
+    /// </summary>
     public uint Baked;
 
     /// <summary>How much of its own light the surface gives; 255 is four times its colour.</summary>

@@ -31,7 +31,9 @@ public sealed class Camera : Component
     /// <summary>Takes its pose and lens from the live <see cref="VirtualCamera"/>, while there is one.</summary>
     [field: Copied] public bool FollowsVirtualCamera { get; set; }
 
-    /// <summary>Sorts by the distance along the view and not from the eye, so that sprites in one plane keep their order.</summary>
+    /// <summary>
+    /// Sorts by the distance along the view and not from the eye, so that sprites in one plane keep their order.
+    /// </summary>
     [field: Copied] public bool SortsByDepth { get; set; }
 
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
@@ -41,7 +43,8 @@ public sealed class Camera : Component
     public Matrix4x4 Projection { get => customProjection ?? LensProjection(); set => customProjection = value; }
 
     public Matrix4x4 WorldToView =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     internal static List<Camera> Running { get; } = [];
 

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>A point of view with a lens and a shake. The running one of highest priority drives the cameras that follow.</summary>
+/// <summary>
+/// A point of view with a lens and a shake. The running one of highest priority drives the cameras that follow.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     private static readonly List<VirtualCamera> Running = [];
@@ -29,7 +31,8 @@ public sealed class VirtualCamera : Component
         foreach (var candidate in Running)
             best = best == null || candidate.Priority >= best.Priority ? candidate : best;
         if (best != live)
-            (blendStart, blendTime, blendLength) = (shown, 0, live.Exists() && best != null ? MathF.Max(live.BlendSeconds, best.BlendSeconds) : 0);
+            (blendStart, blendTime, blendLength) = (shown, 0,
+                live.Exists() && best != null ? MathF.Max(live.BlendSeconds, best.BlendSeconds) : 0);
         live = best;
         if (live == null)
             return;

@@ -29,7 +29,8 @@ internal sealed class SunShadows
         var casters = 0;
         foreach (var renderer in Renderer.Running)
         {
-            if (renderer is not MeshRenderer mesh || mesh.Shadows < least || mesh.Material.Blend != BlendMode.Opaque || !view.Admit(mesh.Bounds))
+            if (renderer is not MeshRenderer mesh || mesh.Shadows < least || mesh.Material.Blend != BlendMode.Opaque
+                || !view.Admit(mesh.Bounds))
                 continue;
             mesh.Submit(view);
             casters += HashCode.Combine(mesh.Mesh, mesh.Transform.Position);

@@ -74,7 +74,8 @@ public sealed class ParticleSystem : Renderer
     }
 
     public float SizeOf(in Particle particle) => particle.StartSize * (Style.SizeOverLife?.Evaluate(particle.Progress) ?? 1);
-    public Color ColorOf(in Particle particle) => particle.StartColor * (Style.ColorOverLife?.Evaluate(particle.Progress) ?? Color.White);
+    public Color ColorOf(in Particle particle) =>
+        particle.StartColor * (Style.ColorOverLife?.Evaluate(particle.Progress) ?? Color.White);
 
     protected override void OnEnable()
     {

@@ -44,7 +44,8 @@ public sealed class SceneryRenderer : MeshRenderer
         for (var i = 0; i < all.Length; i += 3)
         {
             ref var corner = ref vertices[all[i]];
-            var normal = Vector3.Cross(vertices[all[i + 1]].Position - corner.Position, vertices[all[i + 2]].Position - corner.Position);
+            var normal = Vector3.Cross(vertices[all[i + 1]].Position - corner.Position,
+                vertices[all[i + 2]].Position - corner.Position);
             var (doubleArea, toEye) = (normal.Length(), eye - corner.Position);
             var isTiny = doubleArea < 2 * LeastPixels * pixelSize * pixelSize * toEye.LengthSquared() && corner.Glow == 0;
             if (isTiny || Vector3.Dot(normal, toEye) < -leeway * doubleArea)

@@ -21,6 +21,7 @@ public sealed class SpriteRenderer : Renderer
         var rotation = Transform.Rotation;
         var (right, up) = (rotation * Vector3.UnitX * Transform.WorldScale.X, rotation * Vector3.UnitY * Transform.WorldScale.Y);
         view.BeginQuads(Material, Sprite.Texture);
-        view.AddQuad(Transform.Position + right * Area.Center.X + up * Area.Center.Y, right * Area.Width / 2, up * Area.Height / 2, Sprite.Uv, Color);
+        view.AddQuad(Transform.Position + right * Area.Center.X + up * Area.Center.Y, right * Area.Width / 2,
+            up * Area.Height / 2, Sprite.Uv, Color);
     }
 }

@@ -30,6 +30,7 @@ public sealed class TrailRenderer : Ribbon
         while (track.Count > 1 && track[1].Time <= oldest)
             track.RemoveAt(0);
         if (track.Count > 1 && track[0].Time < oldest)
-            track[0] = (Vector3.Blend(track[0].Position, track[1].Position, Maths.InverseBlend(track[0].Time, track[1].Time, oldest)), oldest);
+            track[0] = (Vector3.Blend(track[0].Position, track[1].Position,
+                Maths.InverseBlend(track[0].Time, track[1].Time, oldest)), oldest);
     }
 }

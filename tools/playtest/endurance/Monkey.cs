@@ -113,7 +113,8 @@ public sealed class Monkey
 
     /// <summary>In any order: a finger may lift that never came down.</summary>
     private void MoveAFinger() => Input.Post(InputEvent.Touch(
-        random.OneOf([InputEventKind.TouchDown, InputEventKind.TouchMove, InputEventKind.TouchUp]), random.Next(Fingers), Anywhere()));
+        random.OneOf([InputEventKind.TouchDown, InputEventKind.TouchMove, InputEventKind.TouchUp]), random.Next(Fingers),
+            Anywhere()));
 
     private void Resize()
     {

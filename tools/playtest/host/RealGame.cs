@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Ravok.Playtest;
 
-/// <summary>The real executable in a process of its own, on the real clock, with a throw-away application-data folder. Linux only.</summary>
+/// <summary>
+/// The real executable in a process of its own, on the real clock, with a throw-away application-data folder. Linux only.
+/// </summary>
 public sealed class RealGame : IDisposable
 {
     public const string LevelStarted = "AddProgressionEvent";
@@ -34,7 +36,8 @@ public sealed class RealGame : IDisposable
         }
     }
 
-    public string LogText => File.Exists(Path.Combine(folder, "log.txt")) ? File.ReadAllText(Path.Combine(folder, "log.txt")) : "";
+    public string LogText =>
+        File.Exists(Path.Combine(folder, "log.txt")) ? File.ReadAllText(Path.Combine(folder, "log.txt")) : "";
 
     public static ProcessStartInfo StartInfo(string home)
     {
@@ -79,7 +82,8 @@ public sealed class RealGame : IDisposable
         return AwaitExit();
     }
 
-    public int AwaitExit() => process.WaitForExit(20_000) ? process.ExitCode : throw new PlaytestFailure("The game did not quit.");
+    public int AwaitExit() =>
+        process.WaitForExit(20_000) ? process.ExitCode : throw new PlaytestFailure("The game did not quit.");
 
     public void Dispose()
     {

@@ -26,7 +26,8 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     public static VirtualDisplay? StartIfNeeded() =>
-        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") == null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null
+        OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") == null
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null
             ? new VirtualDisplay()
             : null;
 

@@ -4,7 +4,10 @@ using Ravok.Content;
 
 namespace Ravok.Playtest;
 
-/// <summary>Measures, and judges nothing. Run it in a release build on a quiet machine; its parts are "sim", "level", "draw" and "start".</summary>
+/// <summary>
+/// Measures, and judges nothing. Run it in a release build on a quiet machine; its parts are "sim", "level", "draw" and
+/// "start".
+/// </summary>
 public sealed class BenchScenario : Scenario
 {
     private const int MachineGun = 5;
@@ -43,7 +46,10 @@ public sealed class BenchScenario : Scenario
         host.Report("first_frame_s", Percentile(firstFrames, 0.5));
     }
 
-    /// <summary>Every level's start, from the call to its first frame; and the first level's frames, in which all things happen for the first time.</summary>
+    /// <summary>
+    /// Every level's start, from the call to its first frame; and the first level's frames, in which all things happen
+    /// for the first time.
+    /// </summary>
     private static void MeasureLevels(Host host)
     {
         Rehearsal.Start();
@@ -88,7 +94,8 @@ public sealed class BenchScenario : Scenario
             frames.Add(Time(fighter.Step));
         }
         host.Report("first_fight_median_ms", Percentile(frames, 0.5));
-        host.Report("first_fight_longest_ms", frames.Index().OrderByDescending(frame => frame.Item).Take(4).Select(frame => $"{frame.Item:0} at {frame.Index / 60f:0.0} s").ToList());
+        host.Report("first_fight_longest_ms", frames.Index().OrderByDescending(frame => frame.Item).Take(4)
+            .Select(frame => $"{frame.Item:0} at {frame.Index / 60f:0.0} s").ToList());
         host.Report("gen2_collections_first_fight", GC.CollectionCount(2) - collections);
     }
 
@@ -110,7 +117,8 @@ public sealed class BenchScenario : Scenario
                 var frames = Enumerable.Range(0, Fighter.IsOver ? 0 : 60).Select(_ => Time(fighter.Step)).Skip(5).ToList();
                 host.DrawsEveryFrame = false;
                 if (frames.Count > 0)
-                    slowest[name] = Math.Min(slowest.GetValueOrDefault(name, double.MaxValue), Math.Round(1000 / Percentile(frames, 0.5), 1));
+                    slowest[name] = Math.Min(slowest.GetValueOrDefault(name, double.MaxValue),
+                        Math.Round(1000 / Percentile(frames, 0.5), 1));
                 mostCalls = Math.Max(mostCalls, host.Window!.Renderer.Counts.DrawCalls);
             }
             mostCollections = Math.Max(mostCollections, GC.CollectionCount(2) - collections);
@@ -144,7 +152,8 @@ public sealed class BenchScenario : Scenario
         host.RunFor(2);
         host.Check(Scene.Find<TurretController>() != null, "the turret stands");
         var frames = Enumerable.Range(0, Frames).Select(_ => Time(() => host.Step())).ToList();
-        host.Check(GameInfo.enemies.Count == count && GameInfo.enemies.Exists(enemy => enemy.healthController.Normalized < 1), "the crowd lives and is hit");
+        host.Check(GameInfo.enemies.Count == count && GameInfo.enemies.Exists(enemy => enemy.healthController.Normalized < 1),
+            "the crowd lives and is hit");
         return frames;
     }
 
@@ -176,5 +185,6 @@ public sealed class BenchScenario : Scenario
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    private static double Percentile(List<double> values, double share) => Math.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
+    private static double Percentile(List<double> values, double share) =>
+        Math.Round(values.Order().ElementAt((int)(values.Count * share)), 2);
 }

@@ -4,7 +4,9 @@ using Ravok.Desktop;
 
 namespace Ravok.Playtest;
 
-/// <summary>Plays the real executable in a real window with xdotool, and ends it in each of the ways that a desktop has.</summary>
+/// <summary>
+/// Plays the real executable in a real window with xdotool, and ends it in each of the ways that a desktop has.
+/// </summary>
 public sealed partial class DeskScenario : Scenario
 {
     private const string ScreenOpened = "menu_navigation_open";
@@ -65,7 +67,8 @@ public sealed partial class DeskScenario : Scenario
         Act("key Escape");
         game.Await(() => game.Count(ScreenOpened) == opened + 1, "the pause to open");
         game.Await(() => game.Count(ScreenOpened) >= opened + 2, "the menu to open",
-            meanwhile: () => Act($"mousemove --window {window} {(int)leaveButton.X} {(int)leaveButton.Y} sleep 1 click 1 sleep 0.5"));
+            meanwhile: () =>
+                Act($"mousemove --window {window} {(int)leaveButton.X} {(int)leaveButton.Y} sleep 1 click 1 sleep 0.5"));
         host.Report("peak_mb", game.PeakMegabytes);
     }
 
@@ -84,7 +87,8 @@ public sealed partial class DeskScenario : Scenario
         using var process = Process.Start(start)!;
         var complaint = process.StandardError.ReadToEnd().Trim();
         process.WaitForExit();
-        host.Check(process.ExitCode == 1 && complaint.StartsWith("Ravok") && !complaint.Contains('\n'), $"one plain line, not: {complaint}");
+        host.Check(process.ExitCode == 1 && complaint.StartsWith("Ravok") && !complaint.Contains('\n'),
+            $"one plain line, not: {complaint}");
     }
 
     private static void Act(string commands) => RealGame.Run("xdotool", commands);

@@ -2,7 +2,9 @@ using Ravok.Content;
 
 namespace Ravok.Playtest;
 
-/// <summary>For level designers: looks round from every stop of every level without playing it, and checks rail and doors.</summary>
+/// <summary>
+/// For level designers: looks round from every stop of every level without playing it, and checks rail and doors.
+/// </summary>
 public sealed class ScoutScenario : Scenario
 {
     private static readonly Vector3 Eye = Vector3.Up * PlayerRig.EyeHeight;
@@ -32,7 +34,8 @@ public sealed class ScoutScenario : Scenario
 
     private static IEnumerable<string> BlockedLegs(List<MovementPoint> rail) =>
         from leg in rail.Zip(rail.Skip(1), (a, b) => (From: a.Transform.Position, To: b.Transform.Position))
-        where Physics.CastSphere(leg.From + Vector3.Up * 0.9f, 0.45f, leg.To - leg.From, out _, Vector3.Distance(leg.From, leg.To))
+        where Physics.CastSphere(leg.From + Vector3.Up * 0.9f, 0.45f, leg.To - leg.From, out _,
+            Vector3.Distance(leg.From, leg.To))
         select $"the rail from {leg.From} to {leg.To} is blocked";
 
     private static IEnumerable<string> DeadEnds(LevelController level, List<MovementPoint> rail) =>

@@ -3,7 +3,9 @@ using Ravok.Content;
 
 namespace Ravok.Playtest;
 
-/// <summary>Pictures of every screen, and of each level three fights and its cutscenes. The player hardly feels a blow in them.</summary>
+/// <summary>
+/// Pictures of every screen, and of each level three fights and its cutscenes. The player hardly feels a blow in them.
+/// </summary>
 public sealed class TourScenario : Scenario
 {
     private const float PosingDistance = 5.5f;

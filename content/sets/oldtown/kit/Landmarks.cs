@@ -35,13 +35,16 @@ public static class Landmarks
         for (var bay = 0; bay < 4; bay++)
         {
             var x = 3.1f + bay * 3.1f;
-            mesh.Lathe(new Vector3(x, 0, 0.25f), Vector3.Up, [(0, 0.62f), (0.9f, 0.62f), (1.05f, 0.45f), (4.5f, 0.43f), (8.8f, 0.37f), (9.35f, 0.6f)], Trim, sides: 8);
+            mesh.Lathe(new Vector3(x, 0, 0.25f), Vector3.Up,
+                [(0, 0.62f), (0.9f, 0.62f), (1.05f, 0.45f), (4.5f, 0.43f), (8.8f, 0.37f), (9.35f, 0.6f)], Trim, sides: 8);
             if (bay == 3)
                 continue;
-            mesh.Panel(new Vector3(x + 1.55f, 5, 0.03f), 1.6f, 5.4f, bay == 1 ? Paint.Glowing(0xffb45a, 0.9f) : Paint.Metal(0x232c40, 1));
+            mesh.Panel(new Vector3(x + 1.55f, 5, 0.03f), 1.6f, 5.4f,
+                bay == 1 ? Paint.Glowing(0xffb45a, 0.9f) : Paint.Metal(0x232c40, 1));
             mesh.Panel(new Vector3(x + 1.55f, 5, 0.06f), 0.09f, 5.4f, Trim.Shade(0.6f));
             foreach (var y in new[] { 2.3f, 4.1f, 5.9f, 7.7f })
-                mesh.Box(new Vector3(x + 1.55f, y, 0.06f), new Vector3(1.8f, 0.12f, 0.12f), Trim.Shade(0.7f), without: Faces.Back);
+                mesh.Box(new Vector3(x + 1.55f, y, 0.06f), new Vector3(1.8f, 0.12f, 0.12f), Trim.Shade(0.7f),
+                    without: Faces.Back);
         }
     }
 
@@ -50,7 +53,8 @@ public static class Landmarks
         var dial = new Vector3(0, 16.2f, -0.45f);
         mesh.Block(new Vector3(0, 11.5f, -3), new Vector3(5, 7.5f, 5), Stone);
         mesh.Box(new Vector3(0, 19.1f, -3), new Vector3(5.8f, 0.4f, 5.8f), Trim);
-        mesh.Taper(new Vector3(0, 19.3f, -3), new Vector2(5.2f), new Vector3(0, 24.5f, -3), new Vector2(0.2f), Paint.Of(0x4f8478, Pattern.Ribs));
+        mesh.Taper(new Vector3(0, 19.3f, -3), new Vector2(5.2f), new Vector3(0, 24.5f, -3), new Vector2(0.2f),
+            Paint.Of(0x4f8478, Pattern.Ribs));
         mesh.Disc(dial, Vector3.Forward, 1.9f, 0x2b2a33, sides: 16);
         mesh.Disc(dial + Vector3.Forward * 0.04f, Vector3.Forward, 1.7f, Paint.Glowing(0xffe0a8, 1.3f), sides: 16);
         mesh.Beam(dial + Vector3.Forward * 0.1f, dial + new Vector3(0.8f, -0.5f, 0.1f), 0.05f, 0.16f, 0x1c1a20);

@@ -12,7 +12,8 @@ public static class Market
         using var at = set.At(position, yaw);
         var (mesh, cloth) = (set.Mesh, Paint.Of(set.Random.OneOf(0xa8433au, 0x35756eu, 0xc08c34u, 0x40578au), Pattern.Grime));
         set.Wall(new Vector3(0, 0, -1), new Vector3(3.4f, 2.5f, 0.12f), Timber with { Pattern = Pattern.Ribs }, Surface.Wood);
-        set.Wall(new Vector3(0, 0, -0.1f), new Vector3(3.2f, 0.85f, 1.7f), Timber.Shade(0.85f) with { Pattern = Pattern.Ribs }, Surface.Wood);
+        set.Wall(new Vector3(0, 0, -0.1f), new Vector3(3.2f, 0.85f, 1.7f), Timber.Shade(0.85f) with { Pattern = Pattern.Ribs },
+            Surface.Wood);
         mesh.BothSides(() => mesh.Block(new Vector3(1.6f, 0, 0.8f), new Vector3(0.09f, 2.35f, 0.09f), Timber));
         for (var stripe = 0; stripe < 8; stripe++)
         {
@@ -20,7 +21,8 @@ public static class Market
             var paint = (stripe % 2 == 0 ? cloth : Paint.Of(0xcfc4ac, Pattern.Grime)) with { Glow = 0.12f };
             mesh.Sheet(new(left, 2.85f, -0.3f), new(left, 2.3f, 1.15f), new(right, 2.3f, 1.15f), new(right, 2.85f, -0.3f), paint);
             mesh.Sheet(new(left, 2.5f, -1.2f), new(left, 2.85f, -0.3f), new(right, 2.85f, -0.3f), new(right, 2.5f, -1.2f), paint);
-            mesh.Sheet(new(left, 2.3f, 1.15f), new(left + 0.1f, 2.08f, 1.15f), new(right - 0.1f, 2.08f, 1.15f), new(right, 2.3f, 1.15f), paint);
+            mesh.Sheet(new(left, 2.3f, 1.15f), new(left + 0.1f, 2.08f, 1.15f), new(right - 0.1f, 2.08f, 1.15f),
+                new(right, 2.3f, 1.15f), paint);
         }
         for (var tray = -1; tray <= 1; tray++)
         {
@@ -35,9 +37,11 @@ public static class Market
     public static void Fountain(this SetBuilder set, Vector3 position)
     {
         using var at = set.At(position);
-        set.Mesh.Lathe(default, Vector3.Up, [(0, 3.5f), (0.15f, 3.5f), (0.15f, 3.2f), (0.6f, 3.15f), (0.62f, 3.3f), (0.76f, 3.3f), (0.76f, 2.9f), (0.35f, 2.85f)], Stone, sides: 12);
+        set.Mesh.Lathe(default, Vector3.Up, [(0, 3.5f), (0.15f, 3.5f), (0.15f, 3.2f), (0.6f, 3.15f), (0.62f, 3.3f), (0.76f, 3.3f),
+            (0.76f, 2.9f), (0.35f, 2.85f)], Stone, sides: 12);
         set.Mesh.Disc(Vector3.Up * 0.45f, Vector3.Up, 2.95f, Paint.Metal(0x2c4448, 1), sides: 12);
-        set.Mesh.Lathe(default, Vector3.Up, [(0.3f, 1), (1.3f, 0.85f), (1.5f, 0.5f), (2.1f, 0.55f), (2.5f, 1.6f), (2.65f, 1.6f), (2.6f, 0.5f), (6, 0.3f), (6.1f, 0.55f), (6.3f, 0.55f)], Stone.Shade(1.08f), sides: 8);
+        set.Mesh.Lathe(default, Vector3.Up, [(0.3f, 1), (1.3f, 0.85f), (1.5f, 0.5f), (2.1f, 0.55f), (2.5f, 1.6f), (2.65f, 1.6f),
+            (2.6f, 0.5f), (6, 0.3f), (6.1f, 0.55f), (6.3f, 0.55f)], Stone.Shade(1.08f), sides: 8);
         set.Mesh.Ball(Vector3.Up * 6.8f, new Vector3(0.5f), Paint.Metal(0x5f9484, 0.6f));
         foreach (var yaw in new[] { 0, 45 })
         {
@@ -56,7 +60,8 @@ public static class Market
         {
             var along = bulb / (float)bulbs;
             var place = Vector3.Lerp(from, to, along) + Vector3.Down * (sag * 4 * along * (1 - along) + 0.1f);
-            set.Mesh.Ball(place, new Vector3(0.11f), set.Random.Odds(0.8f) ? new Paint(Dusk.Sodium, Glow: 4) : 0x55504c, sides: 4, bands: 2);
+            set.Mesh.Ball(place, new Vector3(0.11f), set.Random.Odds(0.8f) ? new Paint(Dusk.Sodium, Glow: 4) : 0x55504c, sides: 4,
+                bands: 2);
             if (bulb % 5 == 2)
                 set.Lamp(place + Vector3.Down, Dusk.Sodium, 2.6f, 9);
         }

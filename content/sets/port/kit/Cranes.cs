@@ -73,7 +73,8 @@ public static class Cranes
             set.Mesh.Block(new Vector3(0, 0.45f, z), new Vector3(thickness + 0.1f, 0.8f, 2.8f), Dark);
             set.Mesh.HazardStripes(new Vector3(0, 1.9f, z - thickness / 2 - 0.02f), 180, thickness, 1.1f);
             foreach (var axle in new[] { z - 0.8f, z + 0.8f })
-                set.Mesh.Cylinder(new(-thickness * 0.6f, 0.5f, axle), new(thickness * 0.6f, 0.5f, axle), 0.55f, 0x17181c, sides: 7);
+                set.Mesh.Cylinder(new(-thickness * 0.6f, 0.5f, axle), new(thickness * 0.6f, 0.5f, axle), 0.55f, 0x17181c,
+                    sides: 7);
             set.Solid(Vector3.Forward * z, new Vector3(thickness, height, thickness), Surface.Metal);
         }
         set.Solid(default, new Vector3(thickness, 0.5f, halfBase * 2 + 2.8f), Surface.Metal);

@@ -47,7 +47,8 @@ public sealed class Rain : Renderer
             var age = Clock.Time / RingSeconds + Drops[ring].Y;
             var place = Wrapped(Drops[(ring * 7 + (int)age * 131) % Drops.Length] * Reach, middle) with { Y = middle.Y + 0.02f };
             var radius = 0.03f + age % 1 * 0.17f;
-            view.AddQuad(place, Vector3.Right * radius, Vector3.Forward * radius, Rect.Unit, Tint.WithAlpha(0.3f * (1 - age % 1)));
+            view.AddQuad(place, Vector3.Right * radius, Vector3.Forward * radius, Rect.Unit,
+                Tint.WithAlpha(0.3f * (1 - age % 1)));
         }
     }
 

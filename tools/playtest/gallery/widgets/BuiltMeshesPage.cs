@@ -21,7 +21,8 @@ public sealed class BuiltMeshesPage : GalleryPage
             lane.AddChild("Point", new Vector3(x, 0, z), new Vector3(0, 90, 0)).Add<SplinePoint>();
         var road = lane.Add<MeshRenderer>().CreateRoad(lane.Add<Spline>(), resolution: 40, width: 1.2f, meshName: "");
 
-        var corners = Enumerable.Range(0, 10).Select(i => (Quaternion.FromEuler(0, 0, -36 * i) * Vector3.Up).XY * (i % 2 == 0 ? 1.3f : 0.55f));
+        var corners = Enumerable.Range(0, 10)
+            .Select(i => (Quaternion.FromEuler(0, 0, -36 * i) * Vector3.Up).XY * (i % 2 == 0 ? 1.3f : 0.55f));
         var star = stage.AddChild("Star", new Vector3(-4.5f, 1.5f, 3)).Add<MeshRenderer>().Create2D([.. corners]);
 
         var box = MeshBuilder.Make(mesh => mesh.Block(default, new Vector3(1.4f), 0x808a98, 0.1f));
@@ -41,6 +42,7 @@ public sealed class BuiltMeshesPage : GalleryPage
     private sealed class BoxCast : Behaviour
     {
         protected override void OnFrame() => DebugEx.DrawBoxCastBox(
-            new Vector3(3.2f, 0.6f, 3), new Vector3(0.5f), Quaternion.FromEuler(0, 20, 0), new Vector3(1, 0.6f, 0), 2.6f, Color.Cyan);
+            new Vector3(3.2f, 0.6f, 3), new Vector3(0.5f), Quaternion.FromEuler(0, 20, 0), new Vector3(1, 0.6f, 0), 2.6f,
+                Color.Cyan);
     }
 }

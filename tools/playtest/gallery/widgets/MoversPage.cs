@@ -72,7 +72,8 @@ public sealed class MoversPage : CanvasPage
 
         (SceneObject, Button) AddExhibit(string caption)
         {
-            var box = stage.AddChild("Stand", new Vector3((place++ - (Places - 1) / 2f) * Pitch, 0, 0)).AddChild($"{caption} crate");
+            var box = stage.AddChild("Stand", new Vector3((place++ - (Places - 1) / 2f) * Pitch, 0, 0))
+                .AddChild($"{caption} crate");
             box.AddMesh(MeshBuilder.Make(mesh => mesh.Box(Vector3.Up / 2, Vector3.One, 0xb07840, 0.08f)));
             return (box, buttons.SecondaryButton(caption).Size(260, Theme.ButtonHeight));
         }

@@ -10,7 +10,8 @@ public sealed class BrokenShaderPage : GalleryPage
         var camera = AddCamera(default, Vector3.Forward);
         (camera.Clear, camera.Background) = (CameraClear.Color, Color.Green);
         camera.SceneObject.Add<MobilePostFX>(effect =>
-            (effect.compositeShader, effect.enableBloom) = (new Shader("Misspelt", ShaderKind.Image, "void main() { reslut; }"), false));
+            (effect.compositeShader, effect.enableBloom) = (new Shader("Misspelt", ShaderKind.Image, "void main() { reslut; }"),
+                false));
         if (host.Window is not { } window)
             return;
 
