@@ -15,6 +15,8 @@ public static class Airfield
         FuelDump(set);
         Apron(set);
         Helipad(set);
+        foreach (var side in new[] { -1, 1 })
+            set.Grove(new Rect(side * 17 - 12, -92, 24, 28), pines: 16);
         set.Ambience(Sounds.Ambience.Checkpoint);
         set.Motes(new Rect(-12, -44, 24, 70), Color.Hex(0xfff4d0, 0.7f), perSquareMetre: 0.15f);
     });

@@ -46,7 +46,9 @@ public static class Clutter
         var fallen = set.Random.Odds(0.35f);
         using var at = set.Mesh.At(position + Vector3.Up * (fallen ? 0.16f : 0),
             new Vector3(fallen ? 104 : 0, set.Random.Between(0, 360), 0));
-        set.Mesh.Box(Vector3.Up * 0.01f, new Vector3(0.38f, 0.05f, 0.38f), 0x2c2a2e);
+        set.Mesh.Box(Vector3.Up * 0.01f, new Vector3(0.38f, 0.05f, 0.38f), 0xc85a26);
+        if (fallen)
+            set.Mesh.Disc(Vector3.Down * 0.02f, Vector3.Down, 0.14f, 0x2c1a14, sides: 7);
         set.Mesh.Loft([new(default, 0.15f), new(Vector3.Up * 0.28f, 0.1f) { Paint = 0xe6ded0 },
             new(Vector3.Up * 0.42f, 0.07f) { Paint = 0xe0662a }, new(Vector3.Up * 0.62f, 0.03f)], 0xe0662a, sides: 7);
     }

@@ -49,7 +49,7 @@ public static class MarketQuarter
         set.Alley(new(14, 0, 64), yaw: 180);
         set.Row(new(16, 0, 64), new(23, 0, 64), tallest: 3);
         set.Row(new(22, 0, 64), new(22, 0, 57), tallest: 3);
-        set.Hall(new(22, 0, 44), yaw: -90, "CLINIC", 0x70f0b0);
+        set.Clinic(new(22, 0, 44), yaw: -90);
         set.Row(new(22, 0, 31), new(22, 0, 20), tallest: 3);
 
         set.Fountain(new(-3, 0, 46));

@@ -58,7 +58,7 @@ public static class StationRoad
         set.Row(new(67, 0, 40), new(44, 0, 40), tallest: 3);
         set.Alley(new(42, 0, 40), yaw: 0);
         set.Row(new(40, 0, 40), new(19.3f, 0, 40));
-        set.Hall(new(78, 0, 48), yaw: -90, "METRO", 0x58e0d0);
+        set.Station(new(78, 0, 48), yaw: -90);
 
         foreach (var x in new[] { 14f, 38, 60 })
             set.StreetLamp(new(x, 0, 53.6f), 180);

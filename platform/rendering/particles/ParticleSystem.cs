@@ -5,6 +5,9 @@ public sealed class ParticleSystem : Renderer
 {
     private const float WarmUpStep = 0.1f;
 
+    /// <summary>A streak that comes nearer than this grows no larger on the screen: a drop would hide the whole view.</summary>
+    private const float NearStreakDistance = 4;
+
     private static Random random = new(0);
 
     private Particle[] particles = [];
@@ -104,6 +107,8 @@ public sealed class ParticleSystem : Renderer
                 var velocity = Style.IsLocal ? Transform.Rotation * particle.Velocity : particle.Velocity;
                 along = velocity.Normalized * half + velocity * (Style.Stretch / 2);
                 across = Vector3.Cross(velocity, view.Eye - position).Normalized * half;
+                var share = Style.IsLocal ? 1 : Maths.Clamp01(Vector3.Distance(view.Eye, position) / NearStreakDistance);
+                (along, across) = (along * share, across * share);
             }
             view.AddQuad(position, along, across, Style.Sheet?.FrameAt(particle.Progress) ?? Rect.Unit, ColorOf(particle));
         }

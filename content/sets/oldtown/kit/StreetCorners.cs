@@ -34,14 +34,18 @@ public static class StreetCorners
         set.Car(new Vector3(-3.4f, 0, 13), set.Random.Spread(25));
     }
 
-    /// <summary>A cloth that hangs across a street and reads from the right of the line.</summary>
+    /// <summary>A cloth that hangs across a street with its text on both sides.</summary>
     public static void Banner(this SetBuilder set, Vector3 from, Vector3 to, string text)
     {
         set.Cable(from, to, sag: 0.3f);
         using var at = set.At((from + to) / 2 + Vector3.Down * 0.85f, (to - from).Bearing + 90);
         var half = Lettering.WidthOf(text) * 0.28f + 0.5f;
         set.Mesh.Sheet(new(-half, -0.5f, 0), new(half, -0.58f, 0), new(half, 0.62f, 0), new(-half, 0.62f, 0),
-            new Paint(Color.Hex(0xc9b890), 0.25f, 0, Pattern.Grime));
-        set.Mesh.Text(text, Vector3.Forward * 0.03f, 0.56f, 0x7c2424);
+            new Paint(Color.Hex(0xa89874), 0.3f, 0, Pattern.Grime));
+        foreach (var turn in new[] { 0, 180 })
+        {
+            using (set.Mesh.At(default, Vector3.Up * turn))
+                set.Mesh.Text(text, Vector3.Forward * 0.03f, 0.56f, 0x7c2424);
+        }
     }
 }
