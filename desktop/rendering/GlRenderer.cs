@@ -18,7 +18,7 @@ public sealed class GlRenderer : IDrawingDevice
         this.gl = gl;
         Quality = new Quality(gl.GetStringS(StringName.Renderer));
         assets = new GlAssets(gl);
-        scenePass = new ScenePass(gl, assets, new ShadowMap(gl, Quality.ShadowMapSize), Counts);
+        scenePass = new ScenePass(gl, assets, new ShadowMap(gl, Quality.ShadowMapSize), Counts, Quality);
         imagePass = new ImagePass(gl, assets, Counts);
         canvasPass = new CanvasPass(gl, assets, Counts);
         if (gl.IsExtensionPresent("GL_NVX_gpu_memory_info"))

@@ -3,12 +3,15 @@ using Silk.NET.OpenGL;
 namespace Ravok.Desktop;
 
 /// <summary>Draws views: opaque things, the sky where they left a gap, then translucent things.</summary>
-internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, FrameCounts counts)
+internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, FrameCounts counts, Quality quality)
 {
+    private const int TrianglesAFlush = 5000;
+
     private readonly Dictionary<Features, GlProgram> programs = [];
     private readonly HashSet<Features> primed = [];
     private readonly GlMesh quads = new(gl);
     private int quadCapacity;
+    private int unflushed;
     private Features? current;
 
     /// <summary>Each is a switch in the surface shaders, under its name in capitals.</summary>
@@ -112,6 +115,20 @@ internal sealed class ScenePass(GL gl, GlAssets assets, ShadowMap shadowMap, Fra
             : (assets.Of(item.Mesh), item.First, count);
         mesh.Draw(first, indices);
         counts.Add(indices / 3);
+        if (quality.IsSoftware)
+            KeepRasteriserBusy(indices / 3);
+    }
+
+    /// <summary>
+    /// A software rasteriser's other threads stand idle while this one sorts triangles into tiles, until it flushes.
+    /// </summary>
+    private void KeepRasteriserBusy(int triangles)
+    {
+        unflushed += triangles;
+        if (unflushed < TrianglesAFlush)
+            return;
+        unflushed = 0;
+        gl.Flush();
     }
 
     private GlProgram Use(Features features, View view)
