@@ -39,7 +39,7 @@ internal sealed class Breed
             Manners.Armoured(), Looks.Armoured, Color.Hex(0x5cd6ff), Sounds.Zombies.Armoured),
         EnemyKind.Brute =>
             new(kind, new Physique(Scale: 1.38f, Shoulders: 1.7f, Bulk: 1.9f, HeadSize: 1.1f, ArmLength: 0.7f) { Hump = 0.1f },
-            Manners.Brute(), Looks.Brutes, Color.Hex(0xff7a1e), Sounds.Zombies.Brute),
+            Manners.Brute(), Looks.Brutes, Color.Hex(0xff5a14), Sounds.Zombies.Brute),
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "This kind has no breed."),
     };
 }

@@ -3,14 +3,14 @@ namespace Ravok.Content;
 /// <summary>What takes a head's place: a mist, splinters of bone, and a fountain that follows the body down.</summary>
 internal static class HeadBurst
 {
-    private static readonly Color Blood = Color.Hex(0xa3161a);
+    private static readonly Color Blood = Color.Hex(0x8a1014);
 
     private static readonly ParticleStyle Mist = new()
     {
         Burst = 6,
         Radius = 0.1f,
         Lifetime = (0.3f, 0.5f),
-        Speed = (0.6f, 1.6f),
+        Speed = (0.9f, 2.8f),
         Size = (0.35f, 0.55f),
         Drag = 4,
         Color = Blood,

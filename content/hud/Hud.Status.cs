@@ -71,7 +71,7 @@ public static partial class Hud
     {
         var plate = panel.Plate("Weapon", Backing.WithAlpha(0.88f)).At(Anchor.BottomRight, -Margin, Margin)
             .Size(StatusWidth, 104);
-        var picture = plate.Picture(null, name: "Picture").At(Anchor.Left, 8).Size(208, 104);
+        var picture = plate.Picture(null, name: "Picture").At(Anchor.Left, 16).Size(176, 88);
         picture.KeepsAspect = true;
         picture.SceneObject.Add<ImageWeapon>().imageWeaponBody = picture;
 

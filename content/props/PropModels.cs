@@ -68,7 +68,7 @@ internal static class PropModels
     /// <summary>A diamond with a flame on it, on each of four sides.</summary>
     private static void Warnings(MeshBuilder mesh, float height, float radius, Paint sign)
     {
-        var size = radius * 0.72f;
+        var size = radius * 0.6f;
         Vector2[] flame =
         [
             new(-0.2f, -0.32f), new(-0.3f, -0.05f), new(-0.16f, 0.2f), new(-0.1f, 0.05f),

@@ -61,9 +61,12 @@ public static class Props
         return prop;
     }
 
-    private static void Solid(SceneObject prop, float radius, float height) =>
+    private static void Solid(SceneObject prop, float radius, float height)
+    {
         prop.Add<CapsuleCollider>(shape =>
             (shape.Center, shape.Radius, shape.Height) = (Vector3.Up * height / 2, radius, height));
+        ZombieFigures.AddGroundMark(prop, Vector3.Up * 0.025f, radius * 4.2f, Color.Black.WithAlpha(0.7f));
+    }
 
     /// <summary>Lets other explosions reach the prop, and answers with the event of that.</summary>
     private static SceneEvent Fragile(SceneObject prop) => prop.Add<HealthController>(health => health.maxHealth = 1).onDie;

@@ -2,7 +2,7 @@ namespace Ravok.Content;
 
 internal sealed partial class BodyModel
 {
-    private static readonly Paint Hazard = new(Color.Hex(0xe8c22e), Glow: 0.3f);
+    private static readonly Paint Hazard = new(Color.Hex(0xf0b81e), Glow: 0.55f);
 
     private Paint Steel => new(look.Outer, Gloss: 0.6f);
 
@@ -11,7 +11,7 @@ internal sealed partial class BodyModel
         var plates = trunk.Reshaped(point => point + point.At.Flat.Normalized * 0.034f);
         sculpt.Plate(trunk, (-1 / 6f, 1 / 6f), (4, 6), Steel, thickness: 0.034f);
         sculpt.Plate(trunk, (2 / 6f, 4 / 6f), (3, 6), Steel, thickness: 0.034f);
-        sculpt.Plate(plates, (-1 / 6f, 1 / 6f), (5.1f, 5.45f), Hazard);
+        sculpt.Plate(plates, (-1 / 6f, 1 / 6f), (4.95f, 5.5f), Hazard);
         sculpt.Plate(trunk, (-0.5f, 0.5f), (1.5f, BeltRow), Leather);
         foreach (var turn in (float[])[-0.135f, -0.035f, 0.065f])
             sculpt.Plate(trunk, (turn, turn + 0.07f), (3, 3.85f), look.Outer.Shade(0.7f), thickness: 0.04f);

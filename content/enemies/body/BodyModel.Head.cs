@@ -61,7 +61,11 @@ internal sealed partial class BodyModel
         sculpt.CapBottom(skull, 0, Gore.Hollow);
         AddMouth(skull);
         foreach (var side in Side.Both)
+        {
             AddFeatures(side);
+            if (IsGiant)
+                AddHornAndTusk(side);
+        }
         if (Random.Odds(0.6f))
             sculpt.Blotch(skull, Random.OneOf(-0.19f, 0.19f), 1.2f, new(0.06f, 0.9f), Gore.Flesh, layer: 0);
         AddHeadwear(skull);

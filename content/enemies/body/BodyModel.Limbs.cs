@@ -28,12 +28,13 @@ internal sealed partial class BodyModel
             AddArmPlates(side, arm);
         else if (cut > Cut.Rolled)
             AddTear(arm, Random.Spread(0.2f), Random.Between(1.6f, 2.4f), new(0.15f, 0.7f), throughCloth: false);
-        if (look.IsOvergrown && physique.Bulk > 1)
+        if (IsGiant)
         {
             AddSpur(arm, side.Sign * 0.25f, 5.9f, 0.11f);
             AddSpur(arm, side.Sign * 0.38f, 5.4f, 0.09f);
             AddSpur(arm, side.Sign * 0.3f, 2.2f, 0.08f);
-            AddBoil(arm, side.Sign * 0.08f, 5.2f);
+            AddFissure(arm, new(side.Sign * 0.05f, 5.6f), new(0, 3.1f), width: 0.022f);
+            AddFissure(arm, new(side.Sign * 0.1f, 2.8f), new(side.Sign * 0.05f, 0.6f), width: 0.022f);
         }
     }
 
@@ -55,7 +56,7 @@ internal sealed partial class BodyModel
             var reach = (0.046f - 0.005f * MathF.Abs(across)) * size;
             AddFinger(
                 side.Of(across * 0.0225f, -0.082f, 0), Bent(curl * 0.2f, fan) * reach, Bent(curl * 1.2f, fan) * reach * 0.7f,
-                Bent(curl * 2.1f, fan) * reach * 0.8f);
+                Bent(curl * 2.1f, fan) * reach * (IsGiant ? 1.7f : 0.8f));
         }
         AddFinger(
             side.Of(-0.03f, -0.025f, -0.005f), side.Of(-0.034f, -0.03f, -0.014f) * size,
@@ -64,8 +65,8 @@ internal sealed partial class BodyModel
         static Vector3 Bent(float curl, float fan) => Quaternion.FromEuler(curl, 0, fan) * Vector3.Down;
 
         void AddFinger(Vector3 knuckle, params Vector3[] bones) =>
-            sculpt.Taper(
-                new(wrist + knuckle * size, side.Hand), 0.0145f * size, look.Skin, look.Skin.Shade(0.8f), sides: 3, bones);
+            sculpt.Taper(new(wrist + knuckle * size, side.Hand), 0.0145f * size, look.Skin,
+                IsGiant ? Gore.Bone with { Glow = 0.15f } : look.Skin.Shade(0.8f), sides: 3, bones);
     }
 
     private void AddLeg(Side side)

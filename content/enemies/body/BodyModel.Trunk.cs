@@ -36,7 +36,9 @@ internal sealed partial class BodyModel
         sculpt.CapBottom(trunk, 0.015f, look.Trousers);
         sculpt.CapTop(trunk, physique.Hump * 0.3f, look.Skin.Shade(0.8f));
 
-        if (look.Shirt == null)
+        if (IsGiant)
+            AddBurstChest(trunk);
+        else if (look.Shirt == null)
             AddBareChest(trunk);
         else if (look.Outerwear is Outerwear.None or Outerwear.Gown && !look.IsGutted)
             AddTear(trunk, Random.OneOf(-0.11f, 0.11f), 3.8f, new(0.06f, 0.9f), throughCloth: true);
@@ -47,7 +49,7 @@ internal sealed partial class BodyModel
             AddOpenSide(trunk);
         if (look.IsOvergrown)
             AddGrowths(trunk);
-        if (!IsArmoured)
+        if (!IsArmoured && !IsGiant)
             AddDrips(trunk);
 
         bool IsOpenCollar(float turn, int row) => row == 6 && MathF.Abs(turn) < 0.08f && look.Tie == null && !IsArmoured;
@@ -165,17 +167,11 @@ internal sealed partial class BodyModel
         }
     }
 
-    /// <summary>Slabs of muscle on the strong, and the furrows between the ribs on the starved.</summary>
+    /// <summary>The furrows between the ribs of the starved.</summary>
     private void AddBareChest(Shell trunk)
     {
         foreach (var side in Side.Both)
         {
-            if (physique.Bulk > 1)
-            {
-                sculpt.Plate(
-                    trunk, side.Sign > 0 ? (0.008f, 0.14f) : (-0.14f, -0.008f), (4.45f, 5.8f), look.Skin, thickness: 0.022f);
-                continue;
-            }
             for (var row = 4.05f; row < 5; row += 0.36f)
             {
                 var (inner, outer) =
@@ -206,7 +202,7 @@ internal sealed partial class BodyModel
     {
         for (var row = 2.6f; row < 6.9f; row += 0.8f)
             AddSpur(trunk, 0.5f, row, 0.05f + 0.014f * row);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < (IsGiant ? 2 : 5); i++)
             AddBoil(trunk, Random.OneOf(-1, 1) * Random.Between(0.1f, 0.44f), Random.Between(5.2f, 6.5f));
     }
 
@@ -214,7 +210,7 @@ internal sealed partial class BodyModel
     {
         var root = shell.At(turn, row, -0.01f);
         var outward = (shell.At(turn, row, 1).At - root.At + Vector3.Up * 0.4f).Normalized * length * physique.Bulk;
-        sculpt.Taper(root, length * 0.26f * physique.Bulk, Gore.Bone, Gore.Bone, sides: 4, outward);
+        sculpt.Taper(root, length * 0.26f * physique.Bulk, Gore.Flesh, Gore.Bone, sides: 4, outward * 0.25f, outward * 0.9f);
     }
 
     private void AddBoil(Shell shell, float turn, float row)

@@ -13,6 +13,7 @@ internal sealed partial class BodyModel
 
     private Random Random => sculpt.Random;
     private bool IsArmoured => look.Outerwear == Outerwear.Armour;
+    private bool IsGiant => look.IsOvergrown && physique.Bulk > 1;
 
     public static Mesh Build(Physique physique, Look look, Color eyes, int seed)
     {
@@ -35,7 +36,11 @@ internal sealed partial class BodyModel
         sculpt.Stain(new(Random.Spread(0.05f), 1.43f, 0.12f), IsArmoured ? 0.05f : 0.15f, blood);
         sculpt.Stain(new(Random.Spread(0.15f), Random.Between(0.5f, 0.9f), 0.08f), 0.14f, blood.Shade(0.6f));
         foreach (var side in Side.Both)
+        {
             sculpt.Stain(physique[side.Hand] + Vector3.Down * 0.2f * HandSize, Random.Between(0.07f, 0.12f) * HandSize, blood);
+            if (IsGiant)
+                sculpt.Stain(physique[side.Hand] + side.Of(0.06f, 0.05f, 0), 0.24f, blood);
+        }
     }
 
     /// <summary>Skin showing through cloth, with a wound in the middle of it.</summary>

@@ -9,7 +9,6 @@ internal static class Looks
     private static readonly Color Bruise = Color.Hex(0x98a3ab);
     private static readonly Color Moss = Color.Hex(0x82946c);
     private static readonly Color Chalk = Color.Hex(0xcfc9bd);
-    private static readonly Color Raw = Color.Hex(0xb0958a);
     private static readonly Color Denim = Color.Hex(0x46607f);
     private static readonly Color Charcoal = Color.Hex(0x41444d);
     private static readonly Color Khaki = Color.Hex(0x7d7054);
@@ -164,16 +163,16 @@ internal static class Looks
 
     public static Look[] Armoured =>
     [
-        Trooper(Chalk, uniform: 0x34405a, plates: 0x566378),
-        Trooper(Wax, uniform: 0x4f5638, plates: 0x6f7654) with { Headwear = Headwear.Beret, Hair = Color.Hex(0x8f2527) },
-        Trooper(Mould, uniform: 0x2f3238, plates: 0x62666e) with { Headwear = Headwear.ShortHair },
+        Trooper(Chalk, uniform: 0x2c3446, plates: 0x9aa4b0),
+        Trooper(Wax, uniform: 0x444a30, plates: 0x9c9a6c) with { Headwear = Headwear.Beret, Hair = Color.Hex(0x8f2527) },
+        Trooper(Mould, uniform: 0x2f3238, plates: 0x989490) with { Headwear = Headwear.ShortHair },
     ];
 
     public static Look[] Brutes =>
     [
-        Giant(Raw, Denim),
-        Giant(Moss, Color.Hex(0xc4601f)) with { IsGutted = true, Shoes = null },
-        Giant(Bruise, Color.Hex(0x4f5638)) with { IsOneEyed = true, Belly = 0.09f },
+        Giant(hide: 0x54463f, trousers: 0x2c3648),
+        Giant(hide: 0x4a5440, trousers: 0x6e3818) with { Shoes = null },
+        Giant(hide: 0x484656, trousers: 0x363a28) with { IsOneEyed = true, Belly = 0.09f },
     ];
 
     private static Look Trooper(Color skin, uint uniform, uint plates) => new(skin, Color.Hex(uniform))
@@ -186,10 +185,11 @@ internal static class Looks
         Jowls = 1.15f,
     };
 
-    private static Look Giant(Color skin, Color trousers) =>
-        new(skin.Shade(0.74f), trousers)
+    /// <summary>Dark, unlike the rest, so that its bones and the fire in its cracks show.</summary>
+    private static Look Giant(uint hide, uint trousers) =>
+        new(Color.Hex(hide), Color.Hex(trousers))
         {
-            Face = Color.Blend(skin, Chalk, 0.6f),
+            Face = Color.Blend(Color.Hex(hide), Chalk, 0.78f),
             Sleeves = (Cut.None, Cut.None),
             Legs = (Cut.Rolled, Cut.Full),
             Belly = 0.04f,

@@ -8,7 +8,7 @@ internal sealed class Concourse : Level
     public override SetPlan Set => ConcourseSet.Plan;
 
     public override VideoClip Intro => new Film(Set)
-        .Shot(4, new(new(-1, 1.3f, 30), new(0, 1.5f, 33), new(0, 1.9f, 42), 45), "Ten thousand people took shelter in the metro.")
+        .Shot(4, new(new(-1, 1.3f, 26), new(0, 1.5f, 29), new(0, 2.3f, 42), 45), "Ten thousand people took shelter in the metro.")
         .Shot(4, new(new(-6.5f, 1.3f, 48), new(-3.5f, 1.6f, 47), new(2, 4.5f, 60), 52),
             "The army closed the shutters behind them.")
         .Title(4, new(new(15, 1.2f, 54), new(11, 2.4f, 54), new(32, 2.5f, 54), 50), "THE METRO")
@@ -69,7 +69,7 @@ internal sealed class Concourse : Level
         plan.Say(plan.Now, (Speaker.Doctor, "Listen. There are more behind that shutter."));
         plan.Wave(Walkers(6, north, south).Every(0.9f), Runners(3, south, north).InPacksOf(3));
 
-        var framed = plan.Cutscene(3, new(new(18.5f, 1.1f, 55), new(22, 0.9f, 54.4f), new(32, 2.6f, 54), 50));
+        var framed = plan.Cutscene(3, new(new(18.5f, 1.1f, 55), new(23.5f, 0.9f, 54.4f), new(32, 2.2f, 54), 46));
         plan.BatteredGate(plan.After(framed, 0.8f), At(32, 54), yaw: -90, StationWalls.Gateway.X, StationWalls.Gateway.Y,
             GateLeaves.Shutter(0x5f8a84, "NO SERVICE", 0xe8e0c8));
         plan.Say(plan.Now, (Speaker.Control, "You carry a sentry turret, Ravok. Set it down now!"));

@@ -44,23 +44,25 @@ internal sealed class WorkWagon
             wagon.Rotation = Quaternion.Slerp(wagon.Rotation, Quaternion.Look(step), Maths.Clamp01(step.Length() * 0.6f));
     }
 
+    // Zombies walk up to arm's length of the player whatever is in the way, so all of it lies closer than that.
     private static void Model(MeshBuilder mesh)
     {
+        const float front = 0.66f, side = 0.56f, back = -0.9f, deck = 0.46f, rail = 1.27f;
         var paint = Yellow with { Glow = 0.12f };
-        mesh.Box(new Vector3(0, 0.38f, -0.5f), new Vector3(1.9f, 0.16f, 3.3f), Paint.Of(0x5c5046, Pattern.Ribs), 0.03f);
-        mesh.Block(new Vector3(0, 0.45f, -1.6f), new Vector3(1.3f, 0.65f, 0.9f), paint, 0.08f);
-        mesh.Cylinder(new(0.45f, 1, -1.8f), new(0.45f, 1.6f, -1.8f), 0.05f, Iron, sides: 6);
-        for (var band = 0; band < 11; band++)
-            mesh.Box(new Vector3(band * 0.14f - 0.7f, 1.06f, 1.12f), new Vector3(0.14f, 0.08f, 0.06f),
-                band % 2 == 0 ? paint : Iron);
-        Vehicles.Wheels(mesh, 0.75f, 0.26f, -1.5f, 0.6f);
+        mesh.Box(new Vector3(0, deck - 0.08f, -0.12f), new Vector3(1.3f, 0.16f, 1.66f), Paint.Of(0x5c5046, Pattern.Ribs), 0.03f);
+        mesh.Block(new Vector3(0, deck, -0.68f), new Vector3(0.9f, 0.6f, 0.45f), paint, 0.06f);
+        mesh.Cylinder(new(0.3f, 1, -0.75f), new(0.3f, 1.4f, -0.75f), 0.035f, Iron, sides: 6);
+        for (var band = -5; band <= 5; band++)
+            mesh.Box(new Vector3(band * 0.085f, rail, front), new Vector3(0.085f, 0.045f, 0.035f), band % 2 == 0 ? Iron : paint);
+        Vehicles.Wheels(mesh, 0.75f, 0.26f, -0.6f, 0.35f);
         mesh.BothSides(() =>
         {
-            mesh.Tube([new(0.7f, 1.08f, 1.12f), new(0.78f, 1.08f, 1.12f), new(0.9f, 1.08f, 1)], 0.025f, paint, sides: 6);
-            mesh.Tube([new(0.9f, 1.08f, 1), new(0.9f, 1.08f, -1.9f), new(0.9f, 0.45f, -2.05f)], 0.025f, paint, sides: 6);
-            mesh.Cylinder(new(0.78f, 0.45f, 1.12f), new(0.78f, 1.14f, 1.12f), 0.025f, paint, sides: 6);
-            mesh.Cylinder(new(0.78f, 1.12f, 1.12f), new(0.78f, 1.17f, 1.12f), 0.06f, Iron);
-            mesh.Lathe(new(0.78f, 1.17f, 1.12f), Vector3.Up, [(0, 0.05f), (0.08f, 0.045f), (0.11f, 0.02f)],
+            var post = new Vector3(0.48f, rail, front);
+            mesh.Tube([post, new(side, rail, front - 0.1f), new(side, rail, back + 0.1f), new(side, deck, back)], 0.016f, paint,
+                sides: 6);
+            mesh.Cylinder(post with { Y = deck }, post, 0.016f, paint, sides: 6);
+            mesh.Cylinder(post + Vector3.Down * 0.025f, post + Vector3.Up * 0.04f, 0.036f, Iron);
+            mesh.Lathe(post + Vector3.Up * 0.04f, Vector3.Up, [(0, 0.03f), (0.05f, 0.027f), (0.068f, 0.008f)],
                 Paint.Glowing(0xf07810, 1.5f));
         });
     }

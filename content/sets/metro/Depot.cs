@@ -11,6 +11,7 @@ internal static class Depot
     public const float End = 102;
 
     private const float Half = 16;
+    private const uint Rust = 0x5e4234;
 
     public static void Build(SetBuilder set)
     {
@@ -127,11 +128,11 @@ internal static class Depot
         set.Mesh.Text("MAX 20 T", new Vector3(4, 0, 0.27f), 0.5f, Dark, weight: 0.2f);
         set.Mesh.Box(new Vector3(-3.6f, -0.6f, 0), new Vector3(1.4f, 0.8f, 1.1f), Iron, 0.1f);
         using var load = set.Mesh.At(new Vector3(-3.6f, -2.9f, 0), new Vector3(0, 25, 6));
-        set.Mesh.Cylinder(Vector3.Left, Vector3.Right, 0.09f, Steel, sides: 6);
+        set.Mesh.Cylinder(Vector3.Left, Vector3.Right, 0.09f, Rust, sides: 6);
         set.Mesh.BothSides(() =>
         {
-            set.Mesh.Cylinder(Vector3.Right * 0.5f, Vector3.Up * 2.2f, 0.025f, Iron, sides: 3);
-            set.Mesh.Cone(Vector3.Right * 0.68f, Vector3.Right * 0.85f, 0.5f, 0.44f, Steel, sides: 12);
+            set.Mesh.Cylinder(Vector3.Right * 0.5f, Vector3.Up * 2.2f, 0.04f, Yellow, sides: 3);
+            set.Mesh.Cone(Vector3.Right * 0.68f, Vector3.Right * 0.85f, 0.5f, 0.44f, Rust, sides: 12);
         });
     }
 }

@@ -82,7 +82,7 @@ internal static class TunnelSet
         }
         for (var z = 2f; z < length; z += set.Random.Between(2, 5))
             set.Stain(new Vector3(set.Random.OneOf(-2.6f, 2.6f) + set.Random.Spread(0.7f), 0, z), set.Random.Between(0.5f, 1.2f),
-                Paint.Metal(0x24343a, 1));
+                Puddle);
         set.Litter(floor, 0.16f);
         set.Motes(floor, Cold.WithAlpha(0.5f), 0.2f);
 

@@ -14,6 +14,7 @@ internal static class Underground
     public static readonly Paint Concrete = Paint.Of(0x666c6a, Pattern.Grime);
     public static readonly Paint Yellow = Paint.Of(0xc8982c, Pattern.Grime);
     public static readonly Paint Blood = Paint.Of(0x481c1c, Pattern.Grime, 0.2f);
+    public static readonly Paint Puddle = Paint.Of(0x30363a, Pattern.Grime, 0.25f);
     public static readonly Paint Glass = Paint.Metal(0x16262c, 1);
     public static readonly Paint Dark = 0x0e1416;
 

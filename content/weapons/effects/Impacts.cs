@@ -10,8 +10,15 @@ internal static class Impacts
     private static readonly Vector3 Gravity = Vector3.Down * 9;
 
     public static Transform Blood() => Build("Blood Impact", Sounds.Impacts.Flesh, seconds: 0.9f,
-        (Materials.Smoke, Puff(Color.Hex(0x9c1010, 0.95f), 0.62f) with { Lifetime = (0.25f, 0.4f) }),
-        (Materials.Drop, Debris(0x7a0808, 0xc81e16, 14) with { Cone = 75, Size = (0.025f, 0.06f), Stretch = 0.022f }));
+        (Materials.Smoke, Puff(Color.Hex(0x7c0c0e, 0.9f), 0.62f) with { Lifetime = (0.25f, 0.4f) }),
+        (Materials.Drop, Debris(0x560606, 0xb01812, 18) with
+        {
+            Cone = 80,
+            Radius = 0.07f,
+            Speed = (1.2f, 5.5f),
+            Size = (0.012f, 0.04f),
+            Stretch = 0.014f,
+        }));
 
     public static Transform Concrete() => Build("Concrete Impact", Sounds.Impacts.Concrete, HoleSeconds,
         Hole(0x141414, 0.14f),

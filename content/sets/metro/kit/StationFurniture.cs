@@ -117,7 +117,7 @@ internal static class StationFurniture
         {
             var spot = new Vector3(set.Random.Between(area.XMin + 1, area.XMax - 1), 0.008f,
                 set.Random.Between(area.YMin, area.YMax));
-            var paint = set.Random.Odds(0.5f) ? Blood : Paint.Metal(0x34444a, 0.9f);
+            var paint = set.Random.Odds(0.5f) ? Blood : Puddle;
             set.Stain(spot, set.Random.Between(0.35f, 0.9f), paint);
             set.Stain(set.Near(spot, 1.1f), 0.16f, paint);
         }

@@ -108,7 +108,7 @@ public static class YardFixtures
             var worn = Paint.Of(0xa88830, Pattern.Grime, 0.4f).Shade(random.Between(0.7f, 1));
             set.Mesh.BothSides(() => set.Mesh.Floor(new Vector3(width / 2, 0, z + 1.5f), 0.15f, random.Between(2.7f, 3), worn));
             if (z % 6 == 0)
-                set.Mesh.Floor(new Vector3(0, -0.008f, z), width + 2.4f, 0.04f, 0x262a32);
+                set.Mesh.Floor(new Vector3(0, -0.008f, z), width + 2.4f, 0.07f, 0x3c4048);
             else
                 set.Mesh.Floor(new Vector3(0.9f, 0, z), 0.13f, 2, Paint.Of(0x8c9094, Pattern.Grime, 0.4f));
             if (random.Odds(0.15f))
