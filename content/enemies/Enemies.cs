@@ -42,7 +42,7 @@ public static class Enemies
         bones[(int)Joint.Neck].SceneObject.Add<OffscreenIndicatorTarget>(
             target => (target.maxVisibleDistance, target.nearDistance, target.farDistance) = (45, 3, 25));
         if (kind == EnemyKind.Brute)
-            Hud.EnemyHealthBar(root, height: 1.8f * breed.Physique.Scale);
+            Hud.EnemyHealthBar(root, height: 1.95f * breed.Physique.Scale);
         return root;
     }
 

@@ -25,10 +25,12 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// Turns a profile about an axis. The outside lies to the right of the way from the first point to the last.
     /// </summary>
-    public void Lathe(Vector3 origin, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 10)
+    public void Lathe(
+        Vector3 origin, Vector3 axis, (float Along, float Radius)[] profile, Paint paint, int sides = 10, bool capped = true)
     {
         var facing = Quaternion.Look(axis);
-        Shell([.. profile.Select(point => Corners(new Ring(origin + axis * point.Along, point.Radius), facing, sides))], paint);
+        Shell([.. profile.Select(point => Corners(new Ring(origin + axis * point.Along, point.Radius), facing, sides))], paint,
+            capped: capped);
     }
 
     /// <summary>

@@ -3,15 +3,12 @@ namespace Ravok.Content;
 // What the sickness does to a body that it has swollen: the chest bursts, the hide cracks, and bone grows out of the face.
 internal sealed partial class BodyModel
 {
-    private const float FissureLift = 0.012f;
-
     private Paint Ember => new(eyes, Glow: 1.1f);
 
     private void AddBurstChest(Shell trunk)
     {
         sculpt.Blotch(trunk, 0, 4.3f, new(0.105f, 1.75f), Gore.Hollow, layer: 3, points: 12);
-        sculpt.Blotch(trunk, 0, 4.3f, new(0.062f, 1.4f), new Paint(Gore.Blood.Color, Glow: 1.2f), layer: 6, points: 10);
-        sculpt.Blotch(trunk, 0, 4.3f, new(0.026f, 1), Ember, layer: 9);
+        sculpt.Blotch(trunk, 0, 4.3f, new(0.062f, 1.4f), new Paint(eyes.Shade(0.55f), Glow: 1.2f), layer: 6, points: 14);
         foreach (var side in Side.Both)
         {
             for (var row = 3.6f; row < 5.5f; row += 0.58f)
@@ -30,6 +27,7 @@ internal sealed partial class BodyModel
     private void AddFissure(Shell shell, Vector2 from, Vector2 to, float width)
     {
         const int steps = 3;
+        const float lift = 0.014f;
         var half = MathF.CopySign(width, to.Y - from.Y);
         var (left, right) = Edges(from, half);
         for (var step = 1; step < steps; step++)
@@ -39,10 +37,10 @@ internal sealed partial class BodyModel
             sculpt.Quad(left, right, nextRight, nextLeft, Ember);
             (left, right) = (nextLeft, nextRight);
         }
-        sculpt.Triangle(left, right, shell.At(to.X, to.Y, FissureLift), Ember);
+        sculpt.Triangle(left, right, shell.At(to.X, to.Y, lift), Ember);
 
         (SkinPoint, SkinPoint) Edges(Vector2 place, float reach) =>
-            (shell.At(place.X - reach, place.Y, FissureLift), shell.At(place.X + reach, place.Y, FissureLift));
+            (shell.At(place.X - reach, place.Y, lift), shell.At(place.X + reach, place.Y, lift));
     }
 
     private void AddHornAndTusk(Side side)

@@ -210,7 +210,8 @@ internal sealed partial class BodyModel
     {
         var root = shell.At(turn, row, -0.01f);
         var outward = (shell.At(turn, row, 1).At - root.At + Vector3.Up * 0.4f).Normalized * length * physique.Bulk;
-        sculpt.Taper(root, length * 0.26f * physique.Bulk, Gore.Flesh, Gore.Bone, sides: 4, outward * 0.25f, outward * 0.9f);
+        Vector3[] path = IsGiant ? [outward * 0.25f, outward * 0.9f] : [outward];
+        sculpt.Taper(root, length * 0.26f * physique.Bulk, Gore.Flesh, Gore.Bone, sides: 4, path);
     }
 
     private void AddBoil(Shell shell, float turn, float row)

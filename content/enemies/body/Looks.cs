@@ -91,7 +91,7 @@ internal static class Looks
         new(Chalk, Charcoal)
         {
             Headwear = Headwear.Hood,
-            Hair = Color.Hex(0xa8352e),
+            Hair = Color.Hex(0x3a2c30),
             Shirt = Color.Hex(0xa8352e),
             Sleeves = (Cut.Rolled, Cut.Rolled),
             Shoes = Linen,

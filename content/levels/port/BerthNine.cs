@@ -73,7 +73,7 @@ internal sealed class BerthNine : Level
         plan.Wave(Walkers(8, underCrane, eastGap).Every(1), Runners(5, underCrane).After(4).InPacksOf(5));
         plan.Say(plan.Now, (Speaker.Ravok, "Customs locked something in that pen. It wants out."));
         plan.BossMusic(plan.BatteredGate(plan.Now, At(1.5f, 79), yaw: 180, width: 5, height: 4.2f,
-            GateLeaves.Shutter(0xb06a2c, "LIVE CARGO", 0x1c1a20)));
+            GateLeaves.Shutter(0xf0a848, "LIVE CARGO", 0x1c1a20)));
         plan.Pause(2.6f);
         var brute = plan.Wave(
             Brute(leftPen),

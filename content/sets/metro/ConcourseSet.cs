@@ -135,7 +135,12 @@ internal static class ConcourseSet
     private static void FallenBus(SetBuilder set)
     {
         using (set.Mesh.At(new Vector3(1.6f, 3.5f, 60.6f), new Vector3(44, 238, 8)))
+        {
             set.Bus(default, 0);
+            // The slab of road that it slid down, from the roof to the rubble.
+            set.Mesh.Box(new Vector3(0, -0.32f, -4.5f), new Vector3(3.3f, 0.5f, 16), Concrete, 0.1f);
+            set.Mesh.BothSides(() => set.Mesh.Box(new Vector3(1.3f, -0.7f, -5), new Vector3(0.25f, 0.4f, 15), Iron));
+        }
         set.Rubble(new(-0.6f, 0, 59), 3, 0x6c726e);
         set.Rubble(new(3.4f, 0, 62), 3.2f, 0x6c726e);
         set.Rubble(new(5, 0, 58.6f), 1.1f, 0x6c726e);

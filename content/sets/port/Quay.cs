@@ -88,7 +88,8 @@ public static class Quay
         set.StackFronts(new(-6.2f, 0, 79), new(-1, 0, 79));
         set.StackFronts(new(4, 0, 79), new(11.8f, 0, 79));
         set.StackRow(new(-6, 0, 91), new(24, 0, 91), tallest: 4);
-        set.Floodlight(new(1.5f, 4.6f, 89.5f), 180, Storm.Beacon);
+        set.Floodlight(new(1.5f, 4.6f, 89.5f), 180, Storm.Mercury);
+        set.Lamp(new(1.5f, 2.5f, 86), Storm.Mercury, 9, 11);
         set.Floodlight(new(14.7f, 4.4f, 67.8f), -130, Storm.Mercury);
         set.Lamp(new(1.5f, 3.5f, 77), Storm.Beacon, 3, 9);
         set.Bulb(new(4.3f, 4.5f, 78.8f), Storm.Beacon, 2.2f);

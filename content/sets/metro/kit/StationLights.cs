@@ -54,7 +54,8 @@ internal static class StationLights
     public static void Chandelier(this SetBuilder set, Vector3 center, float drop)
     {
         var brass = Paint.Metal(0x8a6a34, 0.5f);
-        set.Mesh.Lathe(center, Vector3.Up, [(0, 1.3f), (0, 1.5f), (0.2f, 1.5f), (0.2f, 1.3f), (0, 1.3f)], brass, sides: 10);
+        set.Mesh.Lathe(center, Vector3.Up, [(0, 1.3f), (0, 1.5f), (0.2f, 1.5f), (0.2f, 1.3f), (0, 1.3f)], brass, sides: 10,
+            capped: false);
         set.Mesh.Cylinder(center + Vector3.Up * 1.4f, center + Vector3.Up * drop, 0.04f, brass, sides: 3, capped: false);
         for (var globe = 0; globe < 8; globe++)
         {
