@@ -21,6 +21,8 @@ public sealed class LevelContents : Behaviour
         Memory.Tidy();
     }
 
+    protected override void OnFirstFrame() => Materials.Rehearse();
+
     protected override void OnDisable()
     {
         contents?.DestroyNow();

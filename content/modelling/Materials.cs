@@ -38,6 +38,19 @@ public static class Materials
     /// <summary>Vertex colours added to what lies behind: shafts and cones of light.</summary>
     public static Material Shaft { get; } = new(Shader.Unlit) { Blend = BlendMode.Additive };
 
+    /// <summary>
+    /// Draws nothing with each of the effects' materials in this frame, so that their textures are painted and their
+    /// shaders compiled while a level loads, and not at its first shot or explosion.
+    /// </summary>
+    public static void Rehearse()
+    {
+        const float everywhere = 5000;
+        var nothing = new Mesh([new(new Vector3(-everywhere), default), new(new Vector3(everywhere), default)], [0, 0, 0]);
+        foreach (var material in new[] { Material.Default, Material.Translucent, Glow, Spot, Drop, Chip, Smoke, Flame, Flash,
+            Wave })
+            Drawing.DrawMesh(nothing, Matrix4x4.Identity, material);
+    }
+
     /// <summary>A white texture whose cover at each point is given.</summary>
     public static Material Effect(BlendMode blend, int size, Func<Vector2, float> cover) => new(Shader.Unlit)
     {

@@ -5,6 +5,15 @@ internal sealed class OldMarket : Level
 {
     public override SetPlan Set => MarketQuarter.Plan;
 
+    // The first level follows the game's own intro, so the old town's film waits for the second.
+    public override VideoClip Intro => new Film(Set)
+        .Shot(4, new(new(-1.5f, 1.2f, -4), new(-1, 1.6f, 3), new(0, 4.5f, 30)), "The market stayed open until the last day.")
+        .Shot(4, new(new(-9, 1.3f, 40), new(-7, 1.6f, 38), new(5, 1.8f, 50), 40), "Then they brought the bitten to the clinic.")
+        .Title(4, new(new(4, 1.4f, 33), new(2.5f, 2.4f, 35), new(-10, 5.5f, 52), 52), "THE OLD TOWN")
+        .Crowd(EnemyKind.Walker, 5, At(-1.5f, 22), radius: 2, yaw: 180)
+        .Crowd(EnemyKind.Walker, 9, At(13, 47), radius: 2.6f, yaw: -90)
+        .Cut();
+
     public override void Plan(LevelPlan plan)
     {
         var (laneAlley, behindVan, laneEnd) = (At(-9.5f, 5), At(4.6f, 15.2f), At(-10, 21.5f));

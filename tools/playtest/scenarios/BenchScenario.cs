@@ -86,20 +86,31 @@ public sealed class BenchScenario : Scenario
     {
         var (fighter, collections) = (new Fighter(host, Skill.Expert), GC.CollectionCount(2));
         host.MakePlayerTough();
-        var frames = new List<double>();
+        var (frames, firsts) = (new List<double>(), new Dictionary<string, int>());
         while (GameInfo.stats.killCount < 30)
         {
-            if (GameInfo.stats.killCount == 3 && frames.Count % 120 == 0 && Current.Player!.character.HaveGrenade)
-                host.Hands.Press(Key.Digit1);
+            if (GameInfo.stats.killCount >= 3 && !firsts.ContainsKey("explosion") && Current.Player!.character.HaveGrenade)
+                host.Hands.Hold(Key.Digit1);
             frames.Add(Time(fighter.Step));
+            Note("zombie", GameInfo.enemies.Count > 0);
+            Note("shot", fighter.Shots > 0);
+            Note("explosion", Playground.Instance.GetInChildren<ExplosionController>() != null);
         }
+        host.Hands.Release(Key.Digit1);
         host.Report("first_fight_median_ms", Percentile(frames, 0.5));
-        host.Report("first_fight_longest_ms", frames.Index().OrderByDescending(frame => frame.Item).Take(4)
-            .Select(frame => $"{frame.Item:0} at {frame.Index / 60f:0.0} s").ToList());
+        host.Report("first_fight_longest_ms", Math.Round(frames.Max(), 1));
+        foreach (var (name, frame) in firsts)
+            host.Report($"first_{name}_ms", Math.Round(frames.Skip(frame - 2).Take(12).Max(), 1));
         host.Report("gen2_collections_first_fight", GC.CollectionCount(2) - collections);
+
+        void Note(string name, bool happened)
+        {
+            if (happened)
+                firsts.TryAdd(name, frames.Count);
+        }
     }
 
-    /// <summary>Plays every level, and draws two seconds of it whenever more enemies are alive than ever before in it.</summary>
+    /// <summary>Plays every level, and draws a second of it whenever more enemies are alive than ever before in it.</summary>
     private static void MeasureDrawing(Host host)
     {
         var (slowest, mostCalls, mostCollections) = (new Dictionary<string, double>(), 0, 0);
