@@ -28,7 +28,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow(Application.ProductName, width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = handle == null ? null : SDL_GL_CreateContext(handle);
         if (context == null)
             throw new DisplayException($"it needs OpenGL 3.3 ({SDL_GetError()}).");
@@ -50,6 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void PumpEvents()
     {
         FollowTheGame();
+        var isExposed = false;
         SDL_Event received;
         while (SDL_PollEvent(&received))
         {
@@ -63,6 +65,10 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     ReportSize();
+                    isExposed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    isExposed = true;
                     break;
                 case SDL_EventType.SDL_EVENT_KEY_DOWN when received.key is { key: SDL_Keycode.SDLK_F11 } key && !key.repeat:
                     SDL_SetWindowFullscreen(handle, !SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
@@ -73,6 +79,13 @@ public sealed unsafe class GameWindow : IDisposable
                         Input.Post(input);
                     break;
             }
+        }
+
+        // A paused game runs no frames, and a window that is uncovered or resized has lost its picture.
+        if (isExposed && Application.IsPaused && Screen.IsVisible)
+        {
+            Application.Redraw();
+            Show();
         }
     }
 

@@ -33,6 +33,12 @@ public sealed class PlayerSounds
         .Add(synth.Pad(1.4f, 2600, 0, 7, 12, 19), 0.4f, at: 0.3f)
         .Reverb(1.2f, 0.25f));
 
+    public IReadOnlyList<SoundClip> Steps { get; } = Takes(5, "Step", 0.32f, 0.3f, (synth, signal) => signal
+        .Add(synth.Thump(0.1f, synth.About(85)), synth.About(0.7f))
+        .Add(synth.Burst(0.08f, synth.About(520, 0.25f)), synth.About(0.8f))
+        .Add(synth.Debris(0.14f, 3000, 900), 0.35f, at: 0.04f)
+        .Add(synth.Rustle(0.2f), 0.1f, at: 0.11f));
+
     internal static Signal Beat(Synth synth) => new Signal(0.6f)
         .Add(synth.Thump(0.3f, 50))
         .Add(synth.Thump(0.26f, 62), 0.7f, at: 0.23f)

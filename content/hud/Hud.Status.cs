@@ -107,8 +107,9 @@ public static partial class Hud
         // A thumb on the trigger can aim at the same time.
         TouchButton(controls, "Fire", Icons.Bullet, 208).At(Anchor.BottomRight, -152, 264)
             .SceneObject.Add<ActionDragArea>(Looks);
-        TouchButton(controls, "Aim", Icons.Crosshair, 136).At(Anchor.BottomRight, -Margin, 504);
         TouchButton(controls, "Reload", Icons.Reload, 120).At(Anchor.BottomRight, -408, 232);
+        // The sights are held while firing, so they belong to the other thumb.
+        TouchButton(controls, "Aim", Icons.Crosshair, 160).At(Anchor.BottomLeft, 152, 336);
     }
 
     private static void Looks(ActionDragArea area) => (area.action, area.scale) = ("Look", ThumbGain);

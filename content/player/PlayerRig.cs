@@ -52,6 +52,7 @@ public static class PlayerRig
             player.hand = view.Bone(ViewBones.Hands).Transform;
             player.moveMotion_camera = ViewFeel.AddBob(view, position: 0.55f, rotation: 0.1f);
             player.moveMotion_weapon = ViewFeel.AddBob(player.hand.SceneObject, position: 0.09f, rotation: 0.25f);
+            AddFootsteps(player.moveMotion_camera, root.AddChild("Feet"));
         });
         return root;
     }
@@ -66,6 +67,9 @@ public static class PlayerRig
         health.onSpawnOrRevive.Bind(grace, wait => wait.DoAction());
         grace.onDo.Bind(health, player => player.SetInvincible(player.IsDead));
     }
+
+    private static void AddFootsteps(SimpleMoveMotion bob, SceneObject feet) =>
+        bob.onFootfall.Bind(new Boots { source = feet.AddSoundSource(range: 0) }, boots => boots.Step());
 
     private static void TuneForMouse(CameraLook look)
     {
@@ -138,4 +142,14 @@ public static class PlayerRig
 
         Transform Find(string name) => view.Bone(name).Transform;
     });
+
+    /// <summary>Plays the takes in turn and not by chance, which is left to the fight.</summary>
+    private sealed class Boots
+    {
+        public SoundSource source = null!;
+
+        private int steps;
+
+        public void Step() => source.PlayOnce(Sounds.Player.Steps[steps++ % Sounds.Player.Steps.Count]);
+    }
 }

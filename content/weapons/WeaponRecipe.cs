@@ -67,8 +67,13 @@ internal sealed class WeaponRecipe
             (stats.damageFactor, stats.fireRateFactor, stats.accuracyFactor) = (level.damage, level.fireRate, level.accuracy);
             (stats.reloadSpeedFactor, stats.recoilFactor) = (level.reloadSpeed, level.recoil);
 
+            // The figure grows with the spread, so the shotgun would read as the most accurate of all.
+            stats.showAccuracy = false;
+
             // The shop shows the product and the weapon truncates it, so it must be whole rounds and never a hair less.
-            stats.clipFactor = MathF.BitIncrement(MathF.Floor(row.magazine * level.magazine) / row.magazine);
+            var rounds = MathF.Floor(row.magazine * level.magazine);
+            var factor = rounds / row.magazine;
+            stats.clipFactor = row.magazine * factor < rounds ? MathF.BitIncrement(factor) : factor;
         });
     }
 

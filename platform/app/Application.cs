@@ -54,6 +54,14 @@ public static class Application
             FrameLoop.Run(elapsed);
     }
 
+    /// <summary>Draws the game again as it stands, for a window that changes while no frames run.</summary>
+    public static void Redraw()
+    {
+        using var scope = MainThread.Enter();
+        FrameLoop.Run(FrameStage.Canvas);
+        FrameLoop.Run(FrameStage.Drawing);
+    }
+
     /// <summary>The window lost or regained the focus.</summary>
     public static void SetPaused(bool paused)
     {

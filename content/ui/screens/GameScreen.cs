@@ -24,7 +24,7 @@ public static class GameScreen
 
         screen.dragTutorial = Hint(screen, Icons.Mouse, "Move the mouse to look around", "Drag to look around");
         screen.shootTutorial = Hint(screen, Icons.MouseLeft, "Left click to fire. Aim for the head", "Tap the fire button");
-        screen.aimTutorial = Hint(screen, Icons.MouseRight, "Hold the right button to aim", "Use the sights button to aim");
+        screen.aimTutorial = Hint(screen, Icons.MouseRight, "Hold the right button to aim", "Hold the sights button to aim");
         screen.reloadTutorial = Hint(screen, Icons.Reload, "Press R to reload", "Tap the reload button");
 
         var tests = screen.DebugRow();

@@ -20,6 +20,9 @@ public sealed class SimpleMoveMotion : Behaviour
     public float idleAmplitude = 0.008f;
     public float idleFrequency = 0.6f;
 
+    /// <summary>The bob is at its lowest, which it is twice a cycle.</summary>
+    public SceneEvent onFootfall = new();
+
     private Vector3 restLocalPos;
     private Quaternion restLocalRot;
     private Vector3 posOffsetCurrent;
@@ -41,7 +44,10 @@ public sealed class SimpleMoveMotion : Behaviour
     {
         var seconds = Clock.Delta;
         currentIntensity = Maths.Blend(currentIntensity, targetIntensity, Maths.Approach(activePreset.fadeSpeed, seconds));
+        var steps = (int)(phase / MathF.PI);
         phase += MathF.Tau * activePreset.frequency * seconds * Maths.Blend(RestingPace, 1, currentIntensity);
+        if (targetIntensity > 0 && (int)(phase / MathF.PI) != steps)
+            onFootfall.Invoke();
 
         var (position, rotation) = currentIntensity > WalkingIntensity ? Stride() : enableIdleBreathing ? Breath() : default;
         posOffsetCurrent = Vector3.Blend(posOffsetCurrent, position, Maths.Approach(activePreset.positionSmooth, seconds));

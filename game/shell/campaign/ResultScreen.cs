@@ -96,7 +96,8 @@ public abstract class ResultScreen : GameState
         Scene.FindAll<AdrenalineController>().ForEach(adrenaline => adrenaline.SceneObject.Destroy());
 
         adButton.OnClick += RequestAd;
-        adButton.SetActive(true);
+        // Nobody should sit through an ad to have nothing doubled.
+        adButton.SetActive(total > 0);
         noButton.onClick.AddListener(Back);
         noButton.SetShown(true);
         nextButton.onClick.AddListener(Back);

@@ -73,6 +73,19 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal(0, Profile.Level);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AnAdIsOfferedOnlyWhenThereAreCoinsToDouble(int kills, bool isOffered)
+    {
+        Play();
+        GameInfo.stats.killCount = kills;
+        Click(Die().noThankButton!);
+        var lose = Front<State_Lose>();
+        RunUntil(() => lose.noButton.CanBeClicked);
+        Assert.Equal(isOffered, lose.adButton.button.CanBeClicked);
+    }
+
     [Fact]
     public void OnlyAWatchedAdRevivesAndTheHudComesBack()
     {

@@ -124,12 +124,6 @@ public sealed partial class Fighter
         return AnglesTo(eye, mark).Length() * Maths.ToRadians * Vector3.Distance(eye.Position, mark);
     }
 
-    private static Vector2 AnglesTo(Transform eye, Vector3 point)
-    {
-        var (goal, view) = (Quaternion.Look(point - eye.Position).Euler, eye.Euler);
-        return new Vector2(Maths.DeltaAngle(view.Y, goal.Y), -Maths.DeltaAngle(view.X, goal.X));
-    }
-
     private void Turn(PlayerController player, Vector2 degrees)
     {
         var lookScale = player.playerInput.actions.Find(action => action.axis == PointerAxis.Motion)!.scale;

@@ -29,6 +29,13 @@ internal sealed class Senses
     public static bool IsInSight(Vector3 eye, Vector3 point) =>
         !Physics.CastRay(eye, point - eye, out _, Vector3.Distance(eye, point), LayerMask.Of(GameLayers.Default));
 
+    /// <summary>Degrees to the right and upwards.</summary>
+    public static Vector2 AnglesTo(Transform eye, Vector3 point)
+    {
+        var (goal, view) = (Quaternion.Look(point - eye.Position).Euler, eye.Euler);
+        return new Vector2(Maths.DeltaAngle(view.Y, goal.Y), -Maths.DeltaAngle(view.X, goal.X));
+    }
+
     public void Look(Transform eye)
     {
         var (now, nearest) = (Clock.UnscaledTime, float.MaxValue);

@@ -25,7 +25,11 @@ public sealed class FootstepPlayer : Behaviour
 
         if (movementBehaviour.IsGrounded() && movementBehaviour.GetVelocity().LengthSquared() > minVelocityMagnitude)
         {
-            audioSource.Clip = characterAnimator.GetBool(AHashes.Running) ? audioClipRunning : audioClipWalking;
+            // A source goes on with the clip that it started.
+            var clip = characterAnimator.GetBool(AHashes.Running) ? audioClipRunning : audioClipWalking;
+            if (audioSource.Clip != clip)
+                audioSource.Stop();
+            audioSource.Clip = clip;
             if (!audioSource.IsPlaying)
                 audioSource.Play();
         }

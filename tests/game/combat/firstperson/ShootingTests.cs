@@ -46,7 +46,7 @@ public sealed class ShootingTests : RigRun
             Assert.True(upgrades.getCost(index) > 0 && shown.Power > before.Power && shown.DamageValue > before.DamageValue);
             Arm((id, index + 1));
             Assert.Equal(
-                ((int)shown.DamageValue, (int)shown.FireRateValue, Maths.RoundToInt(shown.ClipValue)),
+                ((int)shown.DamageValue, (int)shown.FireRateValue, shown.ClipValue),
                 (Weapon.damage, Weapon.roundsPerMinutes, Weapon.GetAmmunitionCurrent()));
             Assert.Equal(shown.controller.Weapon.Accuracy / shown.AccuracyFactor, Weapon.Accuracy, 1e-5f);
         }
