@@ -35,7 +35,11 @@ public static class Radio
     private static void Line(SceneObject root, Speaker speaker, string text)
     {
         var box = root.Fill(Color.White, Surfaces.Panel).Named(Cast.NameOf(speaker)).Hidden();
-        box.Picture(Cast.PortraitOf(speaker).Value).At(Anchor.Left, 16).Size(Height - 32);
+
+        // Painted while the level loads: at its first showing that would cost the fight a few frames.
+        var portrait = Cast.PortraitOf(speaker).Value;
+        _ = (portrait.Texture as Bitmap)?.Pixels;
+        box.Picture(portrait).At(Anchor.Left, 16).Size(Height - 32);
         box.Icon(Icons.Microphone, 24, Theme.Amber).At(Anchor.TopLeft, Height, -18);
         box.Heading(Cast.NameOf(speaker), TextSize.Small, Theme.Amber).At(Anchor.TopLeft, Height + 32, -16);
         var words = box.Paragraph("", 0, TextSize.Small).Stretch(Height, 24, 52, 8);
