@@ -80,7 +80,7 @@ public sealed class UiParticlesPage : CanvasPage
 
     private static void AddSystem(SceneObject owner)
     {
-        var style = new ParticleStyle { Rate = 40, Speed = (80, 220), Size = (20, 56), IsLocal = true, Color = Theme.Amber };
+        var style = new ParticleStyle { Rate = 40, Speed = (50, 140), Size = (20, 56), IsLocal = true, Color = Theme.Amber };
         owner.Add<ParticleSystem>(system => system.Style = style);
         owner.Add<UIParticleSystem>(graphic => graphic.particleSprite = Surfaces.Spark);
     }
