@@ -14,6 +14,11 @@ public class UIParticleSystem : Graphic
 
     private Rect uv;
 
+    // The frames of the system's sheet, as they were when it was last initialised.
+    private ParticleSheet? textureSheetAnimation;
+    private int textureSheetAnimationFrames;
+    private Vector2 textureSheedAnimationFrameSize;
+
     public UIParticleSystem() => RaycastTarget = false;
 
     public override Texture? MainTexture => particleTexture ?? particleSprite?.Texture;
@@ -47,6 +52,11 @@ public class UIParticleSystem : Graphic
             system.Material = new Material(hiddenShader);
         system.StepsItself = !system.PlaysOnEnable;
         uv = particleTexture != null ? new Rect(0, 0, 1, 1) : particleSprite?.Uv ?? uv;
+        textureSheetAnimation = system.Style.Sheet;
+        (textureSheetAnimationFrames, textureSheedAnimationFrameSize) =
+            textureSheetAnimation is { Columns: var across, Rows: var down }
+                ? (across * down, new Vector2(1f / across, 1f / down))
+                : (0, Vector2.Zero);
         return true;
     }
 
@@ -60,8 +70,21 @@ public class UIParticleSystem : Graphic
         {
             var position = (Vector3.Transform(particle.Position, toLocal).XY / shapeScale).WithZ();
             var (halfSize, angle) = (new Vector2(system.SizeOf(particle) / 2), -particle.Rotation * Maths.ToRadians);
-            list.AddTurnedRect(
-                position, halfSize, angle, system.Style.Sheet?.FrameAt(particle.Progress) ?? uv, system.ColorOf(particle));
+            list.AddTurnedRect(position, halfSize, angle, FrameOf(particle), system.ColorOf(particle));
         }
+    }
+
+    /// <summary>The part of the texture that a particle shows at its age: a frame of the sheet, from the bottom left.</summary>
+    private Rect FrameOf(in Particle particle)
+    {
+        if (textureSheetAnimation is not { Columns: var across } sheet || textureSheetAnimationFrames == 0)
+            return uv;
+        var progress = Maths.Clamp01(particle.Progress * sheet.Cycles % 1);
+        var frame = sheet.Row is { } row
+            ? (int)(progress * across) + row * across
+            : (int)(progress * textureSheetAnimationFrames);
+        var (down, along) = Math.DivRem(frame % textureSheetAnimationFrames, across);
+        var size = textureSheedAnimationFrameSize;
+        return new Rect(along * size.X, down * size.Y, size.X, size.Y);
     }
 }

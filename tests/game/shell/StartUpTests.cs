@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Mervix;
+using Mervix.Widgets;
 using Qelvarn;
 
 namespace Ravok.Tests;
@@ -28,6 +29,20 @@ public sealed class StartUpTests : ShellRun
             await TaskEx.DelayInSeconds(0.2f);
             steps.Add('/' + name);
         }
+    }
+
+    [Fact]
+    public void TheCountdownAndRedrawHostsStartWithTheGameAndOutliveSceneLoads()
+    {
+        Launch();
+        Mervix.Timer.Set(3, 600);
+        Launch();
+        Assert.True(Mervix.Timer.Exist(3));
+        Assert.True(Scene.Load(Ravok.Content.Modules.FirstScene));
+        Step();
+        Assert.NotNull(Scene.Find("Timer")?.Get<Mervix.Timer>());
+        Assert.NotNull(Scene.Find("MeshOverdrawer")?.Get<MeshOverdraw.Mono>());
+        Assert.Single(Scene.FindAll<MeshOverdraw.Mono>());
     }
 
     [Fact]

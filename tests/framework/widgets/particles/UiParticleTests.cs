@@ -112,6 +112,25 @@ public sealed class UiParticleTests : CanvasTest
     }
 
     [Theory]
+    [InlineData(4, 1, null, 1, 0.5f, 0)]
+    [InlineData(2, 2, 1, 1, 0.5f, 0.5f)]
+    [InlineData(2, 2, null, 2, 0, 0)]
+    [InlineData(3, 2, null, 1, 0, 0.5f)]
+    public void EachParticleShowsTheFrameOfItsAge(int across, int down, int? row, int cycles, float u, float v)
+    {
+        var owner = Root.Group("System");
+        var sheet = new ParticleSheet(across, down) { Row = row, Cycles = cycles };
+        var style = new ParticleStyle { Burst = 1, Lifetime = 1, Rotation = 0, Sheet = sheet };
+        owner.Add<ParticleSystem>(system => system.Style = style);
+        var graphic = owner.Add<UIParticleSystem>();
+        Step(6, 0.1f);
+
+        var corners = graphic.Vertices.Corners;
+        Near.Equal(new Vector2(u, v), corners[0].Uv);
+        Near.Equal(new Vector2(1f / across, 1f / down), corners[2].Uv - corners[0].Uv);
+    }
+
+    [Theory]
     [InlineData(false, 100)]
     [InlineData(true, 50)]
     public void AScaledCanvasShortensTheFlightOfParticlesThatScaleOnlyTheirShape(bool scalesShapeOnly, float flown)

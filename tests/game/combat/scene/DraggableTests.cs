@@ -56,6 +56,21 @@ public sealed class DraggableTests : FlatStageRun
     }
 
     [Fact]
+    public void AGlideOfNoLengthEndsOnItsFirstFrameEvenWhileTimeStandsStill()
+    {
+        var piece = Place<Input_Draggable2D>(widget =>
+            (widget.positionReturnDuration, widget.rotationReturnDuration, widget.scaleReturnDuration) = (0, 0, 0));
+        piece.rotationOnDragging = new Vector3(0, 0, 40);
+        Press();
+        Move(-2, 1);
+        Clock.TimeScale = 0;
+        Lift(-2, 1);
+        Near.Equal(Vector3.Zero, piece.Transform.Position);
+        Near.Equal(Vector3.One, piece.Transform.LocalScale);
+        Assert.Equal(0, piece.Transform.LocalEuler.Z, 0.01f);
+    }
+
+    [Fact]
     public void AnInventoryItemOnAnOverlayIsUsedByDroppingItOverItsZone()
     {
         var canvas = Template.Create("Canvas", rect: true);

@@ -17,7 +17,7 @@ public sealed class UiParticlesPage : CanvasPage
         coins.OnParticleDead.AddListener(() => arrivals++);
         AddFountain(AddCard(grid, "Emitter"));
         AddCard(grid, "Juicy button").PrimaryButton("Revive", Icons.Video).Juicy();
-        AddCard(grid, "Self-emitting quads").Picture(null, Color.Clear).Size(180).Group("Quads").Add<UiParticle>(quads =>
+        AddCard(grid, "Self-emitting quads").Picture(null, Color.Clear).At(Anchor.Center, 0, -24).Size(150).Group("Quads").Add<UiParticle>(quads =>
         {
             (quads.sprite, quads.spriteSize, quads.rateOverTime) = (Icons.Star, new Vector2(20), 30);
             (quads.emitFrom, quads.startColor) = (UiParticle.EmitFrom.Eadge, Gradient.Between(Theme.Gem, Theme.Good));
@@ -55,12 +55,12 @@ public sealed class UiParticlesPage : CanvasPage
         var darts = card.Group("Darts").Add<UiSimpleParticle>(quads =>
         {
             (quads.sprite, quads.spriteSize, quads.startLife) = (Icons.Star, new Vector2(18), new Vector2(0.6f, 1.3f));
-            quads.noiseOverLife = Curve.Through((0, 0), (0.5f, 0.6f), (1, 0));
+            quads.noiseOverLife = Curve.Through((0, 0), (0.5f, 0.35f), (1, 0));
         });
         card.SecondaryButton("Throw").At(Anchor.Bottom, 0, 40).onClick.AddListener(() =>
         {
             for (var i = 0; i < Coins; i++)
-                darts.Add(new Vector2(-240, 30), new Vector2(240, 30), Theme.Amber, quadSize: 1);
+                darts.Add(new Vector2(-240, 25), new Vector2(240, 25), Theme.Amber, quadSize: 1);
         });
         return darts;
     }
@@ -80,7 +80,7 @@ public sealed class UiParticlesPage : CanvasPage
 
     private static void AddSystem(SceneObject owner)
     {
-        var style = new ParticleStyle { Rate = 40, Speed = (80, 220), Size = (20, 56), IsLocal = true, Color = Theme.Amber };
+        var style = new ParticleStyle { Rate = 40, Speed = (50, 140), Size = (20, 56), IsLocal = true, Color = Theme.Amber };
         owner.Add<ParticleSystem>(system => system.Style = style);
         owner.Add<UIParticleSystem>(graphic => graphic.particleSprite = Surfaces.Spark);
     }

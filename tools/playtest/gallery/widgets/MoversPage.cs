@@ -5,7 +5,10 @@ using Ravok.Content;
 
 namespace Ravok.Playtest;
 
-/// <summary>A crate for each widget that moves things, with the button that sets it off underneath.</summary>
+/// <summary>
+/// A crate for each widget that moves things, with the button that sets it off underneath. The last crate turns by itself,
+/// and the vane on it only while a camera draws it.
+/// </summary>
 public sealed class MoversPage : CanvasPage
 {
     private const float Pitch = 2.1f;
@@ -24,8 +27,11 @@ public sealed class MoversPage : CanvasPage
         var home = shaken.Position;
         foreach (var caption in new[] { "Lift", "Fly", "Hop", "Spawn", "Shake" })
             host.Hands.Click(caption);
+        host.DrawsEveryFrame = true;
         host.RunFor(0.4f);
+        host.DrawsEveryFrame = false;
         host.Check(shaken.Position != home && Crate("Hop").Position.Y > 0.5f && Crate("Spin").Euler.Y > 1);
+        host.Check(MathF.Abs(stage.Transform.FindDeep("Vane")!.LocalEuler.Z) > 1 == (host.Window != null));
         host.Check(stage.GetInChildren<UiShaker>()!.RectTransform.Size.Y != Theme.ButtonHeight);
         host.Screenshot(Name);
 
@@ -67,6 +73,9 @@ public sealed class MoversPage : CanvasPage
 
         (crate, button) = AddExhibit("Spin");
         crate.Add<OldAutoRotateAlways>(rotator => rotator.rotation = new Vector3(0, 40, 0));
+        var vane = crate.AddChild("Vane", new Vector3(0, 1.6f, 0));
+        vane.AddMesh(MeshBuilder.Make(mesh => mesh.Box(default, new Vector3(0.9f, 0.14f, 0.14f), 0xe8d8b8, 0.03f)));
+        vane.Add<OldAutoRotateOnView>(rotator => rotator.rotation = new Vector3(0, 0, 150));
         button.Interactable = false;
         return stage;
 
