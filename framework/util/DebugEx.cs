@@ -27,7 +27,10 @@ public static partial class DebugEx
     private static string DumpMembers(object self, MemberType memberTypes, int levels)
     {
         var members = self.GetType().GetMembers(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        var dump = Braced(members.Select(Describe).OfType<string>());
+        var described = members.Select(Describe).OfType<string>().ToList();
+
+        // The log has always shown an object without such members as a lone closing brace.
+        var dump = described.Count == 0 ? "}" : Braced(described);
         return dump.Length > LongestInlineDump ? "\n" + dump : dump;
 
         string? Describe(MemberInfo member) => TryRead(self, member, memberTypes, out var value)

@@ -51,6 +51,26 @@ public sealed class ShaperTests
     }
 
     [Fact]
+    public void TagsLigaturesAndJoinersCutAtRandomNeverMakeAShaperFail()
+    {
+        // Only a ligature or a dropped joiner may shorten a text; nothing may lengthen it.
+        string[] pieces =
+        [
+            "<b>", "</b>", "<i>", "</i>", "<color=red>", "</color>", "<size=3>", "</size>", "<quad>", "</", "<", ">", "=",
+            "\u0644", "\u0627", "\u0622", Beh, "\u06CC", "\u200C", "\u200D", "\uDE00", "\uD83D", "\n", "\r", " ", "1", "\u0661",
+            "a", "(", "]", ".", "\u060C", "\0",
+        ];
+        var random = new Random(7);
+        for (var round = 0; round < 20000; round++)
+        {
+            var text = string.Concat(random.GetItems(pieces, random.Next(16)));
+            Assert.InRange(PersianTextUI.ShapeText(text).Length, 0, text.Length);
+            Assert.InRange(PersianTextUI.ShapeRichedText(text).Length, 0, text.Length);
+            Assert.InRange(PersianLogicalText.Fix(text).Length, 0, text.Length);
+        }
+    }
+
+    [Fact]
     public void WordsSortByThePersianAlphabetAndDatesByItsCalendar()
     {
         List<string> sorted = ["\u0622", "\u0627", Beh, Beh + Beh, "\u067E", "\u062A", "\u0648", "\u0647", "1", "a"];

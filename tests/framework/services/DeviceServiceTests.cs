@@ -114,6 +114,15 @@ public sealed class DeviceServiceTests() : TestRun("Device", "Framework"), IHost
         Assert.Throws<OverflowException>(() => new Bigint().Power(255, 255));
     }
 
+    [Fact]
+    public void ASecretKeyIsNotDrawnAgainWhenTheSameRunIsReplayed()
+    {
+        // A replay has the same seed and the same clock, so a key from either could be guessed by anyone.
+        var first = Service.SecretKey(32);
+        Restart();
+        Assert.NotEqual(first, Service.SecretKey(32));
+    }
+
     private sealed class RefusingStore : IBilling
     {
         public bool IsSupported => true;

@@ -12,6 +12,14 @@ public sealed class ExtensionTests : TestRun
     [Flags]
     private enum Sides { None = 0, Left = 1, Right = 2, Top = 4, Both = Left | Right }
 
+    private sealed class Dumped
+    {
+        public int coins = 5;
+        private readonly string name = "x";
+
+        public int Broken => throw new InvalidOperationException(name);
+    }
+
     public override void Dispose()
     {
         CultureInfo.CurrentCulture = outerCulture;
@@ -73,6 +81,21 @@ public sealed class ExtensionTests : TestRun
         Assert.Equal(Enumerable.Range(0, 20), Shuffled().Order());
 
         static List<int> Shuffled() => Enumerable.Range(0, 20).ToList().Shuffle(new Random(3));
+    }
+
+    [Fact]
+    public void DumpsBracketValuesBraceCollectionsAndListMembersToTheirDepth()
+    {
+        var fields = DebugEx.MemberType.Field;
+        var both = fields | DebugEx.MemberType.Property;
+        (object? Value, DebugEx.MemberType Members, int Levels, string Dump)[] cases =
+        [
+            (null, both, 1, "[null]"), ('\0', both, 1, "[null]"), (5, both, 0, "[5]"), (Sides.Left, both, 1, "[Left]"),
+            (new int[0], both, 1, "{}"), (new object[] { 1, "a", null! }, both, 1, "{[1] [a] [null]}"),
+            ((Action)(() => { }), both, 1, "[Action]"), (new Dumped(), both, 0, "{}"), (new Dumped(), both, 1, "{coins[5] name[x]}"),
+            (new Dumped(), DebugEx.MemberType.Property, 1, "}"), (new Dictionary<string, string> { ["a"] = "b" }, both, 1, "{{}}"),
+        ];
+        Assert.All(cases, test => Assert.Equal(test.Dump, test.Value.GetStringDebug(test.Members, test.Levels)));
     }
 
     [Theory]
