@@ -90,6 +90,23 @@ public sealed class AdTests : BridgeRun
     }
 
     [Fact]
+    public void AShowThatThrowsGivesTimeAndSoundBackAndIsAnsweredAsNotDisplayed()
+    {
+        Start();
+        Clock.TimeScale = 0.1f;
+        Sandbox.Fault = SdkFault.Throwing;
+        Show();
+        Assert.Equal([(false, false)], answers);
+        Assert.True(Clock.TimeScale == 0.1f && !SoundListener.Paused);
+        Assert.Single(TakeErrors());
+
+        Sandbox.Fault = SdkFault.None;
+        Answer("OnAdClosed", Paid);
+        Show();
+        Assert.True(answers.Count == 1 && Clock.TimeScale == 0);
+    }
+
+    [Fact]
     public void WithoutTheSdkEveryQuestionGetsItsDefault()
     {
         Assert.Equal("", Ad.GetAndroidAdId());
