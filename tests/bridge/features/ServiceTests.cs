@@ -40,6 +40,8 @@ public sealed class ServiceTests : BridgeRun
         Answer("OnPurchaseResult", "{\"status\":");
         JavaBridge.Send("Corvane", "OnPurchasesResult", """{"success":"false","result":[{"sku":"a"}]}""");
         Billing.GetPurchases((success, history) => heard.Add((success, history.Count)));
+        JavaBridge.Send("Corvane", "OnSkuDetailsResult", """{"success":"TRUE","result":[null,{"sku":"a"}]}""");
+        Billing.GetSkuDetails((success, details) => heard.Add((success, details.Count(detail => detail.sku == "a"))), "a");
         Settle();
 
         GoogleUmp.CanRequestAds();
@@ -47,7 +49,7 @@ public sealed class ServiceTests : BridgeRun
         Billing.GetSkuDetails((success, details) => heard.Add((success, details.Count)), "a");
         GoogleUmp.ShowPrivacyOptionsForm(result => heard.Add(!result.success && result.error_message.Contains("told to fail")));
 
-        Assert.Equal([Billing.PurchaseStatus.Failed, (false, 0), (false, 0), true], heard);
+        Assert.Equal([Billing.PurchaseStatus.Failed, (false, 0), (true, 1), (false, 0), true], heard);
         Assert.Equal(3, TakeErrors().Count);
     }
 
