@@ -30,6 +30,8 @@ public sealed class ServiceTests : BridgeRun
             Settle();
         }
         Assert.Equal([true, "test_coins Acked True", Billing.PurchaseStatus.Failed, true, false, false], heard);
+        Assert.Equal([$"acknowledgePurchase({token})", $"consume({token})", $"consume({token})"],
+            Calls.FindAll(call => call.StartsWith("acknowledge") || call.StartsWith("consume")));
     }
 
     [Fact]
@@ -68,6 +70,7 @@ public sealed class ServiceTests : BridgeRun
 
         Assert.Equal(after, GameServices.IsSignedIn);
         Assert.Equal([before != after], heard);
+        Assert.Equal(["getPlayServices()", "signOut()"], Calls);
     }
 
     [Theory]
