@@ -32,6 +32,7 @@ public sealed class ServiceTests : BridgeRun
         Assert.Equal([true, "test_coins Acked True", Billing.PurchaseStatus.Failed, true, false, false], heard);
         Assert.Equal([$"acknowledgePurchase({token})", $"consume({token})", $"consume({token})"],
             Calls.FindAll(call => call.StartsWith("acknowledge") || call.StartsWith("consume")));
+        Assert.DoesNotContain(Messages, line => line.Contains(token));
     }
 
     [Fact]
@@ -147,6 +148,7 @@ public sealed class ServiceTests : BridgeRun
         Answer("OnFcmMessageReceived", "nonsense", """{"title":"Hi"}""");
 
         Assert.Equal(["sandbox-push-token", "renewed", "title:Hi body:"], heard);
+        Assert.DoesNotContain(Messages, line => line.Contains("sandbox-push-token") || line.Contains("renewed"));
         Assert.Single(TakeErrors());
     }
 
