@@ -110,6 +110,7 @@ public static class SdkCardRecipes
         row.Icon(Icons.HeadShot, 40).Tinted(Theme.Amber);
         row.Heading("Field manual", TextSize.Small, Theme.Amber);
         row.Label("Aim for the head, and reload between waves.", TextSize.Small);
+        strip.Label("A tip in place of an ad", TextSize.Small, Theme.Muted).At(Anchor.Right, -Theme.Margin);
         return root;
     }
 }

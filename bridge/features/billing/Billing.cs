@@ -92,7 +92,7 @@ public static partial class Billing
             CorvaneMono.onSkuDetailsResult = json =>
             {
                 var answer = Read<SkuDetailsResult>(json);
-                callback?.Invoke(Wire.IsTrue(answer.success), answer.result ?? []);
+                callback?.Invoke(Wire.IsTrue(answer.success), [.. (answer.result ?? []).OfType<Detail>()]);
             };
             proxy.GetSkuDetails(ids);
         }

@@ -11,37 +11,42 @@ public static class GoogleUmp
 
     public enum DebugGeography { Disabled, Eea, Other }
 
+    /// <summary>Made on the facade's first use, so that its lines come before the facade's own.</summary>
     private static ProxyGoogleUmp Sdk => proxyGoogleUmp ??= new ProxyGoogleUmp();
 
     public static void RequestConsentInfoUpdate(
         Action<ConsentResults>? callback, DebugGeography debugGeography = DebugGeography.Disabled, string testDeviceHashedId = "",
         bool tagForUnderAgeOfConsent = false)
     {
+        var sdk = Sdk;
         Log.Info($"{logName} RequestConsentInfoUpdate setDebugGeography:{debugGeography} "
             + $"setTagForUnderAgeOfConsent:{tagForUnderAgeOfConsent}, testDeviceHashedId:{testDeviceHashedId}");
         CorvaneMono.onRequestConsentInfoUpdateResult = Handler(callback, nameof(CorvaneMono.onRequestConsentInfoUpdateResult));
         var geography = debugGeography.ToString().ToLowerInvariant();
-        Send(() => Sdk.RequestConsentInfoUpdate(geography, testDeviceHashedId, tagForUnderAgeOfConsent), callback);
+        Send(() => sdk.RequestConsentInfoUpdate(geography, testDeviceHashedId, tagForUnderAgeOfConsent), callback);
     }
 
     public static void LoadAndShowConsentFormIfRequired(Action<ConsentResults>? callback)
     {
+        var sdk = Sdk;
         Log.Info($"{logName} LoadAndShowConsentFormIfRequired");
         CorvaneMono.onConsentFormDismissed = Handler(callback, nameof(CorvaneMono.onConsentFormDismissed));
-        Send(Sdk.LoadAndShowConsentFormIfRequired, callback);
+        Send(sdk.LoadAndShowConsentFormIfRequired, callback);
     }
 
     public static void ShowPrivacyOptionsForm(Action<ConsentResults>? callback)
     {
+        var sdk = Sdk;
         Log.Info($"{logName} ShowPrivacyOptionsForm");
         CorvaneMono.onConsentFormDismissed = Handler(callback, loggedAs: null);
-        Send(Sdk.ShowPrivacyOptionsForm, callback);
+        Send(sdk.ShowPrivacyOptionsForm, callback);
     }
 
     public static void ResetConsentInformation()
     {
+        var sdk = Sdk;
         Log.Info($"{logName} ResetConsentInformation");
-        Wire.Try(Sdk.ResetConsentInformation);
+        Wire.Try(sdk.ResetConsentInformation);
     }
 
     public static bool CanRequestAds()
@@ -53,8 +58,9 @@ public static class GoogleUmp
 
     public static bool IsPrivacyOptionsRequired()
     {
+        var sdk = Sdk;
         Log.Info($"{logName} IsPrivacyOptionsRequired");
-        return Wire.Try(Sdk.IsPrivacyOptionsRequired, false);
+        return Wire.Try(sdk.IsPrivacyOptionsRequired, false);
     }
 
     private static Action<string> Handler(Action<ConsentResults>? callback, string? loggedAs) => json =>

@@ -12,11 +12,13 @@ public static class GameServices
 
     public static bool IsSignedIn { get; set; }
 
+    /// <summary>Made on the facade's first use, so that its lines come before the facade's own.</summary>
     private static ProxyGameServices Sdk => proxyGameServices ??= new ProxyGameServices();
 
     public static void SignIn(
         Action<SignResult>? callback, bool androidForceInteractive = false, string androidServerClientId = "")
     {
+        var sdk = Sdk;
         Log.Info($"{logName} Signing in play services!");
         CorvaneMono.onPlayServiceSignInResult = json =>
         {
@@ -29,12 +31,13 @@ public static class GameServices
             }
             callback?.Invoke(result ?? new SignResult());
         };
-        Sdk.SignIn(androidForceInteractive, androidServerClientId);
+        sdk.SignIn(androidForceInteractive, androidServerClientId);
     }
 
     /// <summary>A sign-out that fails leaves the player as they were.</summary>
     public static void SignOut(Action<bool>? callback)
     {
+        var sdk = Sdk;
         Log.Info($"{logName} Signing out play services!");
         CorvaneMono.onPlayServiceSignOutResult = json =>
         {
@@ -45,12 +48,13 @@ public static class GameServices
                 Log.Info($"{logName} Signing out play services result: {Secrets.MaskJson(json)}");
             callback?.Invoke(result is { success: true });
         };
-        Sdk.SignOut();
+        sdk.SignOut();
     }
 
     /// <param name="onCompleted">Gets the saved text. If it throws on that, it is called once more, with null.</param>
     public static void Load(string fileName, Action<string?>? onCompleted)
     {
+        var sdk = Sdk;
         Log.Info($"{logName} Loading from play services...");
         CorvaneMono.onPlayServiceLoadData = data =>
         {
@@ -59,13 +63,14 @@ public static class GameServices
                 onCompleted?.Invoke(null);
         };
         if (IsSignedIn)
-            Sdk.Load(fileName);
+            sdk.Load(fileName);
         else
             onCompleted?.Invoke("");
     }
 
     public static void Save(string fileName, string data, string? description, Action<bool>? callback)
     {
+        var sdk = Sdk;
         Log.Info($"{logName} Save data to play services. signedIn = {IsSignedIn}");
         CorvaneMono.onPlayServiceSaveResult = success =>
         {
@@ -73,7 +78,7 @@ public static class GameServices
             callback?.Invoke(success);
         };
         if (IsSignedIn)
-            Sdk.Save(fileName, data, string.IsNullOrEmpty(description) ? DefaultDescription : description);
+            sdk.Save(fileName, data, string.IsNullOrEmpty(description) ? DefaultDescription : description);
         else
             callback?.Invoke(false);
     }

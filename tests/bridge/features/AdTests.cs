@@ -1,4 +1,5 @@
 using Corvane;
+using Corvane.Proxy;
 using Ravok.Device;
 
 namespace Ravok.Tests;
@@ -26,6 +27,31 @@ public sealed class AdTests : BridgeRun
             "extras":{"admobTestDeviceIds":""}}
             """.ReplaceLineEndings("");
         Assert.Equal($"initialize({config})", Assert.Single(Calls, call => call.StartsWith("initialize")));
+    }
+
+    [Fact]
+    public void TheBannerStripFollowsTheBannerAndItsSwitch()
+    {
+        CorvaneMono.bannerBox = CorvaneMono.BottomBanner;
+        Ad.Banner.Hide();
+        Ad.Banner.ShowAtBottom("early");
+        Assert.True(CorvaneMono.bannerBox == CorvaneMono.NoBanner && Calls.Count == 0);
+        Assert.Single(Messages, "[Ad] Feature needs to be initialized first!");
+
+        Start();
+        var strips = new List<int>();
+        foreach (var show in new Action[] { () => Ad.Banner.ShowAtBottom("b"), () => Ad.Banner.ShowAtTop("t"), Ad.Banner.Hide })
+        {
+            show();
+            strips.Add(CorvaneMono.bannerBox);
+        }
+        Ad.Banner.SetBlackBackground(false);
+        Ad.Banner.ShowAtBottom("b");
+        strips.Add(CorvaneMono.bannerBox);
+
+        Assert.Equal([CorvaneMono.BottomBanner, CorvaneMono.TopBanner, CorvaneMono.NoBanner, CorvaneMono.NoBanner], strips);
+        Assert.Equal(["show(banner_bottom, b)", "show(banner_top, t)", "hide(banner)", "show(banner_bottom, b)"],
+            Calls.FindAll(call => call.StartsWith("show") || call.StartsWith("hide")));
     }
 
     [Theory]
@@ -87,6 +113,23 @@ public sealed class AdTests : BridgeRun
             answers.Add((displayed, rewarded));
             throw new InvalidOperationException();
         }
+    }
+
+    [Fact]
+    public void AShowThatThrowsGivesTimeAndSoundBackAndIsAnsweredAsNotDisplayed()
+    {
+        Start();
+        Clock.TimeScale = 0.1f;
+        Sandbox.Fault = SdkFault.Throwing;
+        Show();
+        Assert.Equal([(false, false)], answers);
+        Assert.True(Clock.TimeScale == 0.1f && !SoundListener.Paused);
+        Assert.Single(TakeErrors());
+
+        Sandbox.Fault = SdkFault.None;
+        Answer("OnAdClosed", Paid);
+        Show();
+        Assert.True(answers.Count == 1 && Clock.TimeScale == 0);
     }
 
     [Fact]

@@ -30,6 +30,19 @@ public sealed class GameAnalyticsTests : BridgeRun
     }
 
     [Fact]
+    public void ReceiptsAndSignaturesGoWholeOverTheWireAndNowhereElse()
+    {
+        Start(new GameAnalytics.Builder("", ""));
+        GameAnalytics.AddBusinessEventWithReceipt("USD", 1, "shop", "pack", "cart", "r3ceipt", "store", "s1gnature");
+        Application.Stop();
+
+        Assert.Contains("addBusinessEventWithReceipt(USD, 1, shop, pack, cart, r3ceipt, store, s1gnature, {}, False)", Calls);
+        Assert.Contains(Messages, line => line.Contains("AddBusinessEvent currency:USD"));
+        Assert.DoesNotContain(Messages, line => line.Contains("r3ceipt") || line.Contains("s1gnature"));
+        Assert.DoesNotContain("r3ceipt", File.ReadAllText(Sandbox.EventsPath));
+    }
+
+    [Fact]
     public async Task WarningsAreForwardedFromAnyThreadCleanedAndCut()
     {
         Start(new GameAnalytics.Builder("", ""));

@@ -30,6 +30,9 @@ public sealed class ServiceTests : BridgeRun
             Settle();
         }
         Assert.Equal([true, "test_coins Acked True", Billing.PurchaseStatus.Failed, true, false, false], heard);
+        Assert.Equal([$"acknowledgePurchase({token})", $"consume({token})", $"consume({token})"],
+            Calls.FindAll(call => call.StartsWith("acknowledge") || call.StartsWith("consume")));
+        Assert.DoesNotContain(Messages, line => line.Contains(token));
     }
 
     [Fact]
@@ -40,6 +43,8 @@ public sealed class ServiceTests : BridgeRun
         Answer("OnPurchaseResult", "{\"status\":");
         JavaBridge.Send("Corvane", "OnPurchasesResult", """{"success":"false","result":[{"sku":"a"}]}""");
         Billing.GetPurchases((success, history) => heard.Add((success, history.Count)));
+        JavaBridge.Send("Corvane", "OnSkuDetailsResult", """{"success":"TRUE","result":[null,{"sku":"a"}]}""");
+        Billing.GetSkuDetails((success, details) => heard.Add((success, details.Count(detail => detail.sku == "a"))), "a");
         Settle();
 
         GoogleUmp.CanRequestAds();
@@ -47,7 +52,7 @@ public sealed class ServiceTests : BridgeRun
         Billing.GetSkuDetails((success, details) => heard.Add((success, details.Count)), "a");
         GoogleUmp.ShowPrivacyOptionsForm(result => heard.Add(!result.success && result.error_message.Contains("told to fail")));
 
-        Assert.Equal([Billing.PurchaseStatus.Failed, (false, 0), (false, 0), true], heard);
+        Assert.Equal([Billing.PurchaseStatus.Failed, (false, 0), (true, 1), (false, 0), true], heard);
         Assert.Equal(3, TakeErrors().Count);
     }
 
@@ -66,6 +71,7 @@ public sealed class ServiceTests : BridgeRun
 
         Assert.Equal(after, GameServices.IsSignedIn);
         Assert.Equal([before != after], heard);
+        Assert.Equal(["getPlayServices()", "signOut()"], Calls);
     }
 
     [Theory]
@@ -142,6 +148,7 @@ public sealed class ServiceTests : BridgeRun
         Answer("OnFcmMessageReceived", "nonsense", """{"title":"Hi"}""");
 
         Assert.Equal(["sandbox-push-token", "renewed", "title:Hi body:"], heard);
+        Assert.DoesNotContain(Messages, line => line.Contains("sandbox-push-token") || line.Contains("renewed"));
         Assert.Single(TakeErrors());
     }
 

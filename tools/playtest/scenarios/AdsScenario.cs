@@ -54,11 +54,12 @@ public sealed class AdsScenario : Scenario
         var hud = new SceneObject("Hud");
         hud.Add<PointerCapture>();
         host.Step(2);
-        host.Check(Input.IsPointerCaptured);
+        host.Check(Input.IsPointerCaptured && ReachesTheGame(), "the fight hears its keys and clicks");
 
         Request();
         host.RunFor(2);
         host.Check(Clock.TimeScale == 0 && SoundListener.Paused && !Input.IsPointerCaptured && answers.Count == 0);
+        host.Check(!ReachesTheGame(), "the card takes every key and click");
         host.Screenshot("ad-countdown");
         host.RunFor(3.1f);
         host.Screenshot("ad-earned");
@@ -100,6 +101,18 @@ public sealed class AdsScenario : Scenario
         Ad.Banner.Hide();
         host.Step(3);
         host.Check(rated == true && Scene.FindAll<BannerStrip>().Count == 0);
+    }
+
+    /// <summary>Whether a key and a click that the fight would take still get through.</summary>
+    private bool ReachesTheGame()
+    {
+        var (fire, isPerformed) = (new InputAction { name = "fire", keys = [Key.R, Key.MouseLeft] }, false);
+        fire.Performed += _ => isPerformed = true;
+        fire.Enable();
+        host.Hands.Press(Key.R);
+        host.Hands.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        fire.Disable();
+        return isPerformed;
     }
 
     private void Request() => Ad.Rewarded.Show((displayed, rewarded) => answers.Add((displayed, rewarded)), "playtest");
