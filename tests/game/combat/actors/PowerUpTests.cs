@@ -37,6 +37,17 @@ public sealed class PowerUpTests : ArenaRun
         Assert.Equal(1, hidden.healthController.Normalized);
     }
 
+    [Fact]
+    public void AnExplosionAtThePlayersFeetHurtsTheEnemiesButNotThePlayer()
+    {
+        Play();
+        var beside = AddWalker(1.5f, 0.5f);
+        Explosions.Create(scale: 1).Copy(Player.Transform.Position, Quaternion.Identity);
+        RunFor(0.5f);
+        Assert.True(beside.healthController.IsDead);
+        Assert.Equal(1, Player.healthController.Normalized);
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(90, false)]
