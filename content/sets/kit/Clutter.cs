@@ -44,8 +44,10 @@ public static class Clutter
     public static void TrafficCone(this SetBuilder set, Vector3 position)
     {
         var fallen = set.Random.Odds(0.35f);
-        using var at = set.Mesh.At(position + Vector3.Up * (fallen ? 0.16f : 0),
-            new Vector3(fallen ? 104 : 0, set.Random.Between(0, 360), 0));
+        var turn = set.Random.Between(0, 360);
+        // A fallen cone lies across the street: seen base-on from the rail it reads as a flat tile with a hole in it.
+        var yaw = fallen ? 90 + (turn - 180) / 6 : turn;
+        using var at = set.Mesh.At(position + Vector3.Up * (fallen ? 0.16f : 0), new Vector3(fallen ? 104 : 0, yaw, 0));
         set.Mesh.Box(Vector3.Up * 0.01f, new Vector3(0.38f, 0.05f, 0.38f), 0xc85a26);
         if (fallen)
             set.Mesh.Disc(Vector3.Down * 0.02f, Vector3.Down, 0.14f, 0x2c1a14, sides: 7);
