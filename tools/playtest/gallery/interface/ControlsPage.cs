@@ -21,7 +21,11 @@ public sealed class ControlsPage : CanvasPage
             var list = ShowList(host, canvas);
             var buttons = ShowButtons(host, canvas);
             host.Screenshot($"{Name}-{width}x{height}");
-            host.Check((host.Window?.Renderer.Counts.DrawCalls ?? 0) <= MostDrawCalls);
+            if (host.Window is { } window)
+            {
+                host.Report($"draw_calls_{width}x{height}", window.Renderer.Counts.DrawCalls);
+                host.Check(window.Renderer.Counts.DrawCalls is > 0 and <= MostDrawCalls);
+            }
             if (RealHands.For(host) is { } hands)
             {
                 using (hands)
