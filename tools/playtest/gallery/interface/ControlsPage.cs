@@ -52,9 +52,12 @@ public sealed class ControlsPage : CanvasPage
         hands.Drag(handle, handle - new Vector2(308 * scale, 0));
         host.Check(MathF.Abs(fields.Bar.FillAmount - 0.25f) < 0.02f, $"a real drag of the slider, not to {fields.Bar.FillAmount}");
 
-        hands.Scroll(list, 20);
-        host.RunFor(1.5f);
-        host.Check(list.VerticalPosition > 0.99f, "the real wheel scrolling the list back up");
+        foreach (var (notches, top) in new[] { (-20, 0f), (20, 1f) })
+        {
+            hands.Scroll(list, notches);
+            host.RunFor(1.5f);
+            host.Check(MathF.Abs(list.VerticalPosition - top) < 0.01f, $"the real wheel scrolling the list to {top}");
+        }
     }
 
     private static void AddTopBar(SceneObject canvas)
