@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GlRenderer Renderer { get; }
 
+    /// <summary>Pixels to a unit of the window's size, which is what the desktop counts in.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(handle);
+
     /// <summary>Makes this the window of the run that is starting.</summary>
     public void Attach()
     {

@@ -39,6 +39,9 @@ public sealed class Host : IDisposable
     /// <summary>Otherwise a window is drawn only for screenshots, and the game runs as fast as it does without one.</summary>
     public bool DrawsEveryFrame { get; set; }
 
+    /// <summary>Each frame first takes what the window received, as the executable does.</summary>
+    public bool ReadsWindow { get; set; }
+
     /// <summary>Starts the game, after quitting it if it runs. What it saved is still there.</summary>
     public void Launch(string? scene = Modules.FirstScene, Action? register = null, IReadOnlyList<Assembly>? modules = null)
     {
@@ -70,6 +73,8 @@ public sealed class Host : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            if (ReadsWindow)
+                Window?.PumpEvents();
             RunFrame(FrameTime, DrawsEveryFrame);
             if (DrawsEveryFrame)
                 Window?.Show();

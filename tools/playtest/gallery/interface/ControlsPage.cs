@@ -17,11 +17,46 @@ public sealed class ControlsPage : CanvasPage
             host.Launch(scene: null);
             var canvas = AddCanvas();
             AddTopBar(canvas);
-            ShowFields(host, canvas);
-            ShowList(host, canvas);
-            ShowButtons(host, canvas);
+            var fields = ShowFields(host, canvas);
+            var list = ShowList(host, canvas);
+            var buttons = ShowButtons(host, canvas);
             host.Screenshot($"{Name}-{width}x{height}");
-            host.Check((host.Window?.Renderer.Counts.DrawCalls ?? 0) <= MostDrawCalls);
+            if (host.Window is { } window)
+            {
+                host.Report($"draw_calls_{width}x{height}", window.Renderer.Counts.DrawCalls);
+                host.Check(window.Renderer.Counts.DrawCalls is > 0 and <= MostDrawCalls);
+            }
+            if (RealHands.For(host) is { } hands)
+            {
+                using (hands)
+                    UseForReal(host, hands, fields, list, buttons);
+            }
+        }
+    }
+
+    /// <summary>The same controls once more, through the display's own pointer and keyboard.</summary>
+    private static void UseForReal(Host host, RealHands hands, Fields fields, ScrollView list, Button[] buttons)
+    {
+        var clicks = 0;
+        buttons[1].onClick.AddListener(() => clicks++);
+        hands.Click(fields.Effects);
+        hands.Click(buttons[1]);
+        host.Check(fields.Effects.IsOn && clicks == 1, "real clicks on a toggle and a button, each inside one frame");
+
+        hands.Click(fields.Code);
+        hands.Type("9");
+        host.Check(fields.Code.Value == "Ravok 2049", $"real typing into the field, not \"{fields.Code.Value}\"");
+
+        var scale = fields.Bar.Canvas!.ScaleFactor;
+        var handle = fields.Slider.RectTransform.ScreenCenter() + new Vector2(154 * scale, 0);
+        hands.Drag(handle, handle - new Vector2(308 * scale, 0));
+        host.Check(MathF.Abs(fields.Bar.FillAmount - 0.25f) < 0.02f, $"a real drag of the slider, not to {fields.Bar.FillAmount}");
+
+        foreach (var (notches, top) in new[] { (-20, 0f), (20, 1f) })
+        {
+            hands.Scroll(list, notches);
+            host.RunFor(1.5f);
+            host.Check(MathF.Abs(list.VerticalPosition - top) < 0.01f, $"the real wheel scrolling the list to {top}");
         }
     }
 
@@ -37,12 +72,12 @@ public sealed class ControlsPage : CanvasPage
         }
     }
 
-    private static void ShowFields(Host host, SceneObject canvas)
+    private static Fields ShowFields(Host host, SceneObject canvas)
     {
         var dialog = canvas.Dialog("Settings", 736, 720).At(Anchor.Left, Theme.Margin, 16).Slides(Slide.FromLeft);
         var column = dialog.Column().At(Anchor.Top, 0, -144);
         var music = column.Toggle("Music", Icons.Music);
-        column.Toggle("Sound effects", Icons.Speaker);
+        var effects = column.Toggle("Sound effects", Icons.Speaker);
         column.Toggle("Vibration", Icons.Vibration).Interactable = false;
         var slider = column.Slider().Size(640, 56);
         var bar = column.Bar(Theme.Good, 0);
@@ -58,9 +93,10 @@ public sealed class ControlsPage : CanvasPage
         var middle = slider.RectTransform.ScreenCenter();
         host.Hands.Drag(middle, middle + new Vector2(154 * dialog.Canvas!.ScaleFactor, 0));
         host.Check(music.IsOn && field.Value == "Ravok 204" && MathF.Abs(bar.FillAmount - 0.75f) < 0.01f);
+        return new Fields(effects, slider, bar, field);
     }
 
-    private static void ShowList(Host host, SceneObject canvas)
+    private static ScrollView ShowList(Host host, SceneObject canvas)
     {
         var panel = canvas.Dialog("Missions", 1056, 720).At(Anchor.Right, -Theme.Margin, 16).Slides(Slide.FromRight);
         var list = panel.ScrollList().Stretch(Theme.Margin, 400, 144, Theme.Margin);
@@ -88,9 +124,10 @@ public sealed class ControlsPage : CanvasPage
         host.Check(list.VerticalPosition > 0.99f);
         host.Hands.Click("Mission 2");
         host.Check(chosen == 2);
+        return list;
     }
 
-    private static void ShowButtons(Host host, SceneObject canvas)
+    private static Button[] ShowButtons(Host host, SceneObject canvas)
     {
         var clicks = new List<string>();
         var row = canvas.Row(24).At(Anchor.Bottom, 0, Theme.Margin);
@@ -114,5 +151,8 @@ public sealed class ControlsPage : CanvasPage
         host.Hands.Click("Upgrade");
         host.RunFor(0.8f);
         host.Check(clicks is ["Back", "Play", "Upgrade"] && buttons[2].State == ControlState.Hover);
+        return buttons;
     }
+
+    private sealed record Fields(Toggle Effects, Slider Slider, Image Bar, InputField Code);
 }

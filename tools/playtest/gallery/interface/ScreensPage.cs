@@ -9,10 +9,17 @@ public sealed class ScreensPage : GalleryPage
 {
     private const string Line = "Movement on the avenue, two blocks out. Keep your back to the wall and aim for their heads.";
 
+    /// <summary>Each batch of the canvases is one draw call.</summary>
+    private const int MostBatches = 20;
+
+    private static readonly CanvasFrame Frame = new();
+    private static int mostBatches;
+
     public override string Name => "screens";
 
     public override void Show(Host host)
     {
+        mostBatches = 0;
         var visitor = new Visitor(host);
         visitor.Return(() =>
         {
@@ -36,12 +43,16 @@ public sealed class ScreensPage : GalleryPage
             host.Hands.Click("Power-ups");
             Visit<State_Powerups>(host, visitor, "screen-power-ups" + suffix);
         }
+        host.Report("menu_batches", mostBatches);
+        host.Check(mostBatches <= MostBatches, $"a menu in at most {MostBatches} batches, not {mostBatches}");
     }
 
     /// <summary>Looks at the screen, and leaves it by the key that must lead out of every one.</summary>
     private static void Visit<T>(Host host, Visitor visitor, string? picture) where T : GameState
     {
         visitor.See<T>(picture);
+        Frame.Collect();
+        mostBatches = Math.Max(mostBatches, Frame.Batches.Length);
         host.Hands.Press(Key.Escape);
         host.Check(Visitor.Front is not T);
     }

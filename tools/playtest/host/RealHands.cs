@@ -1,0 +1,80 @@
+namespace Ravok.Playtest;
+
+/// <summary>
+/// Acts on the host's own window through the display, with xdotool, so that what is tried is the whole way from the
+/// display server through the window's events into the game. Linux with a window only.
+/// </summary>
+public sealed class RealHands : IDisposable
+{
+    // The display server takes a moment to hand an event to the window's connection.
+    private static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(50);
+
+    private readonly Host host;
+    private readonly string window;
+
+    private RealHands(Host host)
+    {
+        this.host = host;
+        window = RealGame.Run("xdotool", $"search --all --onlyvisible --pid {Environment.ProcessId} --name ^Ravok$")
+            .Split('\n')[0];
+        Act($"windowfocus --sync {window}");
+        host.ReadsWindow = true;
+        host.Step();
+    }
+
+    /// <summary>Hands for the host's window, or none where there is no window or it is not on Linux.</summary>
+    public static RealHands? For(Host host) => host.Window != null && OperatingSystem.IsLinux() ? new RealHands(host) : null;
+
+    /// <summary>Presses and lets go within one frame.</summary>
+    public void Click(Component element)
+    {
+        Act($"{MoveTo(element.RectTransform.ScreenCenter())} click 1");
+        host.Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Act($"{MoveTo(from)} mousedown 1");
+        host.Step();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Act(MoveTo(Vector2.Blend(from, to, frame / (float)frames)));
+            host.Step();
+        }
+        Act("mouseup 1");
+        host.Step();
+    }
+
+    public void Type(string text)
+    {
+        Act($"type --delay 20 \"{text}\"");
+        host.Step();
+    }
+
+    /// <summary>Turns the wheel over an element: positive notches scroll up, as a finger pulls a list down.</summary>
+    public void Scroll(Component element, int notches)
+    {
+        var button = notches > 0 ? 4 : 5;
+        Act($"{MoveTo(element.RectTransform.ScreenCenter())} click --repeat {Math.Abs(notches)} --delay 10 {button}");
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        host.Step();
+        host.ReadsWindow = false;
+    }
+
+    /// <summary>xdotool counts from the window's top left, in its own units rather than in pixels.</summary>
+    private string MoveTo(Vector2 point)
+    {
+        var density = host.Window!.PixelDensity;
+        return $"mousemove --window {window} --sync {(int)(point.X / density)} {(int)((Screen.Height - point.Y) / density)}";
+    }
+
+    private static void Act(string commands)
+    {
+        RealGame.Run("xdotool", commands);
+        Thread.Sleep(Settle);
+    }
+}
