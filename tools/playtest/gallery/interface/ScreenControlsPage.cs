@@ -97,6 +97,11 @@ public sealed class ScreenControlsPage : CanvasPage
         return list;
     }
 
-    private static UIPersianInputField AddPersianField(GridLayout grid) =>
-        AddCard(grid, "Right-to-left field").TextField().Size(384, 80).SceneObject.Add<UIPersianInputField>();
+    /// <summary>Its designer sets the label to read from the right, as Persian does; the field never aligns it.</summary>
+    private static UIPersianInputField AddPersianField(GridLayout grid)
+    {
+        var field = AddCard(grid, "Right-to-left field").TextField().Size(384, 80);
+        field.label.Alignment = TextAlignment.MiddleRight;
+        return field.SceneObject.Add<UIPersianInputField>();
+    }
 }
