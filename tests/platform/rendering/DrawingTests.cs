@@ -78,10 +78,66 @@ public sealed class DrawingTests : TestRun
         Assert.Equal(5, Assert.Single(device.LastView).Model.Translation.Z);
     }
 
+    [Fact]
+    public void EachCameraTellsWhatItIsAboutToDrawAndDrawsAOneFrameMeshOnlyInThatFrame()
+    {
+        camera.Layers = LayerMask.Except(8);
+        var arms = new SceneObject("Arms").Add<Camera>(arms => (arms.Order, arms.Layers) = (1, LayerMask.Of(8)));
+        var (inView, behind) = (Box(5), Box(-5));
+        var told = new[] { camera.SceneObject, arms.SceneObject, inView.SceneObject, behind.SceneObject }
+            .Select(target => target.Add<Noter>().Heard).ToArray();
+        var gun = MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xffffff));
+
+        Drawing.DrawMesh(gun, Matrix4x4.CreateTranslation(0, 0, 3), Material.Default, layer: 8);
+        Step();
+        Assert.Equal([["Camera"], ["Arms"], ["Camera"], []], told);
+        Assert.Equal([[inView.Mesh], [gun]], device.Frame.Select(view => view.Items.Select(item => item.Mesh)));
+        Assert.Same(device.Frame[0].Target, device.Frame[1].Target);
+
+        Step();
+        Assert.Empty(device.Frame[1].Items);
+    }
+
+    [Fact]
+    public void ImageEffectsHandTheImageOnThroughTemporaryTargetsAndTheLastDrawsIntoTheWindow()
+    {
+        var effects = new[] { camera.SceneObject.Add<Effect>(), camera.SceneObject.Add<Effect>() };
+        var used = new HashSet<RenderTarget>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            effects[0].Seen.Clear();
+            effects[1].Seen.Clear();
+            Step();
+            var ((scene, between), (handed, window)) = (Assert.Single(effects[0].Seen), Assert.Single(effects[1].Seen));
+            Assert.Same(between, handed);
+            Assert.Equal((false, true, scene.Size), (between.IsWindow, window.IsWindow, between.Size));
+            used.UnionWith([scene, between]);
+        }
+        Assert.InRange(used.Count, 2, 3);
+    }
+
     private static MeshRenderer Box(float depth, Material? material = null)
     {
         var holder = new SceneObject("Box");
         holder.Transform.Position = Vector3.Forward * depth;
         return holder.AddMesh(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xffffff)), material);
+    }
+
+    private sealed class Noter : Component, IDrawListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnAboutToDraw(Camera camera) => Heard.Add(camera.SceneObject.Name);
+    }
+
+    private sealed class Effect : Component, IImageEffect
+    {
+        public List<(RenderTarget Source, RenderTarget Destination)> Seen { get; } = [];
+
+        public void OnImage(RenderTarget source, RenderTarget destination)
+        {
+            Seen.Add((source, destination));
+            Drawing.Blit(source, destination);
+        }
     }
 }
