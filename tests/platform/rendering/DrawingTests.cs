@@ -116,6 +116,31 @@ public sealed class DrawingTests : TestRun
         Assert.InRange(used.Count, 2, 3);
     }
 
+    [Fact]
+    public void TheLiveVirtualCameraLendsItsPoseAndLensGlidesAwayAndShakesByItsGains()
+    {
+        camera.FollowsVirtualCamera = true;
+        var near = new SceneObject("Near").Add<VirtualCamera>(near => near.FieldOfView = 40);
+        var far = new SceneObject("Far").Add<VirtualCamera>(far => (far.Priority, far.FieldOfView, far.BlendSeconds) = (5, 70, 1));
+        far.Transform.Position = Vector3.Right * 10;
+        Step();
+        Assert.Equal((Vector3.Right * 10, 70), (camera.Transform.Position, camera.FieldOfView));
+
+        far.Enabled = false;
+        RunFor(0.5f);
+        Assert.InRange(camera.Transform.Position.X, 2, 8);
+        RunFor(0.6f);
+        Assert.Equal((Vector3.Zero, 40, Quaternion.Identity), (camera.Transform.Position, camera.FieldOfView, camera.Transform.Rotation));
+
+        (near.Noise.AmplitudeGain, near.Noise.FrequencyGain) = (1, 1);
+        var wavers = Enumerable.Range(0, 60).Select(_ =>
+        {
+            Step();
+            return Quaternion.Angle(Quaternion.Identity, camera.Transform.Rotation);
+        }).ToList();
+        Assert.InRange(wavers.Max(), 0.3f, 4);
+    }
+
     private static MeshRenderer Box(float depth, Material? material = null)
     {
         var holder = new SceneObject("Box");
