@@ -8,11 +8,15 @@ public sealed class EffectTests : TestRun
     public void AStreamKeepsItsRateAtAnyFrameRateAndEndsWithItsLastParticle(float frameRate)
     {
         var smoke = new SceneObject("Smoke").Add<ParticleSystem>(smoke =>
-            smoke.Style = new ParticleStyle { Burst = 30, Rate = 20, Duration = 2, Lifetime = 0.5f });
+            smoke.Style = new ParticleStyle { Burst = 30, Rate = 20, Duration = 2, Lifetime = 0.5f, Cone = 0, Speed = 10 });
         Assert.Equal(30, smoke.Particles.Length);
 
         RunFor(1, 1 / frameRate);
-        Assert.InRange(smoke.Particles.Length, 9, 11);
+        var places = smoke.Particles.ToArray().Select(particle => particle.Position.Z).Order().ToList();
+        var gaps = places.Zip(places.Skip(1), (near, far) => far - near).ToList();
+        Assert.InRange(places.Count, 9, 11);
+        Assert.InRange(gaps.Min(), 0.3f, 0.5f);
+        Assert.InRange(gaps.Max(), 0.5f, 0.7f);
         RunFor(1.2f, 1 / frameRate);
         Assert.True(smoke.IsAlive && !smoke.IsPlaying);
         RunFor(0.4f, 1 / frameRate);
