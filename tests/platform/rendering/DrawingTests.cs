@@ -39,6 +39,20 @@ public sealed class DrawingTests : TestRun
     }
 
     [Fact]
+    public void AmongTranslucentThingsTheSortingLayerAndOrderComeBeforeTheDistance()
+    {
+        var (near, far, farther) = (Box(3, Material.Translucent), Box(6, Material.Translucent), Box(9, Material.Translucent));
+        (near.SortingLayer, near.SortingOrder) = (1, 0);
+        (far.SortingLayer, far.SortingOrder) = (0, 2);
+        Step();
+        Assert.Equal([9, 6, 3], device.LastView.Select(item => item.Model.Translation.Z));
+
+        (near.SortingLayer, farther.SortingOrder) = (0, 5);
+        Step();
+        Assert.Equal([3, 6, 9], device.LastView.Select(item => item.Model.Translation.Z));
+    }
+
+    [Fact]
     public void SceneryShowsTheFacesThatTheCameraHasComeRoundTo()
     {
         var wall = new SceneObject("Wall").Add<SceneryRenderer>();
