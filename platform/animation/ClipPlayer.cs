@@ -9,6 +9,7 @@ public sealed class ClipPlayer : PosingComponent
     public AnimationClip? startClip;
 
     private readonly List<ClipState> states = [];
+    private readonly HashSet<string> reported = [];
     private ClipState? present;
     private float fadeLeft;
 
@@ -31,9 +32,11 @@ public sealed class ClipPlayer : PosingComponent
     /// <summary>Plays a clip from its start while the others fade out.</summary>
     public void CrossFade(string name, float seconds)
     {
+        // A widget may ask again in every frame while nothing plays.
         if (State(name) is not { } state)
         {
-            Log.Warning($"{this} has no clip \"{name}\".");
+            if (reported.Add(name))
+                Log.Warning($"{this} has no clip \"{name}\".");
             return;
         }
         (present, fadeLeft) = (state, seconds);

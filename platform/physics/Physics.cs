@@ -10,20 +10,31 @@ public static class Physics
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    /// <summary>Bodies that already touch across the change part at once.</summary>
     public static void SetLayersCollide(int a, int b, bool collide)
     {
+        if (Matrix[a].Contains(b) == collide)
+            return;
         Matrix[a] = new LayerMask(collide ? Matrix[a].Bits | 1 << b : Matrix[a].Bits & ~(1 << b));
         Matrix[b] = new LayerMask(collide ? Matrix[b].Bits | 1 << a : Matrix[b].Bits & ~(1 << a));
+        Simulation.Forget();
     }
 
-    /// <summary>The two never touch again, also after being switched off and on.</summary>
+    /// <summary>The two never touch again, also after being switched off and on, and part at once if they touch now.</summary>
     public static void IgnorePair(Collider a, Collider b)
     {
-        // The short-lived side keeps the note: the player would otherwise remember every bullet.
+        // The short-lived side keeps the note: the player would otherwise remember every bullet. A projectile never
+        // reaches the solver, and asks before every sweep.
         if (a.Body is { IsProjectile: true })
+        {
             a.Ignore(b);
-        else
-            b.Ignore(a);
+            return;
+        }
+        b.Ignore(a);
+        if (b.Body is { IsProjectile: true })
+            return;
+        a.Body?.Rebuild();
+        b.Body?.Rebuild();
     }
 
     /// <summary>The first collider on a line. Those that hold the origin are passed over.</summary>

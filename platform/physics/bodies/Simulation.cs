@@ -22,6 +22,15 @@ internal static class Simulation
         body.Release();
     }
 
+    /// <summary>
+    /// The solver asks the touch rules only of pairs that it has not met, so the bodies start again when the rules change.
+    /// </summary>
+    public static void Forget()
+    {
+        foreach (var body in Bodies)
+            body.Release();
+    }
+
     public static void Step()
     {
         foreach (var body in Bodies)

@@ -8,6 +8,9 @@ public sealed class ParticleSystem : Renderer
     /// <summary>A streak that comes nearer than this grows no larger on the screen: a drop would hide the whole view.</summary>
     private const float NearStreakDistance = 4;
 
+    /// <summary>An emitter that goes further in one step has been carried off, and leaves no particles on the way.</summary>
+    private const float LongestStride = 3;
+
     private static Random random = new(0);
 
     private Particle[] particles = [];
@@ -15,6 +18,7 @@ public sealed class ParticleSystem : Renderer
     private float playTime;
     private float owed;
     private Bounds reach;
+    private Vector3 lastPlace;
 
     public ParticleSystem() => Material = Material.Translucent;
 
@@ -35,7 +39,7 @@ public sealed class ParticleSystem : Renderer
 
     public void Play()
     {
-        (IsPlaying, playTime, owed) = (true, 0, 0);
+        (IsPlaying, playTime, owed, lastPlace) = (true, 0, 0, Transform.Position);
         Emit(Style.Burst);
         for (var time = 0f; Style.StartsWarm && time < Style.Lifetime.Max; time += WarmUpStep)
             Simulate(WarmUpStep);
@@ -71,7 +75,7 @@ public sealed class ParticleSystem : Renderer
         if (!IsPlaying)
             return;
         owed += Style.Rate * seconds;
-        Emit((int)owed);
+        EmitDuring((int)owed, seconds);
         owed %= 1;
         IsPlaying = (playTime += seconds) < Style.Duration && Style.Rate > 0;
     }
@@ -111,6 +115,26 @@ public sealed class ParticleSystem : Renderer
                 (along, across) = (along * share, across * share);
             }
             view.AddQuad(position, along, across, Style.Sheet?.FrameAt(particle.Progress) ?? Rect.Unit, ColorOf(particle));
+        }
+    }
+
+    /// <summary>
+    /// Spreads a step's particles over its time and along the emitter's way, or a slow frame lets a quick stream out in
+    /// clumps.
+    /// </summary>
+    private void EmitDuring(int amount, float seconds)
+    {
+        var (first, place) = (count, Transform.Position);
+        Emit(amount);
+        var way = Style.IsLocal || Vector3.Distance(place, lastPlace) > LongestStride ? default : place - lastPlace;
+        lastPlace = place;
+        for (var i = first; i < count; i++)
+        {
+            ref var particle = ref particles[i];
+            var early = (count - i - 0.5f) / (count - first);
+            particle.Age = MathF.Min(early * seconds, particle.Lifetime / 2);
+            particle.Position += particle.Velocity * particle.Age - way * early;
+            Measure(i, particle);
         }
     }
 

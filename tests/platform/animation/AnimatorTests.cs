@@ -131,13 +131,16 @@ public sealed class AnimatorTests : TestRun
     [Fact]
     public void UnknownNamesAreReportedOnce()
     {
+        var player = animator.SceneObject.Add<ClipPlayer>();
         for (var i = 0; i < 3; i++)
         {
             animator.Play("Dance");
             animator.SetFloat("Mood", 1);
+            player.CrossFade("Bow", 0.1f);
         }
         Assert.Single(Messages, message => message.Contains("Dance"));
         Assert.Single(Messages, message => message.Contains("Mood"));
+        Assert.Single(Messages, message => message.Contains("Bow"));
     }
 
     [Fact]

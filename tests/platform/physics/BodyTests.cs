@@ -58,6 +58,39 @@ public sealed class BodyTests : PhysicsRun
         Near.Equal(new Vector3(0.2f, 20, 0), body.Transform.Position, 0.13f);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("layers", false)]
+    [InlineData("pair", false)]
+    [InlineData("layers", true)]
+    [InlineData("pair", true)]
+    public void ABodyFallsThroughWhatItMayNotTouchEvenWhenItRestsOnItAlready(string? rule, bool afterLanding)
+    {
+        var floor = Floor();
+        var ball = Ball(Vector3.Up * 2, 0.5f);
+        ball.SceneObject.Layer = 7;
+        var body = ball.SceneObject.Add<RigidBody>();
+        if (!afterLanding)
+            Forbid();
+        RunFor(2);
+        if (afterLanding)
+        {
+            Assert.Equal(0.5f, body.Transform.Position.Y, 0.02f);
+            Forbid();
+        }
+        RunFor(2);
+
+        Assert.Equal(rule == null, body.Transform.Position.Y > 0);
+
+        void Forbid()
+        {
+            if (rule == "layers")
+                Physics.SetLayersCollide(Layers.Default, 7, false);
+            else if (rule == "pair")
+                Physics.IgnorePair(floor, ball);
+        }
+    }
+
     [Fact]
     public void ABlastFadesWithDistanceAndSparesKinematicBodies()
     {

@@ -39,6 +39,20 @@ public sealed class DrawingTests : TestRun
     }
 
     [Fact]
+    public void AmongTranslucentThingsTheSortingLayerAndOrderComeBeforeTheDistance()
+    {
+        var (near, far, farther) = (Box(3, Material.Translucent), Box(6, Material.Translucent), Box(9, Material.Translucent));
+        (near.SortingLayer, near.SortingOrder) = (1, 0);
+        (far.SortingLayer, far.SortingOrder) = (0, 2);
+        Step();
+        Assert.Equal([9, 6, 3], device.LastView.Select(item => item.Model.Translation.Z));
+
+        (near.SortingLayer, farther.SortingOrder) = (0, 5);
+        Step();
+        Assert.Equal([3, 6, 9], device.LastView.Select(item => item.Model.Translation.Z));
+    }
+
+    [Fact]
     public void SceneryShowsTheFacesThatTheCameraHasComeRoundTo()
     {
         var wall = new SceneObject("Wall").Add<SceneryRenderer>();
@@ -78,10 +92,91 @@ public sealed class DrawingTests : TestRun
         Assert.Equal(5, Assert.Single(device.LastView).Model.Translation.Z);
     }
 
+    [Fact]
+    public void EachCameraTellsWhatItIsAboutToDrawAndDrawsAOneFrameMeshOnlyInThatFrame()
+    {
+        camera.Layers = LayerMask.Except(8);
+        var arms = new SceneObject("Arms").Add<Camera>(arms => (arms.Order, arms.Layers) = (1, LayerMask.Of(8)));
+        var (inView, behind) = (Box(5), Box(-5));
+        var told = new[] { camera.SceneObject, arms.SceneObject, inView.SceneObject, behind.SceneObject }
+            .Select(target => target.Add<Noter>().Heard).ToArray();
+        var gun = MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xffffff));
+
+        Drawing.DrawMesh(gun, Matrix4x4.CreateTranslation(0, 0, 3), Material.Default, layer: 8);
+        Step();
+        Assert.Equal([["Camera"], ["Arms"], ["Camera"], []], told);
+        Assert.Equal([[inView.Mesh], [gun]], device.Frame.Select(view => view.Items.Select(item => item.Mesh)));
+        Assert.Same(device.Frame[0].Target, device.Frame[1].Target);
+
+        Step();
+        Assert.Empty(device.Frame[1].Items);
+    }
+
+    [Fact]
+    public void ImageEffectsHandTheImageOnThroughTemporaryTargetsAndTheLastDrawsIntoTheWindow()
+    {
+        var effects = new[] { camera.SceneObject.Add<Effect>(), camera.SceneObject.Add<Effect>() };
+        var used = new HashSet<RenderTarget>();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            effects[0].Seen.Clear();
+            effects[1].Seen.Clear();
+            Step();
+            var ((scene, between), (handed, window)) = (Assert.Single(effects[0].Seen), Assert.Single(effects[1].Seen));
+            Assert.Same(between, handed);
+            Assert.Equal((false, true, scene.Size), (between.IsWindow, window.IsWindow, between.Size));
+            used.UnionWith([scene, between]);
+        }
+        Assert.InRange(used.Count, 2, 3);
+    }
+
+    [Fact]
+    public void TheLiveVirtualCameraLendsItsPoseAndLensGlidesAwayAndShakesByItsGains()
+    {
+        camera.FollowsVirtualCamera = true;
+        var near = new SceneObject("Near").Add<VirtualCamera>(near => near.FieldOfView = 40);
+        var far = new SceneObject("Far").Add<VirtualCamera>(far => (far.Priority, far.FieldOfView, far.BlendSeconds) = (5, 70, 1));
+        far.Transform.Position = Vector3.Right * 10;
+        Step();
+        Assert.Equal((Vector3.Right * 10, 70), (camera.Transform.Position, camera.FieldOfView));
+
+        far.Enabled = false;
+        RunFor(0.5f);
+        Assert.InRange(camera.Transform.Position.X, 2, 8);
+        RunFor(0.6f);
+        Assert.Equal((Vector3.Zero, 40, Quaternion.Identity), (camera.Transform.Position, camera.FieldOfView, camera.Transform.Rotation));
+
+        (near.Noise.AmplitudeGain, near.Noise.FrequencyGain) = (1, 1);
+        var wavers = Enumerable.Range(0, 60).Select(_ =>
+        {
+            Step();
+            return Quaternion.Angle(Quaternion.Identity, camera.Transform.Rotation);
+        }).ToList();
+        Assert.InRange(wavers.Max(), 0.3f, 4);
+    }
+
     private static MeshRenderer Box(float depth, Material? material = null)
     {
         var holder = new SceneObject("Box");
         holder.Transform.Position = Vector3.Forward * depth;
         return holder.AddMesh(MeshBuilder.Make(mesh => mesh.Box(default, Vector3.One, 0xffffff)), material);
+    }
+
+    private sealed class Noter : Component, IDrawListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnAboutToDraw(Camera camera) => Heard.Add(camera.SceneObject.Name);
+    }
+
+    private sealed class Effect : Component, IImageEffect
+    {
+        public List<(RenderTarget Source, RenderTarget Destination)> Seen { get; } = [];
+
+        public void OnImage(RenderTarget source, RenderTarget destination)
+        {
+            Seen.Add((source, destination));
+            Drawing.Blit(source, destination);
+        }
     }
 }

@@ -7,6 +7,11 @@ public sealed class RecordingDevice : IDrawingDevice
     public List<Material> Materials { get; } = [];
 
     public DrawItem[] LastView { get; private set; } = [];
+
+    /// <summary>Every view of the last frame, with the target that it went into.</summary>
+    public List<(RenderTarget Target, DrawItem[] Items)> Frame { get; } = [];
+
+    private bool isPresented;
     public int ShadowPasses { get; private set; }
 
     /// <summary>Each with its material as it stood then.</summary>
@@ -18,6 +23,10 @@ public sealed class RecordingDevice : IDrawingDevice
     public void Draw(View view, RenderTarget target, CameraClear clear, Color background)
     {
         LastView = view.Items.ToArray();
+        if (isPresented)
+            Frame.Clear();
+        isPresented = false;
+        Frame.Add((target, LastView));
         Materials.AddRange(LastView.Select(item => item.Material));
     }
 
@@ -26,5 +35,5 @@ public sealed class RecordingDevice : IDrawingDevice
     public void Blit(Texture source, RenderTarget destination, Material? material, int pass) =>
         Blits.Add((destination, material?.Duplicate(), pass));
 
-    public void Present(bool hasScene) { }
+    public void Present(bool hasScene) => isPresented = true;
 }
