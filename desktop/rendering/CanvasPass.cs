@@ -67,13 +67,16 @@ internal sealed unsafe class CanvasPass
         if (frame.Vertices.Length / 4 > indexedQuads)
             IndexQuads(frame.Vertices.Length / 2);
 
-        if (CanvasAtlas.TakeChangedRows() is not (var first, > 0 and var count))
+        if (CanvasAtlas.UnsentPatches.IsEmpty)
             return;
-        var width = CanvasAtlas.Bitmap.Width;
         gl.BindTexture(TextureTarget.Texture2D, atlas);
-        fixed (uint* rows = &CanvasAtlas.Bitmap.Pixels[first * width])
-            gl.TexSubImage2D(
-                TextureTarget.Texture2D, 0, 0, first, (uint)width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        foreach (var patch in CanvasAtlas.UnsentPatches)
+        {
+            fixed (uint* pixels = patch.Pixels)
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.Left, patch.Bottom, (uint)patch.Width, (uint)patch.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+        CanvasAtlas.MarkSent();
     }
 
     private void IndexQuads(int count)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Platform;
 
 /// <summary>
@@ -11,17 +13,23 @@ public static class CanvasAtlas
 
     private static readonly ShelfPacker GlyphPacker = new(Side, 0, Side / 2);
     private static readonly Dictionary<(Bitmap, int Halvings), Rect?> Places = [];
+    private static readonly List<Patch> Unsent = [];
     private static ShelfPacker bitmapPacker = NewBitmapPacker();
-    private static (int First, int End) changedRows = (Side, 0);
+    private static long unsentPixels;
 
+    /// <summary>
+    /// Stands for the atlas in batches. Its own pixels are never painted: the graphics card holds the only whole copy,
+    /// and what is added reaches it as <see cref="Patch"/>es.
+    /// </summary>
     public static Bitmap Bitmap { get; } = new(Side, Side);
 
-    /// <summary>The rows that were written since the host last asked.</summary>
-    public static (int First, int Count) TakeChangedRows()
+    /// <summary>What was written since the host last sent it, oldest first.</summary>
+    public static ReadOnlySpan<Patch> UnsentPatches => CollectionsMarshal.AsSpan(Unsent);
+
+    public static void MarkSent()
     {
-        var (first, end) = changedRows;
-        changedRows = (Side, 0);
-        return (first, Math.Max(0, end - first));
+        Unsent.Clear();
+        unsentPixels = 0;
     }
 
     internal static Rect? AddGlyph(GlyphField field)
@@ -67,14 +75,24 @@ public static class CanvasAtlas
     {
         if (packer.Take(width + 2, height + 2) is not var (left, bottom))
             return null;
+        var pixels = new uint[(width + 2) * (height + 2)];
         for (var y = -1; y <= height; y++)
         {
-            var row = Bitmap.Pixels.AsSpan((bottom + 1 + y) * Side + left);
+            var row = pixels.AsSpan((y + 1) * (width + 2));
             for (var x = -1; x <= width; x++)
                 row[x + 1] = pixelAt(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
         }
-        changedRows = (Math.Min(changedRows.First, bottom), Math.Max(changedRows.End, bottom + height + 2));
+        Keep(new Patch(left, bottom, width + 2, height + 2, pixels));
         return new Rect(new Vector2(left + 1, bottom + 1) / Side, new Vector2(width, height) / Side);
+    }
+
+    // Without a host nobody sends them, and more than a whole atlas of them shows that none is coming.
+    private static void Keep(Patch patch)
+    {
+        if (unsentPixels > Side * Side)
+            MarkSent();
+        Unsent.Add(patch);
+        unsentPixels += patch.Pixels.Length;
     }
 
     private static ShelfPacker NewBitmapPacker() => new(Side, Side / 2, Side);
@@ -86,3 +104,6 @@ public static class CanvasAtlas
         bitmapPacker = NewBitmapPacker();
     }
 }
+
+/// <summary>A block of the atlas, bottom row first, with its bottom left corner in pixels.</summary>
+public readonly record struct Patch(int Left, int Bottom, int Width, int Height, uint[] Pixels);

@@ -50,6 +50,25 @@ public sealed class CanvasDrawingTests : CanvasTest
     }
 
     [Fact]
+    public void ABitmapReachesTheAtlasAsOnePatchWithItsEdgesRepeated()
+    {
+        var colors = new[] { Color.Red, Color.Green, Color.Blue, Color.White, Color.Black, Color.Yellow };
+        var bitmap = new Bitmap(3, 2, pixels => { for (var i = 0; i < 6; i++) pixels[i] = colors[i].Packed; });
+        Box(Root, 0, 0, 3, 2).Sprite = new Sprite(bitmap);
+        CanvasAtlas.MarkSent();
+        new CanvasFrame().Collect();
+
+        var patch = Assert.Single(CanvasAtlas.UnsentPatches.ToArray());
+        Assert.Equal((5, 4), (patch.Width, patch.Height));
+        uint At(int x, int y) => patch.Pixels[y * patch.Width + x];
+        Assert.Equal(bitmap.Pixels, new[] { At(1, 1), At(2, 1), At(3, 1), At(1, 2), At(2, 2), At(3, 2) });
+        Assert.Equal(new[] { colors[0].Packed, colors[0].Packed, colors[5].Packed }, new[] { At(0, 0), At(1, 0), At(4, 3) });
+
+        CanvasAtlas.MarkSent();
+        Assert.True(CanvasAtlas.UnsentPatches.IsEmpty);
+    }
+
+    [Fact]
     public void AMenuSharesOneTextureAndAllocatesNothingWhileItStandsStill()
     {
         var dialog = Root.Dialog("Menu", 1000, 700);
