@@ -13,18 +13,18 @@ public static class CanvasAtlas
 
     private static readonly ShelfPacker GlyphPacker = new(Side, 0, Side / 2);
     private static readonly Dictionary<(Bitmap, int Halvings), Rect?> Places = [];
-    private static readonly List<Patch> Unsent = [];
+    private static readonly List<AtlasPatch> Unsent = [];
     private static ShelfPacker bitmapPacker = NewBitmapPacker();
     private static long unsentPixels;
 
     /// <summary>
     /// Stands for the atlas in batches. Its own pixels are never painted: the graphics card holds the only whole copy,
-    /// and what is added reaches it as <see cref="Patch"/>es.
+    /// and what is added reaches it as <see cref="AtlasPatch"/>es.
     /// </summary>
     public static Bitmap Bitmap { get; } = new(Side, Side);
 
     /// <summary>What was written since the host last sent it, oldest first.</summary>
-    public static ReadOnlySpan<Patch> UnsentPatches => CollectionsMarshal.AsSpan(Unsent);
+    public static ReadOnlySpan<AtlasPatch> UnsentPatches => CollectionsMarshal.AsSpan(Unsent);
 
     public static void MarkSent()
     {
@@ -82,12 +82,12 @@ public static class CanvasAtlas
             for (var x = -1; x <= width; x++)
                 row[x + 1] = pixelAt(Math.Clamp(x, 0, width - 1), Math.Clamp(y, 0, height - 1));
         }
-        Keep(new Patch(left, bottom, width + 2, height + 2, pixels));
+        Keep(new AtlasPatch(left, bottom, width + 2, height + 2, pixels));
         return new Rect(new Vector2(left + 1, bottom + 1) / Side, new Vector2(width, height) / Side);
     }
 
     // Without a host nobody sends them, and more than a whole atlas of them shows that none is coming.
-    private static void Keep(Patch patch)
+    private static void Keep(AtlasPatch patch)
     {
         if (unsentPixels > Side * Side)
             MarkSent();
@@ -104,6 +104,3 @@ public static class CanvasAtlas
         bitmapPacker = NewBitmapPacker();
     }
 }
-
-/// <summary>A block of the atlas, bottom row first, with its bottom left corner in pixels.</summary>
-public readonly record struct Patch(int Left, int Bottom, int Width, int Height, uint[] Pixels);
