@@ -46,13 +46,32 @@ public static partial class PersianTextUI
         };
     }
 
+    /// <summary>
+    /// The vowel marks. Joining looks through them, and each stays with the letter before it, drawn after its glyph so
+    /// that it lands on it.
+    /// </summary>
+    private static bool IsMark(char c) => c is (>= '\u064B' and <= '\u065F') or '\u0670';
+
     private static Dictionary<char, CharacterInfo> DescribeCharacters()
     {
         var table = Persian.ToDictionary(letter => letter.Key, letter => Joining(letter.Value));
-        table[YehWithHamza] = Joining(Borrowed[YehWithHamza]);
+        // Arabic yeh never gets here: it is made Persian first.
+        foreach (var (letter, forms) in Borrowed.Where(letter => letter.Key != ArabicYeh))
+            table[letter] = Joining(forms);
+        // It joins on both sides here, though it is seldom anywhere but at the end of a word; its initial and medial forms
+        // lie apart from the other two. The logical-order shaper keeps it joining the letter before it only.
+        table[AlefMaksura] = new('\uFEEF', '\uFBE8', '\uFBE9', '\uFEF0');
         table[LamAlef.Isolated] = Joining(LamAlef);
+        // Both make the letters on either side join them; the joiner itself is never drawn.
+        table[Tatweel] = new(Tatweel, Tatweel, Tatweel, Tatweel);
+        table[Joiner] = new(Joiner, Joiner, Joiner, Joiner);
         foreach (var c in NonJoining)
             table[c] = Alone(c, rightToLeft: true);
+        for (var mark = '\u064B'; mark <= '\u0670'; mark++)
+        {
+            if (IsMark(mark))
+                table[mark] = Alone(mark, rightToLeft: true);
+        }
         for (var digit = 0; digit <= 9; digit++)
             table[(char)('0' + digit)] = Alone((char)(PersianZero + digit), rightToLeft: false);
         return table;

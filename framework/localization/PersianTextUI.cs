@@ -31,14 +31,20 @@ public static partial class PersianTextUI
     public static string ShapeTokenPersian(string token, bool rightToLeft)
     {
         var padded = $"\0{token}\0";
-        var glyphs = new List<char>(token.Length);
+        var glyphs = new List<string>(token.Length);
         for (var i = 1; i <= token.Length; i++)
         {
-            var previous = padded[i - 1];
             var letter = padded[i];
-            if (letter == Lam && padded[i + 1] == Alef)
-                (letter, i) = (LamAlef.Isolated, i + 1);
-            glyphs.Add(GetGlyph(letter, previous, padded[i + 1], rightToLeft));
+            if (IsMark(letter) && glyphs.Count > 0)
+            {
+                glyphs[^1] += letter;
+                continue;
+            }
+            var (previous, next, marks) = (padded[Beside(padded, i, -1)], Beside(padded, i, 1), "");
+            if (letter == Lam && padded[next] == Alef)
+                (letter, marks, i, next) = (LamAlef.Isolated, padded[(i + 1)..next], next, Beside(padded, next, 1));
+            if (letter != Joiner)
+                glyphs.Add(GetGlyph(letter, previous, padded[next], rightToLeft) + marks);
         }
         return Join(glyphs, rightToLeft);
     }
@@ -79,16 +85,31 @@ public static partial class PersianTextUI
     private static string ShapeLines(string? text, Func<string, string> shapeLine) =>
         FinalCheck(string.Join('\n', (text ?? "").Replace(ArabicYeh, FarsiYeh).Split('\n').Select(shapeLine)));
 
-    // A stretch that starts neutral takes the direction of the first character that has one.
+    // A stretch that starts neutral takes the direction of the first character that has one. A mark or a joiner goes
+    // with the character before it, whatever that one's direction; it begins a stretch only at the start or after a space.
     private static CharType Scan(string text, ref int index, bool textRightToLeft, Func<CharType, CharType, bool> compatible)
     {
         var type = index < text.Length ? GetCharType(text[index], textRightToLeft) : CharType.Neutral;
-        for (; index < text.Length && GetCharType(text[index], textRightToLeft) is var next && compatible(type, next); index++)
+        for (var start = index; index < text.Length; index++)
         {
+            if (index > start && type != CharType.Space && (IsMark(text[index]) || text[index] == Joiner))
+                continue;
+            var next = GetCharType(text[index], textRightToLeft);
+            if (!compatible(type, next))
+                break;
             if (type == CharType.Neutral && next != CharType.Space)
                 type = next;
         }
         return type;
+    }
+
+    /// <summary>The nearest character that way which is not a mark; the pads stop the search.</summary>
+    private static int Beside(string padded, int index, int step)
+    {
+        do
+            index += step;
+        while (IsMark(padded[index]));
+        return index;
     }
 
     private static string Join<T>(List<T> parts, bool reversed)

@@ -10,6 +10,9 @@ internal readonly record struct PresentationForms(char Isolated, bool JoinsNext)
     public const char YehWithHamza = '\u0626';
     public const char PersianZero = '\u06F0';
     public const string NonJoiner = "\u200C";
+    public const char Joiner = '\u200D';
+    public const char Tatweel = '\u0640';
+    public const char AlefMaksura = '\u0649';
 
     /// <summary>The Persian alphabet, in its order.</summary>
     public static OrderedDictionary<char, PresentationForms> Persian { get; } = new()
@@ -58,7 +61,7 @@ internal readonly record struct PresentationForms(char Isolated, bool JoinsNext)
         [YehWithHamza] = DualJoining('\uFE89'),
         ['\u0629'] = RightJoining('\uFE93'), // teh marbuta
         ['\u0643'] = DualJoining('\uFED9'), // kaf
-        ['\u0649'] = RightJoining('\uFEEF'), // alef maksura
+        [AlefMaksura] = RightJoining('\uFEEF'),
         [ArabicYeh] = DualJoining('\uFEF1'),
     };
 

@@ -19,9 +19,10 @@ internal sealed unsafe class FontFace
         var index = stbtt_FindGlyphIndex(info, codePoint);
         if (index == 0)
             return null;
-        int advance, bearing;
+        int advance, bearing, left, bottom, right, top;
         stbtt_GetGlyphHMetrics(info, index, &advance, &bearing);
-        return new Glyph(this, index, advance * em);
+        stbtt_GetGlyphBox(info, index, &left, &bottom, &right, &top);
+        return new Glyph(this, index, advance * em, new Rect(left * em, bottom * em, (right - left) * em, (top - bottom) * em));
     }
 
     public float Kerning(int left, int right) =>

@@ -14,6 +14,10 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
 
     public Rect InEms => new((float)Left / Em, (float)Bottom / Em, (float)Width / Em, (float)Height / Em);
 
+    /// <summary>The outline's extent, within the margin.</summary>
+    public Rect InkInEms =>
+        new((float)(Left + Margin) / Em, (float)(Bottom + Margin) / Em, (float)(Width - 2 * Margin) / Em, (float)(Height - 2 * Margin) / Em);
+
     /// <summary>The value for so many texels inside the outline.</summary>
     public static byte Encode(float depth) => (byte)MathF.Round(Maths.Clamp01(0.5f + depth / (2 * Margin)) * 255);
 

@@ -37,6 +37,24 @@ public sealed class TextTests : CanvasTest
     }
 
     [Fact]
+    public void AMarkSitsOnTheLetterBeforeItClearOfItAndOfTheMarksBefore()
+    {
+        // Alef with two fathas; meem with a damma above and a kasra below; meem with a shadda and a fatha over that.
+        var text = Root.Label("\uFE8E\u064B \uFEE3\u064F\u0650 \uFEE4\u0651\u064E");
+        text.FontSize = 48; // a texel of the glyphs' fields to a unit
+        var corners = text.Vertices.Corners.ToArray().Select(corner => corner.Position.XY).ToArray();
+        var ink = corners.Chunk(4)
+            .Select(quad => Rect.FromCorners(quad.Aggregate(Vector2.Min) + new Vector2(6), quad.Aggregate(Vector2.Max) - new Vector2(6)))
+            .ToArray();
+
+        Assert.Equal(8, ink.Length);
+        foreach (var (letter, mark) in new[] { (0, 1), (2, 3), (2, 4), (5, 6), (5, 7) })
+            Assert.Equal(ink[letter].Center.X, ink[mark].Center.X, tolerance: 1.5f);
+        Assert.True(ink[1].YMin > ink[0].YMax && ink[3].YMin > ink[2].YMax && ink[4].YMax < ink[2].YMin);
+        Assert.True(ink[7].YMin > ink[6].YMax && ink[6].YMin > ink[5].YMax);
+    }
+
+    [Fact]
     public void CapitalsSitInTheMiddleAndAShrinkingTextStaysInItsBox()
     {
         var text = Root.Label("HIH").Size(400, 100);

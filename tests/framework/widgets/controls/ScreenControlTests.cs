@@ -141,6 +141,11 @@ public sealed class ScreenControlTests() : CanvasTest("Framework")
         field.Value = "a\"b";
         Assert.Equal("a'b", persian.inputText.Value);
 
+        // The marks and the joiner come through the keyboard and reach the shaper; أكل مُحَمَّد + joiner
+        field.Value = "";
+        Post(InputEvent.Typed("\u0623\u0643\u0644 \u0645\u064F\u062D\u064E\u0645\u064E\u0651\u062F \u0628\u200D"));
+        Assert.Equal("\uFE91 \uFEAA\uFEE4\u064E\u0651\uFEA4\u064E\uFEE3\u064F \uFEDE\uFEDB\uFE83", persian.inputText.Value);
+
         Assert.False(Root.Group("Bare").Add<UIPersianInputField>().Enabled);
         Assert.Contains("Can't find objects in Bare", Messages);
     }
