@@ -71,15 +71,20 @@ public sealed class ConsoleTests : CanvasTest
     }
 
     [Fact]
-    public void TheLogIsSavedEvenWhereNothingCanShareItAndClearingRemovesIt()
+    public void TheLogIsSavedEvenWhereNothingCanShareItAndOnlyClearingTheDataRemovesIt()
     {
         Console.AddToLog("one\ntwo", Color.White);
         Preferences.SetInt("kept", 1);
         File.WriteAllText(Path.Combine(AppFolders.Data, "profile"), "");
 
         Console.RunCommand("save log");
-        Assert.EndsWith("\r\none\r\ntwo\r\n", File.ReadAllText(Messages[^1]["Saved to ".Length..]));
+        var saved = Messages[^1]["Saved to ".Length..];
+        Assert.EndsWith("\r\none\r\ntwo\r\n", File.ReadAllText(saved));
 
+        Console.RunCommand("clear cache");
+        Assert.Equal(("Cache Cleared", false, true), (Messages[^1], Preferences.Has("kept"), File.Exists(saved)));
+
+        Preferences.SetInt("kept", 1);
         Console.RunCommand("clear data");
         Assert.Equal(["Cache Cleared", "Data Cleared"], Messages[^2..]);
         Assert.Empty(Directory.GetFiles(AppFolders.Cache).Concat(Directory.GetFiles(AppFolders.Data)));
