@@ -28,6 +28,17 @@ public sealed class ConsoleTests : CanvasTest
         Assert.EndsWith(answer, Messages[^1]);
     }
 
+    [Theory]
+    [InlineData(5, "FPS:\n5.0", 1, 0, 0)]
+    [InlineData(20, "FPS:\n20.0", 1, 0.92156863f, 0.015686275f)]
+    [InlineData(60, "FPS:\n60.0", 0, 1, 0)]
+    public void TheFrameRateIsCountedInRealFrames(int framesASecond, string text, float red, float green, float blue)
+    {
+        var label = Scene.Find<Console>()!.fpsLabel;
+        Step(2 * framesASecond, 1f / framesASecond);
+        Assert.Equal((text, new Color(red, green, blue, 1)), (label.Value, label.Color));
+    }
+
     [Fact]
     public async Task LinesFromAnyThreadAreColouredCollapsedAndCut()
     {
