@@ -65,8 +65,9 @@ public sealed partial class Console
     [Console("Clear", "Cache")]
     public static void ClearCache()
     {
+        // Web requests are never cached, so the preferences are all there is to clear. The cache folder, with the
+        // saved logs, is emptied only with the data.
         Preferences.DeleteAll();
-        AppFolders.Empty(AppFolders.Cache);
         Log.Info("Cache Cleared");
     }
 

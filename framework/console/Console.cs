@@ -95,7 +95,7 @@ public sealed partial class Console : Behaviour
     private void CountFrame()
     {
         fpsFrameCounter++;
-        fpsTimeCounter += Clock.UnscaledDelta;
+        fpsTimeCounter += Clock.RealDelta;
         if (fpsTimeCounter <= RefreshInterval)
             return;
         var fps = fpsFrameCounter / fpsTimeCounter;

@@ -56,7 +56,7 @@ public sealed class Http : Behaviour
         {
             var call = Send(request);
             var watch = Utils.StopWatch.Create();
-            while (call.Answer == null && (request.timeout <= 0 || watch.UnscaledTimer <= request.timeout))
+            while (call.Answer == null && (request.timeout <= 0 || watch.RealtimeTimer <= request.timeout))
             {
                 request.onProgress.SafeInvoke(call.Progress);
                 yield return Wait.Frame;

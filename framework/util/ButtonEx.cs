@@ -17,6 +17,18 @@ public static class ButtonEx
         return self;
     }
 
+    /// <summary>
+    /// A widget's button: the one in its field, else the one on its own object. A widget that has neither removes
+    /// itself, and is given none.
+    /// </summary>
+    public static Button? OrOwnOf(this Button? self, Component widget)
+    {
+        self ??= widget.Get<Button>();
+        if (self == null)
+            widget.DestroyComponent();
+        return self;
+    }
+
     [return: NotNullIfNotNull(nameof(self))]
     public static Button? SetText(this Button? self, string text)
     {

@@ -89,6 +89,10 @@ public static partial class MonoEx
     public static T ToEnum<T>(this string? self, T defaultValue) where T : struct, Enum =>
         Enum.TryParse<T>(self, ignoreCase: true, out var value) && Enum.IsDefined(value) ? value : defaultValue;
 
-    private static T Parse<T>(string? text, T defaultValue) where T : IParsable<T> =>
-        T.TryParse(text, provider: null, out var value) ? value : defaultValue;
+    // A real number is written in digits: the culture's words for infinity and not-a-number are no number, though a
+    // literal beyond the float's range still rounds to infinity.
+    private static T Parse<T>(string? text, T defaultValue) where T : INumber<T> =>
+        T.TryParse(text, provider: null, out var value) && (T.IsFinite(value) || text.AsSpan().ContainsAnyInRange('0', '9'))
+            ? value
+            : defaultValue;
 }

@@ -24,6 +24,13 @@ public static class Clock
     public static float Delta => InPhysicsStep ? PhysicsDelta : frameDelta;
 
     public static float UnscaledDelta { get; private set; }
+
+    /// <summary>
+    /// The real length of this frame, however long: for what measures frames. What moves by the frame takes the capped
+    /// deltas, so that it does not leap after a hitch.
+    /// </summary>
+    public static float RealDelta { get; private set; }
+
     public static int FrameCount { get; private set; }
     public static bool InPhysicsStep { get; internal set; }
 
@@ -62,7 +69,7 @@ public static class Clock
     {
         (wallClock, startTime) = (settings.WallClock, settings.VirtualStartTime);
         PreciseTime = PreciseRealTime = unscaledTime = physicsDebt = 0;
-        frameDelta = UnscaledDelta = FrameCount = TargetFrameRate = 0;
+        frameDelta = UnscaledDelta = RealDelta = FrameCount = TargetFrameRate = 0;
         TimeScale = 1;
         Delays.Clear();
     }
@@ -72,6 +79,7 @@ public static class Clock
         elapsed = elapsed > 0 && double.IsFinite(elapsed) ? elapsed : 0;
         FrameCount++;
         PreciseRealTime += elapsed;
+        RealDelta = (float)elapsed;
         UnscaledDelta = (float)Math.Min(elapsed, LongestFrame);
         frameDelta = UnscaledDelta * TimeScale;
         unscaledTime += UnscaledDelta;

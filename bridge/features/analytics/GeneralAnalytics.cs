@@ -62,7 +62,13 @@ public static partial class GeneralAnalytics
     {
         if (Started is not { } proxy)
             return;
-        addParameters();
+        // A key that is no text, or a missing map, fails here: logged like the call's own failures, and with nothing
+        // left in the builder for the next event.
+        if (!Wire.Try(addParameters))
+        {
+            Utils.Jsoner.GetJsonAndClear();
+            return;
+        }
         var (json, names) = (Utils.Jsoner.GetJsonAndClear(), CollectProviders(providers));
         Log.Info($"{logName} LogEvent {names} {eventName} {json}");
         Wire.Try(() => proxy.LogEvent(names, eventName, json));

@@ -8,7 +8,7 @@ public class UiJuicyButton : Behaviour
     public UiParticleEmitter[]? particles = [];
     public float disabledColorAlpha = 1;
 
-    private CanvasGroup canvasGroup = null!;
+    private CanvasGroup? canvasGroup;
 
     public event Action? OnClick;
 
@@ -23,13 +23,20 @@ public class UiJuicyButton : Behaviour
 
     protected override void OnCreate()
     {
+        if (button.OrOwnOf(this) is not { } own)
+            return;
+        button = own;
         canvasGroup = GetInChildren<CanvasGroup>(includeInactive: true) ?? SceneObject.Add<CanvasGroup>();
         button.onClick.AddListener(() => OnClick?.Invoke());
         disabledColorAlpha = button.colors.disabled.A;
         button.colors.disabled.A = 1;
     }
 
-    protected override void OnFirstFrame() => ShowParticles();
+    protected override void OnFirstFrame()
+    {
+        if (canvasGroup != null)
+            ShowParticles();
+    }
 
     public virtual void SetText(string text) => caption.Value = text;
     public virtual void SetActive(bool value) => SceneObject.SetActive(value);
@@ -37,6 +44,9 @@ public class UiJuicyButton : Behaviour
     /// <summary>Particles that are under way live on. The button's own flag is left alone.</summary>
     public virtual void SetInteractable(bool value)
     {
+        // Without a button this widget has removed itself, and has nothing to show.
+        if (canvasGroup == null)
+            return;
         if (value)
             ShowParticles();
         else

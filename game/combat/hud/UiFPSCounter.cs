@@ -28,7 +28,7 @@ public sealed class UiFPSCounter : Behaviour
         if (Clock.Delta <= 0)
             return;
         timeleft -= Clock.Delta;
-        accum += 1 / Clock.UnscaledDelta;
+        accum += 1 / Clock.RealDelta;
         frames++;
         if (timeleft > 0)
             return;

@@ -96,8 +96,7 @@ public abstract class ResultScreen : GameState
         Scene.FindAll<AdrenalineController>().ForEach(adrenaline => adrenaline.SceneObject.Destroy());
 
         adButton.OnClick += RequestAd;
-        // Nobody should sit through an ad to have nothing doubled.
-        adButton.SetActive(total > 0);
+        adButton.SetActive(true);
         noButton.onClick.AddListener(Back);
         noButton.SetShown(true);
         nextButton.onClick.AddListener(Back);

@@ -15,9 +15,8 @@ public sealed class UiChapterButton : UiChoiceButton
 
     protected override UiToastMessage.ToastPlace MessagePlace => UiToastMessage.ToastPlace.Bottom;
 
-    protected override void OnCreate()
+    protected override void ShowState()
     {
-        base.OnCreate();
         lockedImage.Sprite = lockedPucture;
         unlockedImage.Sprite = unlockedPucture;
         lockedState.SetShown(isLocked);

@@ -21,9 +21,8 @@ public sealed class UiChapterLevelButton : UiChoiceButton
 
     protected override UiToastMessage.ToastPlace MessagePlace => UiToastMessage.ToastPlace.Top;
 
-    protected override void OnCreate()
+    protected override void ShowState()
     {
-        base.OnCreate();
         lockedState.SetShown(IsLocked);
         unlockedState.SetShown(IsUnlocked);
         doneState.SetShown(IsDone);

@@ -1,3 +1,5 @@
+using Mervix;
+
 namespace Ravok;
 
 /// <summary>A chapter or level to pick. One that is locked or unfinished only says so.</summary>
@@ -18,7 +20,17 @@ public abstract class UiChoiceButton : Behaviour
 
     protected override void OnReset() => button = GetInChildren<Button>(includeInactive: true)!;
 
-    protected override void OnCreate() => button.onClick.AddListener(ButtonClick);
+    protected override void OnCreate()
+    {
+        if (button.OrOwnOf(this) is not { } own)
+            return;
+        button = own;
+        button.onClick.AddListener(ButtonClick);
+        ShowState();
+    }
+
+    /// <summary>Shows whether the choice is locked, open or done.</summary>
+    protected abstract void ShowState();
 
     public void ButtonClick()
     {

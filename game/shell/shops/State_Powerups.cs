@@ -76,10 +76,12 @@ public sealed partial class State_Powerups : ShopScreen
             Popup_Confirm.Tell("Max level reached");
             return;
         }
-        if (!Pay(cost, Place, $"PowerupUpgrade_{id}_{levelIndex}"))
-            return;
-        Profile.Powerups.Find(powerUp => powerUp.id == id)?.levelIndex = levelIndex + 1;
-        refresh?.Invoke();
+        // Unlike the weapon shop, the power-up shop answers every priced attempt, paid or refused.
+        if (Pay(cost, Place, $"PowerupUpgrade_{id}_{levelIndex}"))
+        {
+            Profile.Powerups.Find(powerUp => powerUp.id == id)?.levelIndex = levelIndex + 1;
+            refresh?.Invoke();
+        }
         upgradeEvent.Invoke();
     }
 

@@ -1,3 +1,5 @@
+using Mervix;
+
 namespace Ravok;
 
 /// <summary>An entry of a shop's list.</summary>
@@ -15,9 +17,12 @@ public sealed class UiWeaponItem : Behaviour
     public SceneEvent lockedOnClick => lockedButton.onClick;
     public Sprite? Sprite => weaponImage.Sprite;
 
+    protected override void OnCreate() => TakeButton();
+
+    /// <summary>The shop sets its entries up before they are created.</summary>
     public UiWeaponItem Setup(string name, Action? onClick)
     {
-        button.onClick.AddListener(() => onClick?.Invoke());
+        TakeButton()?.onClick.AddListener(() => onClick?.Invoke());
         nameText.Value = name;
         return this;
     }
@@ -26,6 +31,8 @@ public sealed class UiWeaponItem : Behaviour
     public UiWeaponItem Deactivate() => Highlight(false);
     public UiWeaponItem Lock() => SetLocked(true);
     public UiWeaponItem Unlock() => SetLocked(false);
+
+    private Button? TakeButton() => button = button.OrOwnOf(this)!;
 
     private UiWeaponItem Highlight(bool isSelected)
     {

@@ -9,11 +9,8 @@ public abstract class UiButtonWidget : Behaviour
 
     protected override void OnCreate()
     {
-        button ??= Get<Button>();
-        if (button == null)
-            DestroyComponent();
-        else
-            button.onClick.AddListener(OnClick);
+        button = button.OrOwnOf(this);
+        button?.onClick.AddListener(OnClick);
     }
 
     protected abstract void OnClick();

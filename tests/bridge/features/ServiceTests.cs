@@ -139,6 +139,18 @@ public sealed class ServiceTests : BridgeRun
     }
 
     [Fact]
+    public void AnEventWithParametersThatCannotBeReadIsLoggedAndLeavesTheNextEventClean()
+    {
+        Initialize();
+        LogEvent(Provider.Default, "bad_key", "level", 3, 7, "easy");
+        LogEvent(Provider.Default, "no_map", (IReadOnlyDictionary<string, string>)null!);
+        LogEvent(Provider.Yandex, "good", "level", 3);
+
+        Assert.Equal(2, TakeErrors().Count);
+        Assert.Equal(["logEvent(yandex, good, {\"level\":3})"], Calls.FindAll(call => call.StartsWith("logEvent")));
+    }
+
+    [Fact]
     public void PushCallbacksHearEveryReadableAnswer()
     {
         PushNotification.GetToken(heard.Add);

@@ -28,6 +28,17 @@ public sealed class ConsoleTests : CanvasTest
         Assert.EndsWith(answer, Messages[^1]);
     }
 
+    [Theory]
+    [InlineData(5, "FPS:\n5.0", 1, 0, 0)]
+    [InlineData(20, "FPS:\n20.0", 1, 0.92156863f, 0.015686275f)]
+    [InlineData(60, "FPS:\n60.0", 0, 1, 0)]
+    public void TheFrameRateIsCountedInRealFrames(int framesASecond, string text, float red, float green, float blue)
+    {
+        var label = Scene.Find<Console>()!.fpsLabel;
+        Step(2 * framesASecond, 1f / framesASecond);
+        Assert.Equal((text, new Color(red, green, blue, 1)), (label.Value, label.Color));
+    }
+
     [Fact]
     public async Task LinesFromAnyThreadAreColouredCollapsedAndCut()
     {
@@ -71,15 +82,20 @@ public sealed class ConsoleTests : CanvasTest
     }
 
     [Fact]
-    public void TheLogIsSavedEvenWhereNothingCanShareItAndClearingRemovesIt()
+    public void TheLogIsSavedEvenWhereNothingCanShareItAndOnlyClearingTheDataRemovesIt()
     {
         Console.AddToLog("one\ntwo", Color.White);
         Preferences.SetInt("kept", 1);
         File.WriteAllText(Path.Combine(AppFolders.Data, "profile"), "");
 
         Console.RunCommand("save log");
-        Assert.EndsWith("\r\none\r\ntwo\r\n", File.ReadAllText(Messages[^1]["Saved to ".Length..]));
+        var saved = Messages[^1]["Saved to ".Length..];
+        Assert.EndsWith("\r\none\r\ntwo\r\n", File.ReadAllText(saved));
 
+        Console.RunCommand("clear cache");
+        Assert.Equal(("Cache Cleared", false, true), (Messages[^1], Preferences.Has("kept"), File.Exists(saved)));
+
+        Preferences.SetInt("kept", 1);
         Console.RunCommand("clear data");
         Assert.Equal(["Cache Cleared", "Data Cleared"], Messages[^2..]);
         Assert.Empty(Directory.GetFiles(AppFolders.Cache).Concat(Directory.GetFiles(AppFolders.Data)));

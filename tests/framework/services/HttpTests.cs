@@ -63,12 +63,14 @@ public sealed class HttpTests : TestRun
     }
 
     [Fact]
-    public void AServerThatNeverAnswersTimesOutEvenWhileTimeStandsStill()
+    public void AServerThatNeverAnswersTimesOutInRealSecondsEvenWhileTimeStandsStill()
     {
         Clock.TimeScale = 0;
-        Fetch(Url, timeout: 1);
+        Http.DownloadText(Url, null, null, (status, text) => answers.Add((status, text)), null, timeout: 1);
+        while (answers.Count == 0 && Clock.RealTime < 5)
+            Step(1, frameTime: 0.25f);
         Assert.Equal([(Http.Status.NetworkError, null)], answers);
-        Assert.InRange(Clock.UnscaledTime, 1, 1.1f);
+        Assert.InRange(Clock.RealTime, 1, 1.3f);
     }
 
     [Fact]

@@ -47,6 +47,21 @@ public sealed class ExtensionTests : TestRun
     [InlineData(null, 7)]
     public void ParsingFallsBackToTheDefault(string? text, int expected) => Assert.Equal(expected, text.ToInt(7));
 
+    [Theory]
+    [InlineData("", " -1.5e2 ", -150)]
+    [InlineData("de-DE", "1.000,25", 1000.25f)]
+    [InlineData("", "1e39", float.PositiveInfinity)]
+    [InlineData("", "NaN", 7)]
+    [InlineData("", "-Infinity", 7)]
+    [InlineData("de-DE", "∞", 7)]
+    [InlineData("de-DE", "-∞", 7)]
+    [InlineData("", "0x10", 7)]
+    public void RealNumbersAreDigitsInTheCulturesOwnWay(string culture, string text, float expected)
+    {
+        CultureInfo.CurrentCulture = new(culture);
+        Assert.Equal(expected, text.ToFloat(7));
+    }
+
     [Fact]
     public void EnumerationsParseOnlyToDeclaredMembers()
     {

@@ -73,17 +73,20 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal(0, Profile.Level);
     }
 
-    [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void AnAdIsOfferedOnlyWhenThereAreCoinsToDouble(int kills, bool isOffered)
+    [Fact]
+    public void AnAdIsOfferedEvenWithNoCoinsToDoubleAndPaysNothing()
     {
         Play();
-        GameInfo.stats.killCount = kills;
         Click(Die().noThankButton!);
         var lose = Front<State_Lose>();
         RunUntil(() => lose.noButton.CanBeClicked);
-        Assert.Equal(isOffered, lose.adButton.button.CanBeClicked);
+        var coins = Profile.Coins;
+        Click(lose.adButton);
+        Services.FinishAd(earned: true);
+        RunUntil(() => lose.nextButton.CanBeClicked);
+        Assert.Equal((coins, 0), (Profile.Coins, Services.CallsOf("earned").Count));
+        Click(lose.nextButton);
+        Front<State_Main>();
     }
 
     [Fact]

@@ -57,19 +57,19 @@ public sealed class ShopTests : ShellRun
     }
 
     [Fact]
-    public void APowerUpUpgradeIsCelebratedOnlyWhenItIsPaid()
+    public void APowerUpUpgradeIsAnsweredWhetherItIsPaidOrRefused()
     {
         var cost = Factory.PowerUp.LoadPowerupUpgrades(0)!.getCost(0);
         var shop = Open<State_Powerups>(coins: cost - 1);
-        var celebrations = 0;
-        shop.upgradeEvent.AddListener(() => celebrations++);
+        var answers = 0;
+        shop.upgradeEvent.AddListener(() => answers++);
         Click(shop.upgradeButton);
         Dismiss("Not Enough Coins");
-        Assert.Equal(0, celebrations);
+        Assert.Equal((1, 0, cost - 1), (answers, Profile.Powerups[0].levelIndex, Profile.Coins));
 
         Profile.EarnCoins(1, "test", "gift");
         Click(shop.upgradeButton);
-        Assert.Equal((1, 1, 0), (celebrations, Profile.Powerups[0].levelIndex, Profile.Coins));
+        Assert.Equal((2, 1, 0), (answers, Profile.Powerups[0].levelIndex, Profile.Coins));
     }
 
     [Fact]

@@ -105,5 +105,9 @@ public sealed class WidgetTests : ShellRun
         Clock.TimeScale = 0.1f;
         RunFor(8, 1 / 20f);
         Assert.Equal(("20 FPS", "#FF7602FF"), (label.Value, label.Color.ToString()));
+
+        Clock.TimeScale = 1;
+        RunFor(3, 1 / 5f);
+        Assert.Equal(("5 FPS", Color.Red), (label.Value, label.Color));
     }
 }

@@ -1,4 +1,5 @@
 using Brannock.Kestavo;
+using Mervix;
 
 namespace Ravok;
 
@@ -20,6 +21,9 @@ public abstract class UiPowerUpButtonBase : Behaviour
 
     protected override void OnFirstFrame()
     {
+        if (button.OrOwnOf(this) is not { } own)
+            return;
+        button = own;
         button.onClick.AddListener(OnClick);
         cooldownImage?.FillAmount = 1;
         HandleEmptyState();
