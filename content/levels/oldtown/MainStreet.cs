@@ -14,9 +14,9 @@ internal sealed class MainStreet : Level
         plan.Start(At(0, -1));
         plan.Say(plan.Now, (Speaker.Control, "Ravok, this is Control. Dr. Varga is alive, in the market north of you."),
             (Speaker.Ravok, "Moving. The street is not empty."));
-        plan.Ride(At(0, 7), lookAt: At(0, 30), speed: 3.5f);
+        plan.Ride(At(0, 7), lookAt: At(0, 30), speed: 2.5f);
         plan.Pause(1.5f);
-        plan.Wave(Walkers(4, leftAlley, rightAlley).Every(4));
+        plan.Wave(Walkers(4, rightAlley).Every(4));
         var first = plan.Wave(Walkers(8, rightAlley, leftAlley).Every(3.2f));
 
         plan.Say(plan.Now, (Speaker.Control, "Aim for the head. One round is enough, and it pays."));
