@@ -23,8 +23,11 @@ public sealed class CampaignScenario : Scenario
     /// <summary>The least health that a novice keeps through the first level.</summary>
     private const float HealthToSpare = 30;
 
-    /// <summary>Seconds for which the hint to fire has to be read before the first enemy is within reach.</summary>
-    private const float ReadingTime = 8;
+    /// <summary>Seconds before which no enemy reaches a player who stands still in the first level.</summary>
+    private const float FirstBlow = 24;
+
+    /// <summary>Seconds for which the hint to fire can be read before that.</summary>
+    private const float ReadingTime = 10;
 
     /// <summary>The most health that first attempts at the second half's levels may leave, on average.</summary>
     private const float HurtHealth = 75;
@@ -61,7 +64,10 @@ public sealed class CampaignScenario : Scenario
                 JudgeLesson(outcomes[0], lesson);
                 break;
             case "idle":
+                lesson = new Lesson();
                 StandIdle();
+                host.Report("first_reach_seconds", Math.Round(lesson.FirstReach ?? -1, 1));
+                host.Check(lesson.FirstReach >= FirstBlow, $"no enemy reaches an idle player in the first {FirstBlow} s");
                 host.Check(outcomes[0].Seconds >= FirstLevelGrace, $"an idle player lasts {FirstLevelGrace} s in the first level");
                 break;
             default:
@@ -153,8 +159,7 @@ public sealed class CampaignScenario : Scenario
         host.Report("first_reach_seconds", Math.Round(lesson.FirstReach ?? -1, 1));
         host.Check(first is { Won: true, Losses: 0 }, "a novice wins the first level without a revive");
         host.Check(first.LowestHealth >= HealthToSpare, $"a novice keeps {HealthToSpare} health in the first level");
-        host.Check(lesson.FireHint + ReadingTime <= (lesson.FirstReach ?? float.MaxValue),
-            $"the hint to fire shows {ReadingTime} s before an enemy is within reach");
+        host.Check(lesson.FireHint + ReadingTime <= FirstBlow, $"the hint to fire shows {ReadingTime} s before the first blow");
     }
 
     private void Expect(Func<Outcome, bool> rule, string what)
@@ -172,13 +177,20 @@ public sealed class CampaignScenario : Scenario
             visitor.PressPlay();
             visitor.EnterLevel();
             var start = Clock.UnscaledTime;
-            host.RunUntil(() => Visitor.Front is Popup_Prelose, LongestLevel, $"an idle player to die in level {level}");
+            if (level == 0)
+                lesson?.Begin();
+            host.RunUntil(() =>
+            {
+                if (level == 0)
+                    lesson?.Watch();
+                return Visitor.Front is Popup_Prelose;
+            }, LongestLevel, $"an idle player to die in level {level}");
             var seconds = (int)(Clock.UnscaledTime - start);
             outcomes.Add(new Outcome { Level = level, Losses = 1, Seconds = seconds, Coins = Collect(won: false) });
         }
     }
 
-    /// <summary>When the first attempt at the first level showed how to fire, and when it first came to blows.</summary>
+    /// <summary>When the first attempt at the first level showed how to fire, and when an enemy first came within reach.</summary>
     private sealed class Lesson
     {
         /// <summary>Metres from the player's feet at which an enemy can strike, with a step to spare.</summary>
