@@ -14,26 +14,27 @@ internal sealed class MainStreet : Level
         plan.Start(At(0, -1));
         plan.Say(plan.Now, (Speaker.Control, "Ravok, this is Control. Dr. Varga is alive, in the market north of you."),
             (Speaker.Ravok, "Moving. The street is not empty."));
-        plan.Ride(At(0, 7), lookAt: At(0, 30), speed: 3.5f);
+        plan.Ride(At(0, 7), lookAt: At(0, 30), speed: 2.5f);
         plan.Pause(1.5f);
-        plan.Wave(Walkers(3, leftAlley, rightAlley).Every(4));
-        var first = plan.Wave(Walkers(6, rightAlley, leftAlley).Every(2.1f));
+        plan.Wave(Walkers(4, rightAlley).Every(4));
+        var first = plan.Wave(Walkers(8, rightAlley, leftAlley).Every(3.2f));
 
         plan.Say(plan.Now, (Speaker.Control, "Aim for the head. One round is enough, and it pays."));
-        plan.Ride(At(0.4f, 44), lookAt: At(0, 66), speed: 7);
+        var crossing = plan.Ride(At(0.4f, 44), lookAt: At(0, 66), speed: 7);
         Props.Barrel(plan.Root, At(-3.4f, 54));
         Props.Barrel(plan.Root, At(4.6f, 53.6f));
-        plan.Wave(Walkers(6, behindVan, west, east).Every(1.8f));
-        plan.Say(plan.Now, (Speaker.Control, "More of them. Those red drums are full of fuel."));
+
+        // One wave on a timetable, so that a quick player never stands waiting for the next.
         var second = plan.Wave(
-            Walkers(2, behindVan).Every(3),
-            Walkers(8, west).InPacksOf(4).Every(12),
-            Walkers(4, east).After(6).Every(0.7f));
+            Walkers(6, behindVan, west, east).Every(3),
+            Walkers(6, west).After(19).InPacksOf(2).Every(6),
+            Walkers(3, east).After(22).Every(6));
+        plan.Say(plan.After(crossing, 10), (Speaker.Control, "More of them. Those red drums are full of fuel."));
 
         plan.Ride(At(0, 77), lookAt: At(0, 103), speed: 7);
         Props.GasTank(plan.Root, At(-1.8f, 89));
-        plan.Wave(Walkers(6, lastLeft, lastRight).Every(1.9f));
-        var third = plan.Wave(Walkers(5, behindBus).Every(0.7f), Walkers(6, lastRight, lastLeft).Every(1.8f));
+        plan.Wave(Walkers(6, lastLeft, lastRight).Every(3));
+        var third = plan.Wave(Walkers(5, behindBus).Every(2), Walkers(6, lastRight, lastLeft).After(1).Every(3));
         plan.Say(plan.Now, (Speaker.Ravok, "Avenue is clear. I can see the market."));
         plan.Pause(2);
 

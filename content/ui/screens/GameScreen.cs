@@ -22,6 +22,8 @@ public static class GameScreen
         screen.pauseButton.SceneObject.Add<UiPauseButton>();
         Banner(screen);
 
+        // The first level opens with a call on the radio, which is read before the first hint comes.
+        screen.dragStartDelay = 9.5f;
         screen.dragTutorial = Hint(screen, Icons.Mouse, "Move the mouse to look around", "Drag to look around");
         screen.shootTutorial = Hint(screen, Icons.MouseLeft, "Left click to fire. Aim for the head", "Tap the fire button");
         screen.aimTutorial = Hint(screen, Icons.MouseRight, "Hold the right button to aim", "Hold the sights button to aim");

@@ -48,7 +48,7 @@ public sealed partial class Fighter
         senses.Look(eye);
         ChooseTarget(eye);
         var isInRange = target != null && !HoldsFire && Vector3.Distance(eye.Position, HeadOf(target)) < skill.Range;
-        if (!wasReloading && (rounds == 0 || (!isInRange && rounds * 2 < weapon.GetAmmunitionTotal())))
+        if (!wasReloading && (rounds == 0 || (skill.ReloadsEarly && !isInRange && rounds * 2 < weapon.GetAmmunitionTotal())))
             Tap(Key.R);
         if (Now < burstEnd)
             wanted.Add(Key.MouseLeft);

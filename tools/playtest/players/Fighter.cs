@@ -113,11 +113,13 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         if (player != rig)
         {
             (rig, target, sought, hasChosenWeapon) = (player, null, null, false);
-            GameInfo.onPlayerShoot.RemoveListener(JudgeShot);
-            GameInfo.onPlayerShoot.AddListener(JudgeShot);
             GameInfo.onZombieDamaged.AddListener(CountHit);
             player.healthController.onDamaged.AddListener(amount => DamageTaken += amount);
         }
+
+        // The first level's hints take every listener off the shot event at the first shot.
+        GameInfo.onPlayerShoot.RemoveListener(JudgeShot);
+        GameInfo.onPlayerShoot.AddListener(JudgeShot);
         if (weapon == countedWeapon)
             Shots += Math.Max(rounds - weapon.GetAmmunitionCurrent(), 0);
         if (player.character.IsReloading() && !wasReloading)
@@ -145,7 +147,7 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
             host.Hands.MoveBy(new Vector2(MathF.Cos(Now * 4) * 3, 0));
         if (screen.shootTutorial.IsActive && !HoldsFire && Now > nextShotTime + 1 && Tap(Key.MouseLeft))
             nextShotTime = Now + skill.ClickInterval;
-        if (screen.reloadTutorial.IsActive && !wasReloading)
+        if (screen.reloadTutorial.IsActive && !wasReloading && skill.ReloadsEarly)
             Tap(Key.R);
         if (screen.aimTutorial.IsActive || Aims)
             wanted.Add(Key.MouseRight);

@@ -26,6 +26,9 @@ public sealed record Skill
 
     public bool UsesPowerUps { get; init; } = true;
 
+    /// <summary>Tops the magazine up between enemies, and when the hint asks; otherwise reloads only when it is empty.</summary>
+    public bool ReloadsEarly { get; init; } = true;
+
     public static Skill Expert { get; } = new()
     {
         ReactionTime = 0.22f,
@@ -35,5 +38,18 @@ public sealed record Skill
         HeadShare = 0.8f,
         ClickInterval = 0.2f,
         Range = 36,
+    };
+
+    /// <summary>Someone who has never played a shooter: slow to notice, slow to turn, and wide of the mark.</summary>
+    public static Skill Novice { get; } = new()
+    {
+        ReactionTime = 1,
+        TurnSpeed = 70,
+        AimError = 3,
+        TrackingError = 0.25f,
+        HeadShare = 0.2f,
+        ClickInterval = 0.35f,
+        UsesPowerUps = false,
+        ReloadsEarly = false,
     };
 }

@@ -6,7 +6,8 @@ namespace Ravok.Playtest;
 /// <summary>
 /// An average player takes a fresh profile through the campaign by input alone, and never asks for an ad.
 /// <c>--only miser</c> is the same player buying nothing, <c>--only pointers</c> buying only what the onboarding points
-/// at, and <c>--only idle</c> does nothing in each level in turn.
+/// at, and <c>--only idle</c> does nothing in each level in turn. <c>--only novice</c> is someone who has never played,
+/// buying nothing; the first level has to teach such a player, so it is judged on that level alone.
 /// </summary>
 public sealed class CampaignScenario : Scenario
 {
@@ -16,12 +17,25 @@ public sealed class CampaignScenario : Scenario
     private const int ShortestLevel = 120;
     private const int LongestLevel = 240;
 
+    /// <summary>Seconds for which the first level spares a player who does nothing.</summary>
+    private const int FirstLevelGrace = 90;
+
+    /// <summary>The least health that a novice keeps through the first level.</summary>
+    private const float HealthToSpare = 30;
+
+    /// <summary>Seconds before which no enemy reaches a player who stands still in the first level.</summary>
+    private const float FirstBlow = 24;
+
+    /// <summary>Seconds for which the hint to fire can be read before that.</summary>
+    private const float ReadingTime = 10;
+
     /// <summary>The most health that first attempts at the second half's levels may leave, on average.</summary>
     private const float HurtHealth = 75;
 
     private readonly List<Outcome> outcomes = [];
     private Host host = null!;
     private Visitor visitor = null!;
+    private Lesson? lesson;
 
     public override string Name => "campaign";
 
@@ -37,30 +51,39 @@ public sealed class CampaignScenario : Scenario
         switch (host.Options.Only)
         {
             case null:
-                PlayThrough(shopper.Spend);
+                PlayThrough(new Fighter(host), shopper.Spend);
                 JudgeBalance();
                 break;
             case "miser" or "pointers":
-                PlayThrough(_ => host.Options.Only == "miser" ? [] : shopper.FollowPointers());
+                PlayThrough(new Fighter(host), _ => host.Options.Only == "miser" ? [] : shopper.FollowPointers());
                 host.Check(LevelsWon < LevelCount - LevelsInASetting, "stopped before the last setting");
                 break;
+            case "novice":
+                lesson = new Lesson();
+                PlayThrough(new Fighter(host, Skill.Novice), _ => [], levels: 1);
+                JudgeLesson(outcomes[0], lesson);
+                break;
             case "idle":
+                lesson = new Lesson();
                 StandIdle();
+                host.Report("first_reach_seconds", Math.Round(lesson.FirstReach ?? -1, 1));
+                host.Check(lesson.FirstReach >= FirstBlow, $"no enemy reaches an idle player in the first {FirstBlow} s");
+                host.Check(outcomes[0].Seconds >= FirstLevelGrace, $"an idle player lasts {FirstLevelGrace} s in the first level");
                 break;
             default:
-                throw new PlaytestFailure("The variants are miser, pointers and idle.");
+                throw new PlaytestFailure("The variants are miser, pointers, novice and idle.");
         }
     }
 
-    /// <summary>Goes on until the last level is won, or one is lost too often.</summary>
-    private void PlayThrough(Func<int, List<string>> shop)
+    /// <summary>Goes on until the last of the levels is won, or one is lost too often.</summary>
+    private void PlayThrough(Fighter fighter, Func<int, List<string>> shop, int levels = int.MaxValue)
     {
         // A first launch leads straight into the first level.
         host.Launch();
         visitor.See<Popup_Intro>();
         host.Hands.Press(Key.Escape);
-        var (fighter, income) = (new Fighter(host), 0);
-        for (var level = 0; level < LevelCount && outcomes.TrueForAll(outcome => outcome.Won); level++)
+        var income = 0;
+        for (var level = 0; level < Math.Min(levels, LevelCount) && outcomes.TrueForAll(outcome => outcome.Won); level++)
         {
             var outcome = new Outcome { Level = level };
             outcomes.Add(outcome);
@@ -85,9 +108,11 @@ public sealed class CampaignScenario : Scenario
         visitor.EnterLevel();
         host.Check(GameInfo.level.number == outcome.Level);
         var (referee, start) = (new Referee(), Clock.UnscaledTime);
+        lesson?.Begin();
         fighter.FightUntil(() =>
         {
             referee.Watch();
+            lesson?.Watch();
             return Fighter.IsOver;
         }, limit: 420, $"level {outcome.Level} to end");
 
@@ -128,6 +153,15 @@ public sealed class CampaignScenario : Scenario
         host.Check(lateHealth <= HurtHealth, "the later levels hurt");
     }
 
+    private void JudgeLesson(Outcome first, Lesson lesson)
+    {
+        host.Report("fire_hint_seconds", Math.Round(lesson.FireHint ?? -1, 1));
+        host.Report("first_reach_seconds", Math.Round(lesson.FirstReach ?? -1, 1));
+        host.Check(first is { Won: true, Losses: 0 }, "a novice wins the first level without a revive");
+        host.Check(first.LowestHealth >= HealthToSpare, $"a novice keeps {HealthToSpare} health in the first level");
+        host.Check(lesson.FireHint + ReadingTime <= FirstBlow, $"the hint to fire shows {ReadingTime} s before the first blow");
+    }
+
     private void Expect(Func<Outcome, bool> rule, string what)
     {
         var offenders = outcomes.Where(outcome => !rule(outcome)).Select(outcome => outcome.Level).ToList();
@@ -143,9 +177,46 @@ public sealed class CampaignScenario : Scenario
             visitor.PressPlay();
             visitor.EnterLevel();
             var start = Clock.UnscaledTime;
-            host.RunUntil(() => Visitor.Front is Popup_Prelose, LongestLevel, $"an idle player to die in level {level}");
+            if (level == 0)
+                lesson?.Begin();
+            host.RunUntil(() =>
+            {
+                if (level == 0)
+                    lesson?.Watch();
+                return Visitor.Front is Popup_Prelose;
+            }, LongestLevel, $"an idle player to die in level {level}");
             var seconds = (int)(Clock.UnscaledTime - start);
             outcomes.Add(new Outcome { Level = level, Losses = 1, Seconds = seconds, Coins = Collect(won: false) });
+        }
+    }
+
+    /// <summary>When the first attempt at the first level showed how to fire, and when an enemy first came within reach.</summary>
+    private sealed class Lesson
+    {
+        /// <summary>Metres from the player's feet at which an enemy can strike, with a step to spare.</summary>
+        private const float Reach = 2.5f;
+
+        private float start = float.NaN;
+
+        public float? FireHint { get; private set; }
+        public float? FirstReach { get; private set; }
+
+        public void Begin()
+        {
+            if (float.IsNaN(start))
+                start = Clock.UnscaledTime;
+        }
+
+        public void Watch()
+        {
+            if (Current.Player is not { } player || Current.GameScreen is not { } screen)
+                return;
+            var seconds = Clock.UnscaledTime - start;
+            if (FireHint == null && screen.shootTutorial.IsActive)
+                FireHint = seconds;
+            var feet = player.Transform.Position;
+            if (FirstReach == null && GameInfo.enemies.Exists(enemy => Vector3.Distance(enemy.Transform.Position, feet) < Reach))
+                FirstReach = seconds;
         }
     }
 
