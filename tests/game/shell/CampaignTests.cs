@@ -202,6 +202,30 @@ public sealed class CampaignTests : ShellRun
         Assert.Single(opened);
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void ClicksThatBeganOnPlayFireNothingInTheLevel(float gap)
+    {
+        var play = OpenMenu().playButton.RectTransform.ScreenCenter();
+        Gestures.Click(play);
+        // The next click of the burst is still held down when the level takes the pointer.
+        Input.Post(InputEvent.Down(Key.MouseLeft));
+        for (var click = 0; click < 4; click++)
+        {
+            RunFor(gap);
+            Input.Post(InputEvent.Up(Key.MouseLeft));
+            Gestures.Click(play);
+        }
+        RunFor(1);
+        var weapon = Scene.Find<Brannock.Kestavo.Weapon>()!;
+        Assert.Equal(weapon.GetAmmunitionTotal(), weapon.GetAmmunitionCurrent());
+
+        Gestures.Press(Key.MouseLeft);
+        RunFor(0.5f);
+        Assert.Equal(weapon.GetAmmunitionTotal() - 1, weapon.GetAmmunitionCurrent());
+    }
+
     [Fact]
     public void TheTutorialGoesStepByStep()
     {
