@@ -45,6 +45,33 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal((level + 1, isShown), (Profile.Level, Qelvarn.AdLogic.IsAdShowing));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AQuitOnAResultScreenPaysOnceAndKeepsAWin(bool isWon, bool isPaid)
+    {
+        Play();
+        (GameInfo.stats.killCount, GameInfo.stats.headShotCount) = (3, 1);
+        var stats = GameInfo.level.controller.StatsController;
+        var total = isWon ? stats.TotalCoinReward : stats.TotalCoinRewardWithoutMission;
+        var coins = Profile.Coins;
+        if (isWon)
+            GameInfo.level.controller.EndLevel(true);
+        else
+            Click(Die().noThankButton!);
+        var screen = Front<ResultScreen>();
+        var quitRun = Services;
+        if (isPaid)
+            RunUntil(() => screen.noButton.CanBeClicked);
+        else
+            RunFor(0.3f);
+
+        Launch();
+        Assert.Single(quitRun.CallsOf("earned"));
+        Assert.Equal((coins + total, isWon ? 1 : 0), (Profile.Coins, Profile.Level));
+    }
+
     [Fact]
     public void ADeathJustAfterAWinInSlowMotionDoesNotLeaveTimeSlow()
     {
