@@ -25,7 +25,7 @@ public static partial class Profile
     {
         var isCalm = GameManager.CurrentState.Exists() && GameManager.CurrentPopup == null && GameManager.Canvas.Exists();
         while (isCalm && untold.Count > 0)
-            UiToastMessage.ShowByKey(UiToastMessage.ToastPlace.Top, untold.Dequeue(), true, NoticeSeconds);
+            UiToastMessage.ShowByKey(UiToastMessage.ToastPlace.Center, untold.Dequeue(), true, NoticeSeconds);
     }
 
     private static void ForgetNotices()

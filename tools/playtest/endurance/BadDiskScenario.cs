@@ -80,7 +80,9 @@ public sealed class BadDiskScenario : Scenario
         host.Launch();
         host.RunUntil(() => Visitor.Front is Popup_Intro);
         host.Hands.Press(Key.Escape);
-        host.RunUntil(() => Mervix.GameManager.CurrentState is State_Game, limit: 20);
+        host.RunUntil(() => toasts.Count > 0, limit: 20);
+        host.RunFor(0.6f);
+        host.Screenshot("damaged-told");
         host.RunFor(5);
         host.Check(Profile.IsFirstSession && Directory.GetFiles(AppFolders.Data, "*.damaged") is [_], "the record kept aside");
         host.Check(toasts.SequenceEqual([SetAside]), $"the player told once of the damaged record, not: {string.Join(" / ", toasts)}");
