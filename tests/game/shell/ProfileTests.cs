@@ -143,20 +143,6 @@ public sealed class ProfileTests : ShellRun
     }
 
     [Fact]
-    public void ADamagedSaveStartsAFreshGameAndIsKeptAside()
-    {
-        Launch();
-        var file = SaveFile;
-        Application.Stop();
-        File.WriteAllText(file, "damaged");
-        Launch();
-        TakeErrors();
-        Assert.True(Profile.IsFirstSession);
-        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
-            kept != file && new FileInfo(kept).Length == 7);
-    }
-
-    [Fact]
     public void TheGameSaysOnceThatItCannotSave()
     {
         OpenMenu();
@@ -172,7 +158,7 @@ public sealed class ProfileTests : ShellRun
     }
 
     [Fact]
-    public void TheGameSaysThatTheDamagedRecordWasKeptAsideOnceTheIntroIsOver()
+    public void ADamagedSaveStartsAFreshGameIsKeptAsideAndIsToldOfOnceTheIntroIsOver()
     {
         Launch();
         var file = SaveFile;
@@ -180,6 +166,10 @@ public sealed class ProfileTests : ShellRun
         File.WriteAllText(file, "damaged");
         Launch();
         TakeErrors();
+        Assert.True(Profile.IsFirstSession);
+        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
+            kept != file && new FileInfo(kept).Length == 7);
+
         RunUntil(() => GameManager.CurrentPopup is Popup_Intro);
         var shown = ToastsDuring(1);
         Gestures.Press(Key.Escape);
