@@ -37,8 +37,15 @@ public static class PlayerPrefsEx
 
     /// <summary>A file that cannot be read is logged and moved aside, so that the next save does not destroy it.</summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public static object? GetObject(string key, Type objectType, object? defaultValue)
+    public static object? GetObject(string key, Type objectType, object? defaultValue) =>
+        GetObject(key, objectType, defaultValue, out _);
+
+    /// <inheritdoc cref="GetObject(string, Type, object)"/>
+    /// <param name="isSetAside">Whether a stored file was there and could not be read, and so was moved aside.</param>
+    [return: NotNullIfNotNull(nameof(defaultValue))]
+    public static object? GetObject(string key, Type objectType, object? defaultValue, out bool isSetAside)
     {
+        isSetAside = false;
         var fileName = FileNameOf(key);
         try
         {
@@ -49,8 +56,7 @@ public static class PlayerPrefsEx
         {
             Log.Exception(exception);
         }
-        if (File.Exists(FullPath(fileName)))
-            SafeFile.SetAside(FullPath(fileName));
+        isSetAside = File.Exists(FullPath(fileName)) && SafeFile.SetAside(FullPath(fileName));
         return defaultValue;
     }
 

@@ -6,11 +6,15 @@ public enum InputMode { Desk, Touch }
 /// <summary>Takes the host's events, and tells the host what the game wants of the pointer and the keyboard.</summary>
 public static partial class Input
 {
-    /// <summary>A press that follows one in a fight this closely is still meant for the fight.</summary>
+    /// <summary>
+    /// A left press that follows another this closely is still meant for where the first one went, the fight or the
+    /// canvas, even when the pointer was captured or freed in between.
+    /// </summary>
     private const float BurstGap = 0.3f;
 
     private static readonly Queue<InputEvent> Events = [];
     private static float burstEnd;
+    private static bool isFightBurst;
 
     /// <summary>While true the host hides the pointer and reports only its movement.</summary>
     public static bool IsPointerCaptured { get; private set; }
@@ -19,7 +23,7 @@ public static partial class Input
     public static bool WantsText => InputField.Focused != null;
 
     /// <summary>False while the mouse is captured, and after that until the player stops clicking away at the enemies.</summary>
-    public static bool AcceptsClicks => !IsPointerCaptured && Clock.UnscaledTime >= burstEnd;
+    public static bool AcceptsClicks => !IsPointerCaptured && !(isFightBurst && Clock.UnscaledTime < burstEnd);
 
     public static InputMode Mode { get; private set; }
 
@@ -83,18 +87,25 @@ public static partial class Input
         InputAction.ReleaseKey(key);
     }
 
-    // A press belongs to the canvas or to the actions, never to both: the click that closes a popup fires nothing.
+    // A press belongs to the canvas or to the actions, never to both: the click that closes a popup fires nothing, and
+    // nor do the clicks on Play that are still coming when the fight has taken the pointer.
     private static void PressMouse(Key button)
     {
         Mode = InputMode.Desk;
-        if (IsPointerCaptured)
-            InputAction.PressKey(button);
         if (button != Key.MouseLeft)
+        {
+            if (IsPointerCaptured)
+                InputAction.PressKey(button);
             return;
-        if (AcceptsClicks)
-            Press(mouse);
+        }
+        var isForFight = Clock.UnscaledTime < burstEnd ? isFightBurst : IsPointerCaptured;
+        (isFightBurst, burstEnd) = (isForFight, Clock.UnscaledTime + BurstGap);
+        if (isForFight != IsPointerCaptured)
+            return;
+        if (isForFight)
+            InputAction.PressKey(button);
         else
-            burstEnd = Clock.UnscaledTime + BurstGap;
+            Press(mouse);
     }
 
     private static void MoveMouse(Vector2 position, Vector2 delta)
@@ -142,7 +153,7 @@ public static partial class Input
     private static void Reset()
     {
         Events.Clear();
-        (IsPointerCaptured, Mode, burstEnd) = (false, InputMode.Desk, 0);
+        (IsPointerCaptured, Mode, burstEnd, isFightBurst) = (false, InputMode.Desk, 0, false);
         PointerPosition = PointerDelta = Scroll = default;
         ResetPointers();
     }

@@ -87,13 +87,23 @@ public static class CampaignLogic
     {
         WithdrawQuestions();
         GameInfo.earnedReward = Rewards.GetResult(null);
+        var isKept = false;
         GameManager.OpenState<State_Win>(false)?.Setup(() =>
         {
+            Keep();
+            ReturnToMenu();
+        }, Keep);
+
+        // Once, whether the player leaves the screen or closes the game first.
+        void Keep()
+        {
+            if (isKept)
+                return;
+            isKept = true;
             if (GameInfo.level.number == Profile.Level)
                 Advance();
             Profile.Save();
-            ReturnToMenu();
-        });
+        }
     }
 
     public static void CheckLevelLimitation() => Profile.Level = Math.Min(Profile.Level, Levels.Count - 1);

@@ -25,6 +25,7 @@ public abstract class ResultScreen : GameState
     private bool missionRewardsCollected;
     private bool adRewardsCollected;
     private Action? onClose;
+    private Action? onKeep;
 
     /// <summary>
     /// Taken when the level ends: a late kill behind the screen must not make the payment differ from the lines.
@@ -41,6 +42,20 @@ public abstract class ResultScreen : GameState
     private static string Place => GameInfo.level.mode.ToString();
 
     protected override void OnFirstFrame() => StartRoutine(Present());
+
+    // Closing the game is a way out too. What the level earned is paid, even before its time, and kept as leaving would
+    // keep it; the coins fly nowhere.
+    protected override void OnQuit()
+    {
+        if (onClose == null)
+            return;
+        if (!missionRewardsCollected)
+        {
+            missionRewardsCollected = true;
+            Pay(Place, Outcome, total);
+        }
+        onKeep?.Invoke();
+    }
 
     public void CollectMissionCoinRewards(string place, string item, int count, Transform presenterPoint)
     {
@@ -82,9 +97,10 @@ public abstract class ResultScreen : GameState
     protected abstract void ShowRewarded(Action<bool> callback);
     protected abstract void ShowInterstitial();
 
-    protected void Setup(int missionCoins, int totalCoins, Action? close)
+    /// <param name="keep">What leaving keeps of the level, for a quit that comes before the player leaves.</param>
+    protected void Setup(int missionCoins, int totalCoins, Action? close, Action? keep = null)
     {
-        (total, onClose) = (totalCoins, close);
+        (total, onClose, onKeep) = (totalCoins, close, keep);
         Fill(missionCoinReward, missionCoins);
         Fill(headshotsCoinReward, GameInfo.stats.headShotCount * Mission.HeadShotRewardCoins);
         Fill(killsCoinReward, GameInfo.stats.killCount * Mission.KillRewardCoins);
@@ -107,9 +123,14 @@ public abstract class ResultScreen : GameState
 
     private static void CollectCoinRewards(string place, string item, int count, Transform presenterPoint)
     {
+        Pay(place, item, count);
+        UiCoinsPresenter.Add(presenterPoint, count);
+    }
+
+    private static void Pay(string place, string item, int count)
+    {
         Profile.EarnCoins(count, place, item);
         Profile.Save();
-        UiCoinsPresenter.Add(presenterPoint, count);
     }
 
     private IEnumerator<Wait> Present()

@@ -10,9 +10,10 @@ public sealed class State_Win : ResultScreen
     protected override string Outcome => "win";
     protected override float ShowDelay => Mission.WinStateShowDelay;
 
-    public State_Win Setup(Action? onClose)
+    /// <param name="onKeep">Keeps the win, when the game is closed before the player leaves the screen.</param>
+    public State_Win Setup(Action? onClose, Action? onKeep = null)
     {
-        Setup(Mission.MissionRewardCoins, Mission.TotalCoinReward, onClose);
+        Setup(Mission.MissionRewardCoins, Mission.TotalCoinReward, onClose, onKeep);
         levelLabel.Value = $"LEVEL {GameInfo.level.number}\nCOMPLETED";
         return this;
     }

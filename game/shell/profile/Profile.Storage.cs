@@ -35,7 +35,12 @@ public static partial class Profile
     /// <summary>Takes the stored record. Without a readable one the live record stays.</summary>
     public static async Task Load()
     {
-        data = ((Database)PlayerPrefsEx.GetObject(StorageKey, dataType, data)!).Tidied();
+        data = ((Database)PlayerPrefsEx.GetObject(StorageKey, dataType, data, out var isSetAside)!).Tidied();
+        if (isSetAside)
+        {
+            Log.Warning($"{logName}The stored profile could not be read, and was kept aside");
+            Tell(SetAsideNotice);
+        }
         if (serializer != null)
             await AnswerOrTimeOut(LoadFromSerializer, IsFirstSession ? FirstExternalLoadLimit : ExternalLoadLimit);
     }
@@ -50,6 +55,8 @@ public static partial class Profile
         HasUnwrittenSave = !isWritten;
         if (isWritten)
             Log.Info($"{logName}Saved player profile");
+        else
+            Tell(UnsavedNotice);
     }
 
     [Mervix.Console("profile", "reset", ": Quit the game, clear all and reset profile data")]
@@ -92,6 +99,7 @@ public static partial class Profile
         (data, dataType, serializer) = (new Database(), typeof(Database), null);
         (SaveInterval, AutoSignin, HasUnwrittenSave) = (1, true, false);
         OnFirstSession = null;
+        ForgetNotices();
     }
 
     /// <summary>Saves the record when it has changed, and when the game is paused or quits.</summary>
@@ -104,6 +112,8 @@ public static partial class Profile
             snapshot = Json.Write(data);
             StartRoutine(Watch());
         }
+
+        protected override void OnFrame() => ShowNotices();
 
         protected override void OnPause(bool paused)
         {

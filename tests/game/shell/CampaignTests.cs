@@ -45,6 +45,33 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal((level + 1, isShown), (Profile.Level, Qelvarn.AdLogic.IsAdShowing));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AQuitOnAResultScreenPaysOnceAndKeepsAWin(bool isWon, bool isPaid)
+    {
+        Play();
+        (GameInfo.stats.killCount, GameInfo.stats.headShotCount) = (3, 1);
+        var stats = GameInfo.level.controller.StatsController;
+        var total = isWon ? stats.TotalCoinReward : stats.TotalCoinRewardWithoutMission;
+        var coins = Profile.Coins;
+        if (isWon)
+            GameInfo.level.controller.EndLevel(true);
+        else
+            Click(Die().noThankButton!);
+        var screen = Front<ResultScreen>();
+        var quitRun = Services;
+        if (isPaid)
+            RunUntil(() => screen.noButton.CanBeClicked);
+        else
+            RunFor(0.3f);
+
+        Launch();
+        Assert.Single(quitRun.CallsOf("earned"));
+        Assert.Equal((coins + total, isWon ? 1 : 0), (Profile.Coins, Profile.Level));
+    }
+
     [Fact]
     public void ADeathJustAfterAWinInSlowMotionDoesNotLeaveTimeSlow()
     {
@@ -203,6 +230,30 @@ public sealed class CampaignTests : ShellRun
         Gestures.Click(menu.playButton);
         Step();
         Assert.Single(opened);
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.2f)]
+    public void ClicksThatBeganOnPlayFireNothingInTheLevel(float gap)
+    {
+        var play = OpenMenu().playButton.RectTransform.ScreenCenter();
+        Gestures.Click(play);
+        // The next click of the burst is still held down when the level takes the pointer.
+        Input.Post(InputEvent.Down(Key.MouseLeft));
+        for (var click = 0; click < 4; click++)
+        {
+            RunFor(gap);
+            Input.Post(InputEvent.Up(Key.MouseLeft));
+            Gestures.Click(play);
+        }
+        RunFor(1);
+        var weapon = Scene.Find<Brannock.Kestavo.Weapon>()!;
+        Assert.Equal(weapon.GetAmmunitionTotal(), weapon.GetAmmunitionCurrent());
+
+        Gestures.Press(Key.MouseLeft);
+        RunFor(0.5f);
+        Assert.Equal(weapon.GetAmmunitionTotal() - 1, weapon.GetAmmunitionCurrent());
     }
 
     [Fact]

@@ -7,6 +7,8 @@ public sealed class ProfileTests : ShellRun
 {
     private const string Saved = "[Profile] Saved player profile";
 
+    private readonly HashSet<UiToastMessage> seenToasts = [];
+
     private int Saves => Messages.Count(message => message == Saved);
     private static string SaveFile => Path.Combine(AppFolders.Data, PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
 
@@ -141,7 +143,22 @@ public sealed class ProfileTests : ShellRun
     }
 
     [Fact]
-    public void ADamagedSaveStartsAFreshGameAndIsKeptAside()
+    public void TheGameSaysOnceThatItCannotSave()
+    {
+        OpenMenu();
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(SaveFile);
+        Profile.EarnCoins(10, "test", "first");
+        var shown = ToastsDuring(3);
+        Profile.EarnCoins(10, "test", "second");
+        shown.AddRange(ToastsDuring(3));
+        Assert.Equal(["Progress can't be saved!"], shown);
+        Assert.All(TakeErrors(), error => Assert.StartsWith("Can't save the file", error));
+        Directory.Delete(SaveFile);
+    }
+
+    [Fact]
+    public void ADamagedSaveStartsAFreshGameIsKeptAsideAndIsToldOfOnceTheIntroIsOver()
     {
         Launch();
         var file = SaveFile;
@@ -152,6 +169,25 @@ public sealed class ProfileTests : ShellRun
         Assert.True(Profile.IsFirstSession);
         Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
             kept != file && new FileInfo(kept).Length == 7);
+
+        RunUntil(() => GameManager.CurrentPopup is Popup_Intro);
+        var shown = ToastsDuring(1);
+        Gestures.Press(Key.Escape);
+        shown.AddRange(ToastsDuring(6));
+        Assert.Equal(["Old progress couldn't be read, and was kept aside."], shown);
+    }
+
+    /// <summary>The text of each toast that appears, and whether a popup then covered it.</summary>
+    private List<string> ToastsDuring(float seconds)
+    {
+        var shown = new List<string>();
+        for (var time = 0f; time < seconds; time += FrameTime)
+        {
+            Step();
+            foreach (var toast in Scene.FindAll<UiToastMessage>().Where(seenToasts.Add))
+                shown.Add(toast.uiText!.Value + (GameManager.CurrentPopup == null ? "" : $" (under {GameManager.CurrentPopup.GetType().Name})"));
+        }
+        return shown;
     }
 
     private sealed class ExternalStore : Profile.ISerializer

@@ -7,7 +7,11 @@ namespace Ravok.Playtest;
 public sealed class BadDiskScenario : Scenario
 {
     private const int SavedCoins = 1234;
+    private const string Unsaved = "Progress can't be saved!";
+    private const string SetAside = "Old progress couldn't be read, and was kept aside.";
 
+    private readonly HashSet<UiToastMessage> seenToasts = [];
+    private readonly List<string> toasts = [];
     private Host host = null!;
 
     public override string Name => "bad-disk";
@@ -25,18 +29,22 @@ public sealed class BadDiskScenario : Scenario
             return;
         }
         Array.ForEach(["Can't save the file", "Could not write", "Nothing can be saved"], host.ExpectError);
+        host.Stepped += NoteToasts;
         Endure("read_only", () => Mount("-o remount,ro"), () => Mount("-o remount,rw"));
         Endure("full", Fill, () => File.Delete(Filler));
+        ReadDamaged();
     }
 
     private void Endure(string trouble, Action spoil, Action mend)
     {
         Mount("-t tmpfs -o size=4m ravok");
         spoil();
+        toasts.Clear();
         new JourneyScenario().RunInOneSitting(host);
         host.Quit();
         host.Check(Directory.GetFiles(host.Folder, "*.mervix", SearchOption.AllDirectories) is [], "nothing was saved");
-        host.Report(trouble, new { coins = Profile.Coins, level = Profile.Level });
+        host.Check(toasts.Count(text => text == Unsaved) == 1, "the player is told once that nothing is saved");
+        host.Report(trouble, new { coins = Profile.Coins, level = Profile.Level, told = toasts.Count(text => text == Unsaved) });
 
         mend();
         host.LaunchToMenu();
@@ -55,6 +63,37 @@ public sealed class BadDiskScenario : Scenario
         host.Check(Mervix.PlayerPrefsEx.GetObject("Profile.Data", typeof(Model.ProfileModel), null) is Profile.Database stored
             && stored.coins == unsaved, "the game saves by itself once it can");
         host.Quit();
+    }
+
+    /// <summary>A record that cannot be read is kept aside, the game starts afresh, and the player hears of it.</summary>
+    private void ReadDamaged()
+    {
+        Mount("-t tmpfs -o size=4m ravok");
+        host.LaunchToMenu();
+        Earn();
+        host.Quit();
+        var record = Path.Combine(AppFolders.Data, Mervix.PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
+        File.WriteAllText(record, "damaged");
+
+        toasts.Clear();
+        host.ExpectError("ProfileModel is malformed");
+        host.Launch();
+        host.RunUntil(() => Visitor.Front is Popup_Intro);
+        host.Hands.Press(Key.Escape);
+        host.RunUntil(() => toasts.Count > 0, limit: 20);
+        host.RunFor(0.6f);
+        host.Screenshot("damaged-told");
+        host.RunFor(5);
+        host.Check(Profile.IsFirstSession && Directory.GetFiles(AppFolders.Data, "*.damaged") is [_], "the record kept aside");
+        host.Check(toasts.SequenceEqual([SetAside]), $"the player told once of the damaged record, not: {string.Join(" / ", toasts)}");
+        host.Report("damaged", new { told = toasts.Count });
+        host.Quit();
+    }
+
+    private void NoteToasts()
+    {
+        foreach (var toast in Scene.FindAll<UiToastMessage>().Where(seenToasts.Add))
+            toasts.Add(toast.uiText?.Value ?? "");
     }
 
     private int Earn()

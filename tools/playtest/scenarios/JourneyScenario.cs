@@ -14,16 +14,18 @@ public sealed class JourneyScenario : Scenario
 
     public override void Run(Host host)
     {
-        BeginAndWin(host);
-        Quit();
+        // The window is closed on the win screen: the win must be kept as Continue would keep it.
+        BeginAndWin(host, closesTheGame: true);
         var coins = Profile.Coins;
 
         host.Launch();
         visitor.See<State_Main>("second-launch");
-        host.Check(Profile.Sessions == 2 && Profile.Level == 1 && Profile.Coins == coins);
+        host.Check(Profile.Sessions == 2 && Profile.Level == 1 && Profile.Coins == coins, "the win kept after a close");
         DieTwice();
         GoHomeFromThePause();
         host.Report("coins", Profile.Coins);
+        visitor.WalkToTheMenu();
+        Quit();
     }
 
     /// <summary>The same without the second launch, for a machine that keeps nothing.</summary>
@@ -36,12 +38,12 @@ public sealed class JourneyScenario : Scenario
         Quit();
     }
 
-    private void BeginAndWin(Host host)
+    private void BeginAndWin(Host host, bool closesTheGame = false)
     {
         (this.host, visitor) = (host, new Visitor(host));
         FirstLaunch();
         Tutorial();
-        WinAndDoubleTheReward();
+        WinAndDoubleTheReward(closesTheGame);
     }
 
     private void FirstLaunch()
@@ -84,7 +86,7 @@ public sealed class JourneyScenario : Scenario
         host.Check(Clock.TimeScale == 1 && Input.IsPointerCaptured);
     }
 
-    private void WinAndDoubleTheReward()
+    private void WinAndDoubleTheReward(bool closesTheGame)
     {
         var (before, reward) = (Profile.Coins, GameInfo.level.controller.StatsController.TotalCoinReward);
         var win = visitor.See<State_Win>();
@@ -95,6 +97,11 @@ public sealed class JourneyScenario : Scenario
         host.RunUntil(() => Profile.Coins == before + 2 * reward);
         host.RunFor(2);
         host.Screenshot("win-doubled");
+        if (closesTheGame)
+        {
+            host.Quit();
+            return;
+        }
         host.Hands.Click(win.nextButton);
         visitor.See<State_Main>("menu");
         host.Check(Profile.Level == 1);
