@@ -125,11 +125,30 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.Resize(width, height);
     }
 
+    /// <summary>
+    /// The window keeps a captured pointer only if it holds it already: one that was left over another window, as after
+    /// a key brings the player back, would stay free there and click whatever lies under it.
+    /// </summary>
+    private void BringThePointerIn()
+    {
+        float x, y;
+        int left, top, width, height;
+        SDL_GetGlobalMouseState(&x, &y);
+        SDL_GetWindowPosition(handle, &left, &top);
+        SDL_GetWindowSize(handle, &width, &height);
+        if (x < left || y < top || x >= left + width || y >= top + height)
+            SDL_WarpMouseInWindow(handle, width / 2f, height / 2f);
+    }
+
     private void FollowTheGame()
     {
         var captures = Input.IsPointerCaptured && !Application.IsPaused;
         if (captures != capturesPointer)
+        {
+            if (captures)
+                BringThePointerIn();
             SDL_SetWindowRelativeMouseMode(handle, capturesPointer = captures);
+        }
         if (Screen.KeepsAwake == SDL_ScreenSaverEnabled())
             _ = Screen.KeepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         if (Input.WantsText != takesText)

@@ -3,7 +3,9 @@ using Ravok.Desktop;
 using var claim = new FolderClaim(GameLoop.GameFolder);
 if (claim.IsRefused)
 {
-    Console.Error.WriteLine("Ravok is already running.");
+    const string AlreadyRunning = "Ravok is already running.";
+    Console.Error.WriteLine(AlreadyRunning);
+    Notice.Show(AlreadyRunning);
     return 1;
 }
 

@@ -37,6 +37,16 @@ public sealed partial class State_Game : GameState
         GameInfo.onShowAimTutorial.AddListener(showAimTutorial);
     }
 
+    /// <summary>
+    /// Coming back to the window finds the fight paused, as Esc would have paused it. Only a pause button that could be
+    /// clicked counts, so that a result screen, a popup, an ad or a cutscene is left as it was.
+    /// </summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && pauseButton.CanBeClicked)
+            Back();
+    }
+
     protected override void OnDestroy() => EndTutorial();
 
     public void Setup()

@@ -219,6 +219,76 @@ public sealed class CampaignTests : ShellRun
     }
 
     [Fact]
+    public void ComingBackToAFightFindsItPausedAndResumeCapturesTheMouseAgain()
+    {
+        var game = Play();
+        Assert.True(Input.IsPointerCaptured);
+        LoseAndRegainTheFocus();
+        var pause = Front<Popup_Pause>();
+        Step();
+        Assert.Equal((0, false), (Clock.TimeScale, Input.IsPointerCaptured));
+
+        Click(pause.resumeButton);
+        RunFor(1);
+        Assert.Same(game, Front<State_Game>());
+        Assert.Equal((1, true), (Clock.TimeScale, Input.IsPointerCaptured));
+    }
+
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("pause")]
+    [InlineData("revive offer")]
+    [InlineData("revive ad")]
+    [InlineData("cutscene")]
+    [InlineData("win screen")]
+    public void ComingBackOutsideTheFightOpensNothing(string where)
+    {
+        var front = Arrive(where);
+        LoseAndRegainTheFocus();
+        Step();
+        Assert.Same(front, GameManager.CurrentPopup ?? GameManager.CurrentState);
+        Assert.True(Scene.FindAll<Popup_Pause>().Count <= (where == "pause" ? 1 : 0));
+    }
+
+    private GameState Arrive(string where)
+    {
+        if (where == "menu")
+            return OpenMenu();
+        var game = Play();
+        switch (where)
+        {
+            case "pause":
+                Gestures.Press(Key.Escape);
+                Step();
+                break;
+            case "revive offer":
+                Die();
+                break;
+            case "revive ad":
+                Qelvarn.AdLogic.OnInitialize();
+                Click(Die().adButton);
+                RunUntil(() => Scene.Find<Device.AdCard>() != null);
+                break;
+            case "cutscene":
+                game.HidePlayerHud();
+                RunFor(1);
+                break;
+            case "win screen":
+                GameInfo.level.controller.EndLevel(true);
+                RunFor(1);
+                break;
+        }
+        return GameManager.CurrentPopup ?? GameManager.CurrentState!;
+    }
+
+    private static void LoseAndRegainTheFocus()
+    {
+        Application.SetPaused(true);
+        Application.Step(5);
+        Application.SetPaused(false);
+    }
+
+    [Fact]
     public void ADoubleClickStartsOneLevel()
     {
         var menu = OpenMenu();

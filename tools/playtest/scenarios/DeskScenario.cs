@@ -58,9 +58,11 @@ public sealed partial class DeskScenario : Scenario
         game.AwaitLog("app_loading_open", limit: 12, meanwhile: () => Act("key Escape sleep 0.5"));
         game.AwaitLog(RealGame.LevelStarted);
         Thread.Sleep(TimeSpan.FromSeconds(3));
+        host.Check(HoldsThePointer(window), "the pointer held in the window at the level's start");
         for (var shot = 0; shot < 6; shot++)
             Act("mousemove_relative 12 0 sleep 0.2 click 1");
         Act("key r sleep 1");
+        ComeBackToTheFight(host, window);
 
         // Each screen that opens is logged: first the pause, then the menu.
         var opened = game.Count(ScreenOpened);
@@ -71,6 +73,54 @@ public sealed partial class DeskScenario : Scenario
                 Act($"mousemove --window {window} {(int)leaveButton.X} {(int)leaveButton.Y} sleep 1 click 1 sleep 0.5"));
         host.Report("peak_mb", game.PeakMegabytes);
     }
+
+    /// <summary>
+    /// The player goes to another window, leaves the pointer there, and comes back by the keyboard: the fight waits in its
+    /// pause with the pointer free, and Esc resumes it with the pointer held as it was at the level's start.
+    /// </summary>
+    private static void ComeBackToTheFight(Host host, ulong window)
+    {
+        using var elsewhere = Process.Start(new ProcessStartInfo("xmessage", "-title Elsewhere -geometry +0+0 Elsewhere")
+        {
+            RedirectStandardError = true,
+        })!;
+        try
+        {
+            var other = RealGame.Run("xdotool", "search --sync --name ^Elsewhere$").Split('\n')[0];
+            // The fight lets go of the pointer only in its next frame.
+            Act($"windowfocus --sync {other} sleep 0.5 mousemove --window {other} 4 4 sleep 0.3");
+            host.Check(!IsOver(window), "the pointer left over the other window");
+            Act($"windowfocus --sync {window} sleep 0.5");
+            host.Check(!HoldsThePointer(window), "the pointer free under the pause on coming back");
+
+            // Were the fight still running, Esc would pause it rather than resume it, and let go of the pointer.
+            Act("key Escape sleep 0.5");
+            host.Check(HoldsThePointer(window), "the pointer held in the window after a resume");
+        }
+        finally
+        {
+            elsewhere.Kill();
+        }
+    }
+
+    /// <summary>Pushes the pointer far to the bottom right, and sees whether the window keeps it.</summary>
+    private static bool HoldsThePointer(ulong window)
+    {
+        Act("mousemove_relative 4000 4000 sleep 0.3");
+        return IsOver(window);
+    }
+
+    private static bool IsOver(ulong window)
+    {
+        var at = Fields(RealGame.Run("xdotool", "getmouselocation --shell"));
+        var frame = Fields(RealGame.Run("xdotool", $"getwindowgeometry --shell {window}"));
+        return at["X"] >= frame["X"] && at["X"] < frame["X"] + frame["WIDTH"]
+            && at["Y"] >= frame["Y"] && at["Y"] < frame["Y"] + frame["HEIGHT"];
+    }
+
+    /// <summary>Reads xdotool's lines of NAME=number.</summary>
+    private static Dictionary<string, long> Fields(string shell) =>
+        shell.Split('\n').Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => long.Parse(pair[1]));
 
     private static void CheckEnd(Host host, RealGame game, int exitCode)
     {

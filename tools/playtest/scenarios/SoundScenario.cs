@@ -60,6 +60,10 @@ public sealed class SoundScenario : Scenario
         host.Step();
         host.Check(Decibels(Record("away", () => host.RunFor(1))) < Silence, "a window without the focus is silent");
         Application.SetPaused(false);
+
+        // Coming back finds the ride paused, and the player resumes it.
+        new Visitor(host).See<Popup_Pause>(limit: 1);
+        host.Hands.Press(Key.Escape);
         host.RunFor(1);
     }
 
