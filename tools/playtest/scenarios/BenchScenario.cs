@@ -5,8 +5,8 @@ using Ravok.Content;
 namespace Ravok.Playtest;
 
 /// <summary>
-/// Measures, and judges nothing. Run it in a release build on a quiet machine; its parts are "sim", "level", "draw" and
-/// "start".
+/// Measures, and judges nothing. Run it in a release build on a quiet machine; its parts are "sim", "level", "draw",
+/// "start" and "early".
 /// </summary>
 public sealed class BenchScenario : Scenario
 {
@@ -20,6 +20,8 @@ public sealed class BenchScenario : Scenario
     {
         if (host.Window != null && host.Options.Includes("start"))
             MeasureStart(host);
+        if (host.Window != null && host.Options.Includes("early"))
+            MeasureEarlyStart(host);
         if (host.Options.Includes("level"))
             MeasureLevels(host);
         if (host.Window != null && host.Options.Includes("draw"))
@@ -44,6 +46,32 @@ public sealed class BenchScenario : Scenario
             host.Report("peak_mb_first_level", game.PeakMegabytes);
         }
         host.Report("first_frame_s", Percentile(firstFrames, 0.5));
+    }
+
+    /// <summary>
+    /// A returning player who presses Play as soon as the menu takes a click, with a sound device from launch: the full
+    /// collections from the level's start until the last sound has been made. It must come first, as a sound once made
+    /// stays made.
+    /// </summary>
+    private static void MeasureEarlyStart(Host host)
+    {
+        host.LaunchToMenu();
+        host.Launch();
+        using var sound = new Desktop.SoundOutput();
+        sound.Attach(driver: "dummy");
+        host.DrawsEveryFrame = true;
+        host.RunUntil(() => Mervix.GameManager.CurrentState is State_Main && Mervix.GameManager.CurrentPopup == null);
+        host.Hands.Click(((State_Main)Mervix.GameManager.CurrentState!).playButton);
+        host.RunUntil(() => !Fighter.IsOver, what: "the level to start");
+        host.Check(!Sounds.All.All(clip => clip.IsReady), "sounds are still being made when the level starts");
+
+        var (fighter, collections, started) = (new Fighter(host), GC.CollectionCount(2), Stopwatch.GetTimestamp());
+        host.MakePlayerTough();
+        while (!Sounds.All.All(clip => clip.IsReady) && Stopwatch.GetElapsedTime(started) < TimeSpan.FromMinutes(1))
+            fighter.Step();
+        host.Report("gen2_collections_early_start", GC.CollectionCount(2) - collections);
+        host.DrawsEveryFrame = false;
+        host.Quit();
     }
 
     /// <summary>
