@@ -50,8 +50,8 @@ public sealed class BenchScenario : Scenario
 
     /// <summary>
     /// A returning player who presses Play as soon as the menu takes a click, with a sound device from launch: the full
-    /// collections from the level's start until the last sound has been made. It must come first, as a sound once made
-    /// stays made.
+    /// collections from the level's first frames, as for the first fight, until the last sound has been made. It must
+    /// come first, as a sound once made stays made.
     /// </summary>
     private static void MeasureEarlyStart(Host host)
     {
@@ -63,6 +63,7 @@ public sealed class BenchScenario : Scenario
         host.RunUntil(() => Mervix.GameManager.CurrentState is State_Main && Mervix.GameManager.CurrentPopup == null);
         host.Hands.Click(((State_Main)Mervix.GameManager.CurrentState!).playButton);
         host.RunUntil(() => !Fighter.IsOver, what: "the level to start");
+        host.Step(2);
         host.Check(!Sounds.All.All(clip => clip.IsReady), "sounds are still being made when the level starts");
 
         var (fighter, collections, started) = (new Fighter(host), GC.CollectionCount(2), Stopwatch.GetTimestamp());
