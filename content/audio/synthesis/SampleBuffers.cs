@@ -50,10 +50,10 @@ internal static class SampleBuffers
         var size = SizeFor(length);
         lock (Gate)
         {
-            // The closest fit, so that tracks of different lengths share their buffers.
+            // The closest fit, up to four times as long, so that sounds of different lengths share their buffers.
             foreach (var (held, buffers) in Held)
             {
-                if (held >= size && held <= size * 2 && buffers.TryPop(out var buffer))
+                if (held >= size && held <= size * 4 && buffers.TryPop(out var buffer))
                 {
                     Array.Clear(buffer, 0, length);
                     return buffer;
