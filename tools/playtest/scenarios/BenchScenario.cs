@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Qel;
 using Ravok.Content;
 
@@ -50,11 +52,17 @@ public sealed class BenchScenario : Scenario
 
     /// <summary>
     /// A returning player who presses Play as soon as the menu takes a click, with a sound device from launch: the full
-    /// collections from the level's first frames, as for the first fight, until the last sound has been made. It must
-    /// come first, as a sound once made stays made.
+    /// collections from the level's first frames, as for the first fight, until the last sound has been made. A sound
+    /// once made stays made, and the level's start would warm the other parts' own, so the whole bench measures this in
+    /// a process of its own.
     /// </summary>
     private static void MeasureEarlyStart(Host host)
     {
+        if (host.Options.Only == null)
+        {
+            MeasureApart(host, "early", "gen2_collections_early_start", "peak_mb_early_start");
+            return;
+        }
         host.LaunchToMenu();
         host.Launch();
         using var sound = new Desktop.SoundOutput();
@@ -71,8 +79,24 @@ public sealed class BenchScenario : Scenario
         while (!Sounds.All.All(clip => clip.IsReady) && Stopwatch.GetElapsedTime(started) < TimeSpan.FromMinutes(1))
             fighter.Step();
         host.Report("gen2_collections_early_start", GC.CollectionCount(2) - collections);
+        host.Report("peak_mb_early_start", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         host.DrawsEveryFrame = false;
         host.Quit();
+    }
+
+    /// <summary>Runs one part of the bench in another process, on the same display, and takes over its figures.</summary>
+    private static void MeasureApart(Host host, string part, params string[] figures)
+    {
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Ravok.Playtest.dll"), "bench", "--window", "--only", part,
+            "--seed", host.Options.Seed.ToString(CultureInfo.InvariantCulture)];
+        using var bench = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var lines = bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        bench.WaitForExit();
+        using var report = JsonDocument.Parse(lines.LastOrDefault() ?? "{}");
+        if (!report.RootElement.TryGetProperty("ok", out var ok) || !ok.GetBoolean())
+            throw new PlaytestFailure($"The bench's part \"{part}\" failed: {lines.LastOrDefault()}");
+        foreach (var figure in figures)
+            host.Report(figure, report.RootElement.GetProperty(figure).GetInt64());
     }
 
     /// <summary>
