@@ -1,9 +1,10 @@
 namespace Ravok.Content.Synthesis;
 
 /// <summary>
-/// Lends the long buffers that signals are worked in, and takes them back. A track is made from hundreds of layers of
-/// several seconds each, and so many new large arrays, dying at once, would bring full collections while the music is
-/// made in the background of a fight.
+/// Lends the buffers that signals are worked in, and takes them back. A track is made from hundreds of layers, and so
+/// many new arrays would bring full collections while the music is made in the background of a fight: the long ones
+/// use up the large objects' allowance, and the short ones fill the nursery so often that what is being worked on is
+/// promoted with them.
 /// </summary>
 /// <remarks>
 /// While any sound is being made the free buffers are held; when the last one is done they are left to the collector,
@@ -11,8 +12,8 @@ namespace Ravok.Content.Synthesis;
 /// </remarks>
 internal static class SampleBuffers
 {
-    /// <summary>Shorter buffers die young and cheaply, so they are not lent.</summary>
-    public const int ShortestLent = 16384;
+    /// <summary>Shorter buffers, such as a click's, are made anew.</summary>
+    public const int ShortestLent = 1024;
 
     private static readonly Lock Gate = new();
     private static readonly SortedList<int, Stack<float[]>> Held = [];
