@@ -59,6 +59,7 @@ public sealed class ArsenalSounds
     {
         var (time, gap, level) = (0f, synth.About(0.12f, 0.25f), 1f);
         for (var bounce = 0; bounce < 5; bounce++, time += gap, gap *= 0.6f, level *= synth.Between(0.45f, 0.75f))
-            signal.Add(touch, level, time);
+            signal.Mix(touch, level, time);
+        touch.Release();
     }
 }

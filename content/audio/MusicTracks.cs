@@ -24,7 +24,7 @@ public sealed class MusicTracks
     {
         if (!intros.TryGetValue(seconds, out var intro))
             intros[seconds] = intro = new SoundClip("Intro", seconds,
-                () => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play), 2);
+                take => RenderStereo("Intro", seconds, IntroPeak, false, IntroScore.Play, take), 2);
         return Sounds.Announced(intro);
     }
 }

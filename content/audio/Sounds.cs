@@ -22,9 +22,10 @@ public static class Sounds
     public static SoundClip Sequence(string name, params (float Time, SoundClip Clip)[] parts)
     {
         var length = parts.Max(part => part.Time + part.Clip.Length);
-        return Announced(new SoundClip(name, length, () =>
+        return Announced(new SoundClip(name, length, take => SampleBuffers.Making(() =>
         {
-            var samples = new float[SoundClip.FramesIn(length)];
+            var mix = new Signal(length);
+            var samples = mix.Samples;
             foreach (var (time, clip) in parts)
             {
                 var source = clip.Samples;
@@ -32,8 +33,9 @@ public static class Sounds
                 for (var i = 0; i < source.Length && start + i < samples.Length; i++)
                     samples[start + i] += source[i] / (float)short.MaxValue;
             }
-            return samples;
-        }));
+            take(samples);
+            mix.Release();
+        })));
     }
 
     internal static SoundClip Announced(SoundClip clip)

@@ -13,9 +13,6 @@ public static class Memory
     /// <summary>Gives back what loading left behind, so that it is neither held nor collected in the middle of a fight.</summary>
     public static void Tidy() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
-    /// <summary>Frees large buffers that just died without stopping the game for long; it neither waits nor compacts.</summary>
-    public static void TidyInBackground() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-
     public static long Allocated => GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
     public static long Reserved => Math.Max(Allocated, GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte);
 }

@@ -8,19 +8,31 @@ public sealed class SoundClip : Asset
     /// <summary>Longer clips are music and ambience. They have little above 10 kHz, and would hold most of the memory.</summary>
     private const float LongestAtFullRate = 10;
 
-    private readonly Lazy<short[]> samples;
+    private readonly Lazy<Memory<short>> samples;
+    private readonly Lock gate = new();
+    private Memory<short> room;
+    private bool isBegun;
 
     /// <param name="render">
     /// Answers with samples from -1 to 1, channels interleaved. It may run on any thread, so it must not touch the scene.
     /// </param>
     public SoundClip(string name, float length, Func<float[]> render, int channels = 1)
+        : this(name, length, take => take(render()), channels)
+    {
+    }
+
+    /// <param name="render">
+    /// Hands samples from -1 to 1, channels interleaved, to the action that it is given, and may reuse their memory once
+    /// that returns. It may run on any thread, so it must not touch the scene.
+    /// </param>
+    public SoundClip(string name, float length, Action<Action<ReadOnlySpan<float>>> render, int channels = 1)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(channels is 1 or 2, true);
         Name = name;
         Channels = channels;
         Stride = length > LongestAtFullRate ? 2 : 1;
         FrameCount = FramesIn(length) / Stride;
-        samples = new Lazy<short[]>(() => Quantise(render));
+        samples = new Lazy<Memory<short>>(() => Quantise(render));
     }
 
     public int Channels { get; }
@@ -33,30 +45,69 @@ public sealed class SoundClip : Asset
     public bool IsReady => samples.IsValueCreated;
 
     /// <summary>Makes the samples now if nobody has yet.</summary>
-    public ReadOnlySpan<short> Samples => samples.Value;
+    public ReadOnlySpan<short> Samples => samples.Value.Span;
+
+    private int SampleCount => FrameCount * Channels;
+
+    private bool HasNoRoom
+    {
+        get
+        {
+            lock (gate)
+                return !isBegun && room.IsEmpty;
+        }
+    }
 
     public static int FramesIn(float seconds) => Math.Max(1, Maths.RoundToInt(seconds * SampleRate));
 
+    /// <summary>
+    /// Puts the samples of all these clips that are not begun yet in one block, so that making them later, perhaps in a
+    /// fight, adds no large arrays to the heap: hundreds of them would bring full collections.
+    /// </summary>
+    internal static void SetAside(IReadOnlyList<SoundClip> clips)
+    {
+        var waiting = clips.Distinct().Where(clip => clip.HasNoRoom).ToList();
+        var (block, start) = (new short[waiting.Sum(clip => clip.SampleCount)], 0);
+        foreach (var clip in waiting)
+        {
+            // One that has just begun keeps what it took, and leaves its part of the block unused.
+            lock (clip.gate)
+            {
+                if (!clip.isBegun)
+                    clip.room = block.AsMemory(start, clip.SampleCount);
+            }
+            start += clip.SampleCount;
+        }
+    }
+
     internal void Prepare() => _ = samples.Value;
 
-    private short[] Quantise(Func<float[]> render)
+    private Memory<short> Quantise(Action<Action<ReadOnlySpan<float>>> render)
     {
-        var result = new short[FrameCount * Channels];
-        Guard.Run(() =>
+        Memory<short> result;
+        lock (gate)
         {
-            var source = render();
-            for (var i = 0; i < Math.Min(source.Length / Stride, result.Length); i++)
-                result[i] = (short)MathF.Round(Math.Clamp(Stride == 1 ? source[i] : Halved(source, i), -1, 1) * short.MaxValue);
-        });
+            isBegun = true;
+            result = room.IsEmpty ? new short[SampleCount] : room;
+        }
+        Guard.Run(() => render(source => Quantise(source, result.Span)));
         return result;
     }
 
-    /// <summary>A half-band filter, which wraps round so that a loop keeps its seam.</summary>
-    private float Halved(float[] source, int index)
+    private void Quantise(ReadOnlySpan<float> source, Span<short> result)
     {
-        var middle = index * 2 - index % Channels + source.Length;
-        return At(0) / 2 + (At(-1) + At(1)) * 9 / 32 - (At(-3) + At(3)) / 32;
+        for (var i = 0; i < Math.Min(source.Length / Stride, result.Length); i++)
+            result[i] = (short)MathF.Round(Math.Clamp(Stride == 1 ? source[i] : Halved(source, i), -1, 1) * short.MaxValue);
+    }
 
-        float At(int frames) => source[(middle + frames * Channels) % source.Length];
+    /// <summary>A half-band filter, which wraps round so that a loop keeps its seam.</summary>
+    private float Halved(ReadOnlySpan<float> source, int index)
+    {
+        var (middle, frame) = (index * 2 - index % Channels + source.Length, Channels);
+        return At(source, middle) / 2
+            + (At(source, middle - frame) + At(source, middle + frame)) * 9 / 32
+            - (At(source, middle - frame * 3) + At(source, middle + frame * 3)) / 32;
+
+        static float At(ReadOnlySpan<float> source, int index) => source[index % source.Length];
     }
 }

@@ -41,22 +41,14 @@ public sealed class SoundStream(bool realTime)
     {
         if (!realTime)
             return;
-        var thread = new Thread(() => Array.ForEach(clips, Prepare))
+        SoundClip.SetAside(clips);
+        var thread = new Thread(() => Array.ForEach(clips, clip => clip.Prepare()))
         {
             Name = "Sound warm-up",
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
-
-        // A long clip is made from several full-length buffers that die at once. Collecting them in the background
-        // frees their memory before the next one is made, instead of letting the garbage of all of them pile up.
-        static void Prepare(SoundClip clip)
-        {
-            clip.Prepare();
-            if (clip.Stride > 1)
-                Memory.TidyInBackground();
-        }
     }
 
     internal void Follow(List<Voice> voices, bool isHeld)

@@ -76,9 +76,10 @@ internal sealed partial class Signal
     // A loop first runs its own end through the effect, so that the start carries on from it without a seam.
     private Signal Process(float settleTime, Func<float, float> effect)
     {
+        var samples = Samples;
         for (var ahead = isLoop ? (int)(settleTime * Rate) : 0; ahead > 0; ahead--)
-            effect(Samples[^((ahead - 1) % Samples.Length + 1)]);
-        foreach (ref var sample in Samples.AsSpan())
+            effect(samples[^((ahead - 1) % samples.Length + 1)]);
+        foreach (ref var sample in samples)
             sample = effect(sample);
         return this;
     }

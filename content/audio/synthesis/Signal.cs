@@ -1,7 +1,11 @@
 namespace Ravok.Content.Synthesis;
 
-/// <summary>One channel of sound being worked on. Every operation changes it in place and hands it on.</summary>
-internal sealed partial class Signal(float seconds, bool isLoop = false)
+/// <summary>
+/// One channel of sound being worked on. Every operation changes it in place and hands it on. Its buffer is lent, and
+/// goes back when the signal is mixed into another or released; using it after that throws.
+/// </summary>
+/// <param name="room">How many signals of this length its buffer could hold.</param>
+internal sealed partial class Signal(float seconds, bool isLoop = false, int room = 1)
 {
     public const int Rate = SoundClip.SampleRate;
 
@@ -14,7 +18,11 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
     // The exponent that falls by 60 dB.
     private const float Inaudible = 6.9f;
 
-    public float[] Samples { get; } = new float[SoundClip.FramesIn(seconds)];
+    private readonly int count = SoundClip.FramesIn(seconds);
+    private float[] buffer = SampleBuffers.Rent(SoundClip.FramesIn(seconds) * room);
+    private bool isKept;
+
+    public Span<float> Samples => buffer.AsSpan(0, count);
     public float Length => seconds;
 
     public float Peak
@@ -28,22 +36,47 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
         }
     }
 
-    /// <summary>
-    /// Mixes in a layer so that it peaks at <paramref name="level"/>. In a loop, what passes the end comes round.
-    /// </summary>
+    /// <summary>Mixes in a layer and releases it, unless it is kept.</summary>
     public Signal Add(Signal layer, float level = 1, float at = 0)
+    {
+        Mix(layer, level, at);
+        if (!layer.isKept)
+            layer.Release();
+        return this;
+    }
+
+    /// <summary>
+    /// Mixes in a layer so that it peaks at <paramref name="level"/>, and leaves the layer as it is. In a loop, what
+    /// passes the end comes round.
+    /// </summary>
+    public Signal Mix(Signal layer, float level = 1, float at = 0)
     {
         var gain = level / layer.Peak;
         var index = (int)(at * Rate);
+        var samples = Samples;
         foreach (var sample in layer.Samples)
         {
-            if (index >= Samples.Length && !isLoop)
+            if (index >= samples.Length && !isLoop)
                 break;
-            if (index >= Samples.Length)
-                index %= Samples.Length;
-            Samples[index++] += sample * gain;
+            if (index >= samples.Length)
+                index %= samples.Length;
+            samples[index++] += sample * gain;
         }
         return this;
+    }
+
+    /// <summary>Survives being mixed, for a sound that is laid down more than once. Release it when it is done.</summary>
+    public Signal Keep()
+    {
+        isKept = true;
+        return this;
+    }
+
+    /// <summary>Gives the buffer back to be lent again.</summary>
+    public void Release()
+    {
+        SampleBuffers.Return(buffer);
+        buffer = [];
     }
 
     /// <summary>Lays a steady sound under a whole loop, its two ends cross-faded where they meet.</summary>
@@ -53,12 +86,13 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
 
     public Signal Shape(Contour level)
     {
+        var samples = Samples;
         var from = level[0];
-        for (var start = 0; start < Samples.Length; start += ControlStep)
+        for (var start = 0; start < samples.Length; start += ControlStep)
         {
             var to = level[(start + ControlStep) / (float)Rate];
-            for (var i = start; i < Math.Min(start + ControlStep, Samples.Length); i++)
-                Samples[i] *= from + (to - from) * (i - start) / ControlStep;
+            for (var i = start; i < Math.Min(start + ControlStep, samples.Length); i++)
+                samples[i] *= from + (to - from) * (i - start) / ControlStep;
             from = to;
         }
         return this;
@@ -80,28 +114,42 @@ internal sealed partial class Signal(float seconds, bool isLoop = false)
     public Signal Drive(float amount)
     {
         var gain = amount / Peak;
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in Samples)
             sample = MathF.Tanh(sample * gain);
         return this;
     }
 
     public Signal Scale(float gain)
     {
-        foreach (ref var sample in Samples.AsSpan())
+        foreach (ref var sample in Samples)
             sample *= gain;
         return this;
     }
 
     public Signal Reverse()
     {
-        Array.Reverse(Samples);
+        Samples.Reverse();
         return this;
+    }
+
+    /// <summary>
+    /// Spreads the samples to every other place and puts the other side's between them, both scaled: a stereo pair,
+    /// in this signal's buffer, which needs room for two. Neither signal is of use afterwards.
+    /// </summary>
+    public ReadOnlySpan<float> Interleave(Signal right, float gain)
+    {
+        var pair = buffer.AsSpan(0, count * 2);
+        var other = right.Samples;
+        // Backwards, so that no sample is overwritten before it has moved.
+        for (var i = count - 1; i >= 0; i--)
+            (pair[i * 2], pair[i * 2 + 1]) = (pair[i] * gain, other[i] * gain);
+        return pair;
     }
 
     public Signal Clone()
     {
         var clone = new Signal(seconds, isLoop);
-        Samples.CopyTo(clone.Samples, 0);
+        Samples.CopyTo(clone.Samples);
         return clone;
     }
 

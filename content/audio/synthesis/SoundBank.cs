@@ -8,6 +8,10 @@ internal static class SoundBank
 {
     private static readonly List<SoundClip> Made = [];
 
+    // Each track holds tens of megabytes of buffers while it is made, so they are made one at a time. Effects need
+    // little, and are made beside them.
+    private static readonly Lock OneTrack = new();
+
     /// <summary>Every clip defined so far, in order.</summary>
     public static IReadOnlyList<SoundClip> Clips => Made;
 
@@ -23,23 +27,33 @@ internal static class SoundBank
         [.. Enumerable.Range(1, count).Select(take => Effect($"{name} {take}", seconds, peak, recipe))];
 
     public static SoundClip Stereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoSignal> recipe) =>
-        Keep(new SoundClip(name, seconds, () => RenderStereo(name, seconds, peak, isLoop, recipe), channels: 2));
+        Keep(new SoundClip(name, seconds, take => RenderStereo(name, seconds, peak, isLoop, recipe, take), channels: 2));
 
-    public static float[] RenderStereo(string name, float seconds, float peak, bool isLoop, Action<Synth, StereoSignal> recipe)
+    public static void RenderStereo(
+        string name, float seconds, float peak, bool isLoop, Action<Synth, StereoSignal> recipe, Action<ReadOnlySpan<float>> take)
     {
-        var signal = new StereoSignal(seconds, isLoop);
-        recipe(new Synth(name), signal);
-        return signal.Interleave(peak);
+        lock (OneTrack)
+        {
+            SampleBuffers.Making(() =>
+            {
+                var (signal, synth) = (new StereoSignal(seconds, isLoop), new Synth(name));
+                recipe(synth, signal);
+                synth.Forget();
+                signal.Interleave(peak, take);
+            });
+        }
     }
 
     private static SoundClip Mono(string name, float seconds, float peak, bool isLoop, Action<Synth, Signal> recipe) =>
-        Keep(new SoundClip(name, seconds, () =>
+        Keep(new SoundClip(name, seconds, take => SampleBuffers.Making(() =>
         {
-            var signal = new Signal(seconds, isLoop);
-            recipe(new Synth(name), signal);
+            var (signal, synth) = (new Signal(seconds, isLoop), new Synth(name));
+            recipe(synth, signal);
+            synth.Forget();
             signal.Tidy();
-            return signal.Scale(peak / signal.Peak).Samples;
-        }));
+            take(signal.Scale(peak / signal.Peak).Samples);
+            signal.Release();
+        })));
 
     private static SoundClip Keep(SoundClip clip)
     {

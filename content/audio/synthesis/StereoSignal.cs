@@ -3,7 +3,7 @@ namespace Ravok.Content.Synthesis;
 /// <summary>A left and a right signal, for music and ambience.</summary>
 internal sealed class StereoSignal(float seconds, bool isLoop)
 {
-    private readonly Signal left = new(seconds, isLoop);
+    private readonly Signal left = new(seconds, isLoop, room: 2);
     private readonly Signal right = new(seconds, isLoop);
 
     public float Length => seconds;
@@ -11,7 +11,7 @@ internal sealed class StereoSignal(float seconds, bool isLoop)
     /// <param name="pan">From -1, left, to 1, right.</param>
     public StereoSignal Add(Signal layer, float level, float at = 0, float pan = 0)
     {
-        left.Add(layer, level * MathF.Sqrt(1 - pan), at);
+        left.Mix(layer, level * MathF.Sqrt(1 - pan), at);
         right.Add(layer, level * MathF.Sqrt(1 + pan), at);
         return this;
     }
@@ -46,12 +46,12 @@ internal sealed class StereoSignal(float seconds, bool isLoop)
         return this;
     }
 
-    public float[] Interleave(float peak)
+    /// <summary>Hands the two sides, interleaved and brought to the peak, to <paramref name="take"/>, and releases them.</summary>
+    public void Interleave(float peak, Action<ReadOnlySpan<float>> take)
     {
         var gain = peak / MathF.Max(left.Tidy().Peak, right.Tidy().Peak);
-        var samples = new float[left.Samples.Length * 2];
-        for (var i = 0; i < left.Samples.Length; i++)
-            (samples[i * 2], samples[i * 2 + 1]) = (left.Samples[i] * gain, right.Samples[i] * gain);
-        return samples;
+        take(left.Interleave(right, gain));
+        left.Release();
+        right.Release();
     }
 }

@@ -8,13 +8,22 @@ internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, lett
     private readonly Dictionary<object, Signal> recordings = [];
 
     /// <summary>Makes a sound once and hands the same signal back for the same key, for notes that a score repeats.</summary>
-    public Signal Recorded(object key, Func<Signal> make) => recordings.GetValueOrDefault(key) ?? (recordings[key] = make());
+    public Signal Recorded(object key, Func<Signal> make) =>
+        recordings.GetValueOrDefault(key) ?? (recordings[key] = make().Keep());
+
+    /// <summary>Releases the recordings, once the sound that they were made for is done.</summary>
+    public void Forget()
+    {
+        foreach (var recording in recordings.Values)
+            recording.Release();
+        recordings.Clear();
+    }
 
     public Signal Noise(float seconds)
     {
         var signal = new Signal(seconds);
         var state = (uint)Next();
-        foreach (ref var sample in signal.Samples.AsSpan())
+        foreach (ref var sample in signal.Samples)
         {
             state = state * 1664525 + 1013904223;
             sample = (int)state / (float)int.MaxValue;
@@ -26,10 +35,11 @@ internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, lett
     public Signal Crackle(float seconds, Contour density)
     {
         var signal = new Signal(seconds);
-        for (var start = 0; start + Signal.ControlStep <= signal.Samples.Length; start += Signal.ControlStep)
+        var samples = signal.Samples;
+        for (var start = 0; start + Signal.ControlStep <= samples.Length; start += Signal.ControlStep)
         {
             if (this.Odds(density[start / (float)Signal.Rate] * Signal.ControlStep / Signal.Rate))
-                signal.Samples[start + Next(Signal.ControlStep)] = this.Spread(1) * NextSingle();
+                samples[start + Next(Signal.ControlStep)] = this.Spread(1) * NextSingle();
         }
         return signal;
     }
@@ -61,12 +71,13 @@ internal sealed class Synth(string seed) : Random(seed.Aggregate(17, (hash, lett
 
     private static Signal Oscillate(Signal signal, Contour pitch, float phase, Func<float, float, float> shape)
     {
+        var samples = signal.Samples;
         var step = 0f;
-        for (var i = 0; i < signal.Samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             if (i % Signal.ControlStep == 0)
                 step = pitch[i / (float)Signal.Rate] / Signal.Rate;
-            signal.Samples[i] += shape(phase, step);
+            samples[i] += shape(phase, step);
             phase += step;
             phase -= (int)phase;
         }

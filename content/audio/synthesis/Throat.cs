@@ -25,13 +25,15 @@ internal sealed record Throat(float Pitch, float Size, float Roughness, float Br
     {
         var source = Cords(synth, seconds, melody * synth.About(Pitch)).LowPass(float.Lerp(1600, 6000, effort));
         var mouth = synth.Wander(0.94f / Size, 1.06f / Size, 7);
-        return new Signal(seconds)
+        var voice = new Signal(seconds)
             .Add(Resonance(vowel => vowel.First, 5))
             .Add(Resonance(vowel => vowel.Second, 8), float.Lerp(0.5f, 0.9f, effort))
             .Add(Resonance(vowel => vowel.Third, 10), float.Lerp(0.18f, 0.5f, effort))
             .Add(source.Clone().LowPass(Pitch * 2.2f), 0.35f)
             .Drive(1 + (1 + effort * 2) * Roughness)
             .LowPass(6500);
+        source.Release();
+        return voice;
 
         Signal Resonance(Func<Vowel, float> formant, float sharpness)
         {

@@ -30,6 +30,15 @@ public sealed class SoundsTests() : TestRun("Framework", "Content")
         Assert.InRange(Sounds.All.Sum(clip => clip.Samples.Length * sizeof(short)), 0, 52 << 20);
     }
 
+    [Fact]
+    public void ATrackMadeAfterAnotherWorksInTheSameBuffers()
+    {
+        _ = Sounds.Music.IntroOf(20.25f).Samples.Length;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var kept = Sounds.Music.IntroOf(20.75f).Samples.Length * sizeof(short);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, kept, kept * 10);
+    }
+
     [Theory]
     [InlineData(Channel.Music, Channel.Music)]
     [InlineData(Channel.VFX, Channel.VFX)]

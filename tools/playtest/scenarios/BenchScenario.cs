@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 using Qel;
 using Ravok.Content;
 
 namespace Ravok.Playtest;
 
 /// <summary>
-/// Measures, and judges nothing. Run it in a release build on a quiet machine; its parts are "sim", "level", "draw" and
-/// "start".
+/// Measures, and judges nothing. Run it in a release build on a quiet machine; its parts are "sim", "level", "draw",
+/// "start" and "early".
 /// </summary>
 public sealed class BenchScenario : Scenario
 {
@@ -20,6 +22,8 @@ public sealed class BenchScenario : Scenario
     {
         if (host.Window != null && host.Options.Includes("start"))
             MeasureStart(host);
+        if (host.Window != null && host.Options.Includes("early"))
+            MeasureEarlyStart(host);
         if (host.Options.Includes("level"))
             MeasureLevels(host);
         if (host.Window != null && host.Options.Includes("draw"))
@@ -44,6 +48,55 @@ public sealed class BenchScenario : Scenario
             host.Report("peak_mb_first_level", game.PeakMegabytes);
         }
         host.Report("first_frame_s", Percentile(firstFrames, 0.5));
+    }
+
+    /// <summary>
+    /// A returning player who presses Play as soon as the menu takes a click, with a sound device from launch: the full
+    /// collections from the level's first frames, as for the first fight, until the last sound has been made. A sound
+    /// once made stays made, and the level's start would warm the other parts' own, so the whole bench measures this in
+    /// a process of its own.
+    /// </summary>
+    private static void MeasureEarlyStart(Host host)
+    {
+        if (host.Options.Only == null)
+        {
+            MeasureApart(host, "early", "gen2_collections_early_start", "peak_mb_early_start");
+            return;
+        }
+        host.LaunchToMenu();
+        host.Launch();
+        using var sound = new Desktop.SoundOutput();
+        sound.Attach(driver: "dummy");
+        host.DrawsEveryFrame = true;
+        host.RunUntil(() => Mervix.GameManager.CurrentState is State_Main && Mervix.GameManager.CurrentPopup == null);
+        host.Hands.Click(((State_Main)Mervix.GameManager.CurrentState!).playButton);
+        host.RunUntil(() => !Fighter.IsOver, what: "the level to start");
+        host.Step(2);
+        host.Check(!Sounds.All.All(clip => clip.IsReady), "sounds are still being made when the level starts");
+
+        var (fighter, collections, started) = (new Fighter(host), GC.CollectionCount(2), Stopwatch.GetTimestamp());
+        host.MakePlayerTough();
+        while (!Sounds.All.All(clip => clip.IsReady) && Stopwatch.GetElapsedTime(started) < TimeSpan.FromMinutes(1))
+            fighter.Step();
+        host.Report("gen2_collections_early_start", GC.CollectionCount(2) - collections);
+        host.Report("peak_mb_early_start", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        host.DrawsEveryFrame = false;
+        host.Quit();
+    }
+
+    /// <summary>Runs one part of the bench in another process, on the same display, and takes over its figures.</summary>
+    private static void MeasureApart(Host host, string part, params string[] figures)
+    {
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Ravok.Playtest.dll"), "bench", "--window", "--only", part,
+            "--seed", host.Options.Seed.ToString(CultureInfo.InvariantCulture)];
+        using var bench = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var lines = bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        bench.WaitForExit();
+        using var report = JsonDocument.Parse(lines.LastOrDefault() ?? "{}");
+        if (!report.RootElement.TryGetProperty("ok", out var ok) || !ok.GetBoolean())
+            throw new PlaytestFailure($"The bench's part \"{part}\" failed: {lines.LastOrDefault()}");
+        foreach (var figure in figures)
+            host.Report(figure, report.RootElement.GetProperty(figure).GetInt64());
     }
 
     /// <summary>
