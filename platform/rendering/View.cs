@@ -94,15 +94,23 @@ public sealed class View
     /// <summary>Whether any of a box is in view. If so, what is added next is sorted as that box.</summary>
     internal bool Admit(in Bounds bounds, int sortingRank = 0)
     {
+        if (!Sees(bounds))
+            return false;
+        var offset = bounds.Center - Eye;
+        rank = sortingRank;
+        distance = SortsByDepth ? MathF.Abs(Vector3.Dot(offset, Rotation * Vector3.Forward)) : offset.Length();
+        return true;
+    }
+
+    /// <summary>Whether any of a box is in view.</summary>
+    internal bool Sees(in Bounds bounds)
+    {
         var (center, extents) = (new Vector4(bounds.Center, 1), new Vector4(bounds.Extents, 0));
         foreach (var plane in planes)
         {
             if (!(Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extents) >= 0))
                 return false;
         }
-        var offset = bounds.Center - Eye;
-        rank = sortingRank;
-        distance = SortsByDepth ? MathF.Abs(Vector3.Dot(offset, Rotation * Vector3.Forward)) : offset.Length();
         return true;
     }
 

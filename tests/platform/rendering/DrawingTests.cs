@@ -66,6 +66,29 @@ public sealed class DrawingTests : TestRun
     }
 
     [Fact]
+    public void SceneryLeavesOutWhatATurnOfTheCameraTakesOutOfView()
+    {
+        var walls = new SceneObject("Walls").Add<SceneryRenderer>();
+        walls.Mesh = MeshBuilder.Make(mesh =>
+        {
+            mesh.CellSize = 0.5f;
+            mesh.Panel(Vector3.Forward * 10, 4, 4, 0xffffff);
+            mesh.Panel(new Vector3(40, 0, 10), 4, 4, 0xffffff);
+        });
+        var firstOfSecond = walls.Mesh.Vertices.Length / 2;
+
+        foreach (var (yaw, seesSecond) in new[] { (180f, false), (104f, true), (180f, false) })
+        {
+            camera.Transform.SetPose(Vector3.Forward * 20, Quaternion.FromEuler(0, yaw, 0));
+            Step();
+            var item = Assert.Single(device.LastView);
+            Assert.Equal(128 * 3, item.Count);
+            Assert.All(item.Mesh!.Triangles.AsSpan(item.First, item.Count).ToArray(),
+                index => Assert.Equal(seesSecond, index >= firstOfSecond));
+        }
+    }
+
+    [Fact]
     public void StillShadowsAreRedrawnOnlyWhenTheirCastersChange()
     {
         new SceneObject("Zone").Add<AtmosphereZone>().ShadowBounds = Bounds.Around(default, new Vector3(40));

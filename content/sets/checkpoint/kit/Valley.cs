@@ -28,7 +28,8 @@ internal sealed class Valley(SetBuilder set, Rect floor, params Rect[] passes)
             }
         }
         foreach (var tile in tiles.Values)
-            set.Place("Hills", default).AddMesh(tile.Build());
+            set.Place("Hills", default)
+                .Add<SceneryRenderer>(hills => (hills.Mesh, hills.Shadows) = (tile.Build(), ShadowCasting.Moving));
         set.Place("Mist", default).AddMesh(MeshBuilder.Make(mesh => MistBank(mesh, distance: 17, height: 12)), Vapour);
     }
 
