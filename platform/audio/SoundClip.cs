@@ -14,14 +14,6 @@ public sealed class SoundClip : Asset
     private bool isBegun;
 
     /// <param name="render">
-    /// Answers with samples from -1 to 1, channels interleaved. It may run on any thread, so it must not touch the scene.
-    /// </param>
-    public SoundClip(string name, float length, Func<float[]> render, int channels = 1)
-        : this(name, length, take => take(render()), channels)
-    {
-    }
-
-    /// <param name="render">
     /// Hands samples from -1 to 1, channels interleaved, to the action that it is given, and may reuse their memory once
     /// that returns. It may run on any thread, so it must not touch the scene.
     /// </param>

@@ -52,7 +52,7 @@ public sealed class AudioManagerTests() : TestRun("Framework")
         {
             index.files.Add(new ResourceFiles.File { path = $"Musics/{name}", dire = "Musics/", tags = [tag] });
             if (name != "Lost")
-                Resources.Register($"Musics/{name}", () => new SoundClip(name, 7, () => []));
+                Resources.Register($"Musics/{name}", () => new SoundClip(name, 7, take => take([])));
         }
         Resources.Register("Configs/ResourceFiles", () => index);
     }

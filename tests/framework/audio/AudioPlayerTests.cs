@@ -134,5 +134,5 @@ public sealed class AudioPlayerTests() : TestRun("Framework")
     });
 
     private static AudioPlayerProfile Profile(Channel channel) =>
-        new() { clip = new SoundClip("Silence", 30, () => []), channel = channel };
+        new() { clip = new SoundClip("Silence", 30, take => take([])), channel = channel };
 }

@@ -122,7 +122,7 @@ public sealed class SoundTests : TestRun
     {
         var live = SoundSystem.Stream = new SoundStream(realTime: true);
         using var mayFinish = new ManualResetEventSlim();
-        var slow = new SoundClip("Slow", 1, () => mayFinish.Wait(TimeSpan.FromSeconds(10)) ? [0.5f] : []);
+        var slow = new SoundClip("Slow", 1, take => take(mayFinish.Wait(TimeSpan.FromSeconds(10)) ? [0.5f] : []));
         Play(slow);
         var samples = new float[FrameSamples];
 
@@ -136,9 +136,9 @@ public sealed class SoundTests : TestRun
         Assert.Equal(0.5f, samples[0], 0.001f);
     }
 
-    private static SoundClip Tone(float hertz, float seconds = 1) => new("Tone", seconds, () =>
-        [.. Enumerable.Range(0, SoundClip.FramesIn(seconds))
-            .Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate))]);
+    private static SoundClip Tone(float hertz, float seconds = 1) => new("Tone", seconds, take =>
+        take([.. Enumerable.Range(0, SoundClip.FramesIn(seconds))
+            .Select(i => 0.5f * MathF.Sin(MathF.Tau * hertz * i / SoundClip.SampleRate))]));
 
     private static SoundSource Play(SoundClip clip, Action<SoundSource>? configure = null) =>
         new SceneObject("Speaker").Add<SoundSource>(source =>

@@ -10,7 +10,7 @@ public sealed class VideoPlayerTests : TestRun
         var player = new SceneObject("Intro").Add<VideoPlayer>(p => p.target = new RenderTarget(16, 9));
         var speaker = player.SceneObject.Add<SoundSource>();
         player.clip = new VideoClip(
-            1, () => Template.Create("Stage").Add<Camera>().SceneObject, new SoundClip("Score", 5, () => []));
+            1, () => Template.Create("Stage").Add<Camera>().SceneObject, new SoundClip("Score", 5, take => take([])));
         player.Play();
         RunFor(0.5f);
         var camera = Assert.Single(Scene.FindAll<Camera>());

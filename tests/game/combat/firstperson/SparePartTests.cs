@@ -227,7 +227,7 @@ public sealed class SparePartTests : RigRun
         Assert.Equal(!isConsoleOn, prop.Exists());
     }
 
-    private static SoundClip Clip(string name) => new(name, 1, () => []);
+    private static SoundClip Clip(string name) => new(name, 1, take => take([]));
 
     private static void Ground() =>
         new SceneObject("Ground").Add<BoxCollider>(box => (box.Center, box.Size) = (Vector3.Down / 2, new Vector3(90, 1, 90)));

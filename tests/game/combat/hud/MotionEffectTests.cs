@@ -55,7 +55,7 @@ public sealed class MotionEffectTests : TestRun
         var player = holder.Add<RandomAudioPlayer>(player =>
         {
             (player.useSpecificAudioSource, player.audioSource) = (true, holder.Add<SoundSource>());
-            (player.clips, player.repeat) = ([new SoundClip("Groan", 0.5f, () => [])], true);
+            (player.clips, player.repeat) = ([new SoundClip("Groan", 0.5f, take => take([]))], true);
         });
         player.Play();
         RunFor(5.5f);
