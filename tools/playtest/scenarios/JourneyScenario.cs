@@ -25,6 +25,7 @@ public sealed class JourneyScenario : Scenario
         GoHomeFromThePause();
         host.Report("coins", Profile.Coins);
         visitor.WalkToTheMenu();
+        visitor.See<State_Main>("menu");
         Quit();
     }
 
