@@ -5,7 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
     fonts-dejavu-core)
-test_packages=(xvfb xdotool x11-utils mount util-linux)
+test_packages=(xvfb openbox xdotool x11-utils mount util-linux)
 
 # Installs those of the given Debian packages that are missing. Other systems are left alone.
 need() {

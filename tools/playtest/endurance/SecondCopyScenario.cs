@@ -57,12 +57,15 @@ public sealed partial class SecondCopyScenario : Scenario
         return Process.Start(start)!;
     }
 
-    /// <summary>A window of the game's name that the first copy did not open. xdotool's search passes over the box.</summary>
+    /// <summary>
+    /// A window of the game's name that the first copy did not open, at any depth: a window manager puts each window in a
+    /// frame of its own. xdotool's search passes over the box.
+    /// </summary>
     private static string? FindTheBox(RealGame first)
     {
         var firsts = RealGame.Run("sh", $"-c \"xdotool search --all --pid {first.ProcessId} || true\"")
             .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(ulong.Parse);
-        return TopWindow().Matches(RealGame.Run("xwininfo", "-root -children"))
+        return NamedWindow().Matches(RealGame.Run("xwininfo", "-root -tree"))
             .Where(match => match.Groups[2].Value == Application.ProductName)
             .Select(match => Convert.ToUInt64(match.Groups[1].Value, 16).ToString())
             .Except(firsts.Select(window => window.ToString())).FirstOrDefault();
@@ -87,5 +90,5 @@ public sealed partial class SecondCopyScenario : Scenario
 
     /// <summary>A line of xwininfo's: the window's number and its name.</summary>
     [GeneratedRegex(@"^\s*0x([0-9a-f]+) ""([^""]*)"":", RegexOptions.Multiline)]
-    private static partial Regex TopWindow();
+    private static partial Regex NamedWindow();
 }

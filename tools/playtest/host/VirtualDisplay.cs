@@ -3,12 +3,16 @@ using System.Runtime.InteropServices;
 
 namespace Ravok.Playtest;
 
-/// <summary>An Xvfb server, for a Linux machine without a display.</summary>
+/// <summary>
+/// An Xvfb server with a window manager, for a Linux machine without a display. A desktop has one, and it changes how
+/// input reaches a window: it takes clicks to focus and raise windows before handing them on.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
     private const int Terminate = 15;
 
     private readonly Process server;
+    private readonly Process manager;
 
     private VirtualDisplay()
     {
@@ -23,7 +27,20 @@ internal sealed class VirtualDisplay : IDisposable
         // The managed environment reaches child processes, the native one SDL.
         Environment.SetEnvironmentVariable("DISPLAY", display);
         _ = setenv("DISPLAY", display, 1);
+        manager = Process.Start(new ProcessStartInfo("openbox") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        manager.BeginOutputReadLine();
+        manager.BeginErrorReadLine();
+        for (var waited = 0; !HasWindowManager; waited++)
+        {
+            if (manager.HasExited || waited == 100)
+                throw new PlaytestFailure("The window manager did not start.");
+            Thread.Sleep(50);
+        }
     }
+
+    /// <summary>Whether a window manager looks after the display's windows, by the mark that it leaves on the root.</summary>
+    public static bool HasWindowManager =>
+        RealGame.Run("xprop", "-root _NET_SUPPORTING_WM_CHECK").Contains("window id");
 
     public static VirtualDisplay? StartIfNeeded() =>
         OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") == null
@@ -33,6 +50,9 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _ = kill(manager.Id, Terminate);
+        manager.WaitForExit(2000);
+        manager.Dispose();
         _ = kill(server.Id, Terminate);
         server.WaitForExit(2000);
         server.Dispose();
