@@ -1,5 +1,7 @@
 using Mervix;
+using Mervix.Widgets;
 using Qel;
+using Ravok.Content;
 
 namespace Ravok.Tests;
 
@@ -70,6 +72,25 @@ public sealed class ShopTests : ShellRun
         Profile.EarnCoins(1, "test", "gift");
         Click(shop.upgradeButton);
         Assert.Equal((2, 1, 0), (answers, Profile.Powerups[0].levelIndex, Profile.Coins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyAPaidUpgradeFlashesAndChimes(bool powerUps)
+    {
+        var cost = powerUps ? Factory.PowerUp.LoadPowerupUpgrades(0)!.getCost(0) : Factory.Weapon.LoadWeaponUpgrades(0)!.getCost(0);
+        ShopScreen shop = powerUps ? Open<State_Powerups>(coins: cost - 1) : Open<State_Weapons>(coins: cost - 1);
+        var flash = shop.GetAllInChildren<UiColorAnimation>().Single(glow => glow.SceneObject.Name == "Flash");
+        var chimes = 0;
+        SoundSystem.Started += (_, clip) => chimes += clip == Sounds.Ui.Upgrade ? 1 : 0;
+        Click(shop.upgradeButton);
+        Dismiss("Not Enough Coins");
+        Assert.Equal((false, 0), (flash.IsPlaying, chimes));
+
+        Profile.EarnCoins(1, "test", "gift");
+        Click(shop.upgradeButton);
+        Assert.Equal((true, 1, 0), (flash.IsPlaying, chimes, Profile.Coins));
     }
 
     [Fact]
