@@ -34,8 +34,9 @@ internal static class ShopParts
         flash.autoStart = false;
         flash.speed = 1.6f;
         flash.animationMode = Mervix.Widgets.AnimationMode.Once;
-        shop.upgradeEvent.Bind(flash, glow => glow.Play(true));
-        Sounds.Ui.Upgrade.PlaysAt(shop.upgradeEvent);
+        // Not the upgrade event, which the power-up shop raises after a refusal as well.
+        shop.paidEvent.Bind(flash, glow => glow.Play(true));
+        Sounds.Ui.Upgrade.PlaysAt(shop.paidEvent);
 
         var picture = new RenderTarget((int)PreviewWidth, (int)PreviewHeight);
         shop.rotatableImage = showcase.View(picture).Along(Anchor.Center, PreviewHeight).Blocking()

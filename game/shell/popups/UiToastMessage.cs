@@ -9,9 +9,14 @@ public class UiToastMessage : UiToastBase
 
     public static bool IsShowing => AnyShowing<UiToastMessage>();
 
-    public static void Show(ToastPlace place, string text, bool autoHide = true, float? overrideDelay = null) =>
-        Create(canvas => Factory.Toast.CreateToast(place, canvas), overrideDelay)?.Show(text, autoHide);
+    /// <returns>The toast shown; null without a root canvas or a template.</returns>
+    public static UiToastMessage? Show(ToastPlace place, string text, bool autoHide = true, float? overrideDelay = null)
+    {
+        var toast = Create(canvas => Factory.Toast.CreateToast(place, canvas), overrideDelay) as UiToastMessage;
+        toast?.Show(text, autoHide);
+        return toast;
+    }
 
-    public static void ShowByKey(ToastPlace place, string textKey, bool autoHide = true, float? overrideDelay = null) =>
+    public static UiToastMessage? ShowByKey(ToastPlace place, string textKey, bool autoHide = true, float? overrideDelay = null) =>
         Show(place, LocalKit.Get(textKey), autoHide, overrideDelay);
 }

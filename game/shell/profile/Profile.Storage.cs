@@ -113,7 +113,8 @@ public static partial class Profile
             StartRoutine(Watch());
         }
 
-        protected override void OnFrame() => ShowNotices();
+        // Late, so that it knows the popups that this frame opened.
+        protected override void OnLateFrame() => ShowNotices();
 
         protected override void OnPause(bool paused)
         {

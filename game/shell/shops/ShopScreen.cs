@@ -21,8 +21,11 @@ public abstract class ShopScreen : GameState
     public SceneObject clickPlay = null!;
     public Button clickPlayBtn = null!;
 
-    /// <summary>Raised after coins have bought something.</summary>
+    /// <summary>Raised after an upgrade or a purchase. The power-up shop raises it after a refused upgrade too.</summary>
     public SceneEvent upgradeEvent = new();
+
+    /// <summary>Raised as soon as coins have paid for something, and never for a refusal.</summary>
+    public SceneEvent paidEvent = new();
 
     protected SceneObject? modelView;
 
@@ -54,7 +57,7 @@ public abstract class ShopScreen : GameState
             entry.Unlock();
     }
 
-    protected static bool Pay(int price, string place, string item)
+    protected bool Pay(int price, string place, string item)
     {
         if (!Profile.SpendCoins(price, place, item))
         {
@@ -62,6 +65,7 @@ public abstract class ShopScreen : GameState
             return false;
         }
         UiCoinsPresenter.RefreshPresenter();
+        paidEvent.Invoke();
         return true;
     }
 

@@ -7,7 +7,11 @@ public sealed class ProfileTests : ShellRun
 {
     private const string Saved = "[Profile] Saved player profile";
 
+    private const string SetAside = "Old progress couldn't be read, and was kept aside.";
+
     private readonly HashSet<UiToastMessage> seenToasts = [];
+    private int mostAtOnce;
+    private bool wasCovered;
 
     private int Saves => Messages.Count(message => message == Saved);
     private static string SaveFile => Path.Combine(AppFolders.Data, PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
@@ -158,7 +162,39 @@ public sealed class ProfileTests : ShellRun
     }
 
     [Fact]
-    public void ADamagedSaveStartsAFreshGameIsKeptAsideAndIsToldOfOnceTheIntroIsOver()
+    public void ADamagedSaveStartsAFreshGameIsKeptAsideAndIsToldOfOverTheFilm()
+    {
+        LaunchOnADamagedSave();
+        Assert.True(Profile.IsFirstSession);
+        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
+            kept != SaveFile && new FileInfo(kept).Length == 7);
+
+        var shown = ToastsDuring(2);
+        Gestures.Press(Key.Escape);
+        shown.AddRange(ToastsDuring(8));
+        Assert.Equal([$"{SetAside} (under Popup_Intro)"], shown);
+        Assert.False(wasCovered);
+    }
+
+    [Fact]
+    public void TroublesWithTheRecordAreToldOneAfterTheOther()
+    {
+        LaunchOnADamagedSave();
+        Directory.CreateDirectory(SaveFile);
+        var shown = ToastsDuring(1.5f);
+        Application.SetPaused(true);
+        Application.Step(5);
+        Application.SetPaused(false);
+        Gestures.Press(Key.Escape);
+        shown.AddRange(ToastsDuring(12));
+        Assert.Equal([$"{SetAside} (under Popup_Intro)", "Progress can't be saved!"], shown);
+        Assert.Equal((1, false), (mostAtOnce, wasCovered));
+        TakeErrors();
+        Directory.Delete(SaveFile);
+    }
+
+    /// <summary>Launches the second time with the record of the first spoilt, up to the film of a first launch.</summary>
+    private void LaunchOnADamagedSave()
     {
         Launch();
         var file = SaveFile;
@@ -166,15 +202,7 @@ public sealed class ProfileTests : ShellRun
         File.WriteAllText(file, "damaged");
         Launch();
         TakeErrors();
-        Assert.True(Profile.IsFirstSession);
-        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
-            kept != file && new FileInfo(kept).Length == 7);
-
-        RunUntil(() => GameManager.CurrentPopup is Popup_Intro);
-        var shown = ToastsDuring(1);
-        Gestures.Press(Key.Escape);
-        shown.AddRange(ToastsDuring(6));
-        Assert.Equal(["Old progress couldn't be read, and was kept aside."], shown);
+        RunUntil(() => GameManager.CurrentPopup is Popup_Intro, limit: 2);
     }
 
     /// <summary>The text of each toast that appears, and whether a popup then covered it.</summary>
@@ -184,7 +212,11 @@ public sealed class ProfileTests : ShellRun
         for (var time = 0f; time < seconds; time += FrameTime)
         {
             Step();
-            foreach (var toast in Scene.FindAll<UiToastMessage>().Where(seenToasts.Add))
+            var present = Scene.FindAll<UiToastMessage>();
+            mostAtOnce = Math.Max(mostAtOnce, present.Count);
+            wasCovered |= GameManager.CurrentPopup is { } popup && present.Exists(toast =>
+                toast.Transform.Parent == popup.Transform.Parent && toast.Transform.SiblingIndex < popup.Transform.SiblingIndex);
+            foreach (var toast in present.Where(seenToasts.Add))
                 shown.Add(toast.uiText!.Value + (GameManager.CurrentPopup == null ? "" : $" (under {GameManager.CurrentPopup.GetType().Name})"));
         }
         return shown;

@@ -1,5 +1,7 @@
 using Mervix;
+using Mervix.Widgets;
 using Qel;
+using Ravok.Content;
 
 namespace Ravok.Tests;
 
@@ -70,6 +72,39 @@ public sealed class ShopTests : ShellRun
         Profile.EarnCoins(1, "test", "gift");
         Click(shop.upgradeButton);
         Assert.Equal((2, 1, 0), (answers, Profile.Powerups[0].levelIndex, Profile.Coins));
+    }
+
+    [Theory]
+    [InlineData("power-up upgrade")]
+    [InlineData("weapon upgrade")]
+    [InlineData("weapon purchase")]
+    public void OnlyWhatCoinsPayForFlashesAndChimes(string offer)
+    {
+        var cost = offer switch
+        {
+            "power-up upgrade" => Factory.PowerUp.LoadPowerupUpgrades(0)!.getCost(0),
+            "weapon upgrade" => Factory.Weapon.LoadWeaponUpgrades(0)!.getCost(0),
+            _ => Factory.Weapon.LoadWeaponUpgrades(1)!.purchaseCost,
+        };
+        ShopScreen shop = offer == "power-up upgrade"
+            ? Open<State_Powerups>(coins: cost - 1)
+            : Open<State_Weapons>(coins: cost - 1);
+        var button = shop.upgradeButton;
+        if (offer == "weapon purchase" && shop is State_Weapons weapons)
+        {
+            Click(weapons.modelViewData[1].UiWeaponItem.button);
+            button = weapons.buyButton;
+        }
+        var flash = shop.GetAllInChildren<UiColorAnimation>().Single(glow => glow.SceneObject.Name == "Flash");
+        var chimes = 0;
+        SoundSystem.Started += (_, clip) => chimes += clip == Sounds.Ui.Upgrade ? 1 : 0;
+        Click(button);
+        Dismiss("Not Enough Coins");
+        Assert.Equal((false, 0), (flash.IsPlaying, chimes));
+
+        Profile.EarnCoins(1, "test", "gift");
+        Click(button);
+        Assert.Equal((true, 1, 0), (flash.IsPlaying, chimes, Profile.Coins));
     }
 
     [Fact]

@@ -10,8 +10,17 @@ public sealed class BadDiskScenario : Scenario
     private const string Unsaved = "Progress can't be saved!";
     private const string SetAside = "Old progress couldn't be read, and was kept aside.";
 
+    /// <summary>Seconds: a returning player must not take the film for a new game.</summary>
+    private const float SoonAfterLaunch = 5;
+
     private readonly HashSet<UiToastMessage> seenToasts = [];
     private readonly List<string> toasts = [];
+
+    // The seconds for which each toast has been on screen, and the most at one time.
+    private readonly Dictionary<UiToastMessage, float> lifetimes = [];
+    private int mostAtOnce;
+
+    private float sinceLaunch;
     private Host host = null!;
 
     public override string Name => "bad-disk";
@@ -33,6 +42,7 @@ public sealed class BadDiskScenario : Scenario
         Endure("read_only", () => Mount("-o remount,ro"), () => Mount("-o remount,rw"));
         Endure("full", Fill, () => File.Delete(Filler));
         ReadDamaged();
+        ReadDamagedOnAFullDisk();
     }
 
     private void Endure(string trouble, Action spoil, Action mend)
@@ -65,8 +75,48 @@ public sealed class BadDiskScenario : Scenario
         host.Quit();
     }
 
-    /// <summary>A record that cannot be read is kept aside, the game starts afresh, and the player hears of it.</summary>
+    /// <summary>A record that cannot be read is kept aside, the game starts afresh, and the player hears of it at once.</summary>
     private void ReadDamaged()
+    {
+        LaunchOnDamaged();
+        host.RunUntil(() => toasts.Count > 0, limit: SoonAfterLaunch - sinceLaunch);
+        host.Report("damaged", new { told_after_s = Math.Round(sinceLaunch, 1) });
+        host.RunFor(0.6f);
+        host.Check(Visitor.Front is Popup_Intro { videoPlayer.IsPlaying: true } && UiToastMessage.IsShowing, "told over the film");
+        host.Screenshot("damaged-told");
+        host.RunFor(3);
+        host.Hands.Press(Key.Escape);
+        host.RunFor(20);
+        host.Check(Profile.IsFirstSession && Directory.GetFiles(AppFolders.Data, "*.damaged") is [_], "the record kept aside");
+        host.Check(toasts.SequenceEqual([SetAside]), $"the player told once of the damaged record, not: {string.Join(" / ", toasts)}");
+        host.Quit();
+    }
+
+    /// <summary>
+    /// A damaged record on a full disk: both troubles are told, each once and one after the other. The film is skipped at
+    /// once, so that the first notice is still up when the level's screen would let the second one show.
+    /// </summary>
+    private void ReadDamagedOnAFullDisk()
+    {
+        LaunchOnDamaged(Fill);
+        host.RunUntil(() => toasts.Count > 0, limit: SoonAfterLaunch - sinceLaunch);
+        Profile.EarnCoins(SavedCoins, "playtest", Name);
+        host.Hands.Press(Key.Escape);
+        host.RunUntil(() => toasts.Count > 1, limit: 20);
+        host.RunFor(0.6f);
+        host.Screenshot("unsaved-told");
+        host.RunFor(5);
+        File.Delete(Filler);
+        host.Check(toasts.SequenceEqual([SetAside, Unsaved]), $"the player told of both troubles in turn, not: {string.Join(" / ", toasts)}");
+        host.Check(mostAtOnce == 1, $"one notice at a time, not {mostAtOnce}");
+        var shortest = lifetimes.Values.Min();
+        host.Check(shortest >= 3, $"each notice stays long enough to be read, not {shortest:0.0} s");
+        host.Report("damaged_full", new { told = toasts.Count, shortest_s = Math.Round(shortest, 1) });
+        host.Quit();
+    }
+
+    /// <summary>Launches on a record saved by the last session and then damaged, and on a disk that the spoiler spoils.</summary>
+    private void LaunchOnDamaged(Action? spoil = null)
     {
         Mount("-t tmpfs -o size=4m ravok");
         host.LaunchToMenu();
@@ -74,25 +124,24 @@ public sealed class BadDiskScenario : Scenario
         host.Quit();
         var record = Path.Combine(AppFolders.Data, Mervix.PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
         File.WriteAllText(record, "damaged");
+        spoil?.Invoke();
 
         toasts.Clear();
+        lifetimes.Clear();
+        mostAtOnce = 0;
         host.ExpectError("ProfileModel is malformed");
         host.Launch();
-        host.RunUntil(() => Visitor.Front is Popup_Intro);
-        host.Hands.Press(Key.Escape);
-        host.RunUntil(() => toasts.Count > 0, limit: 20);
-        host.RunFor(0.6f);
-        host.Screenshot("damaged-told");
-        host.RunFor(5);
-        host.Check(Profile.IsFirstSession && Directory.GetFiles(AppFolders.Data, "*.damaged") is [_], "the record kept aside");
-        host.Check(toasts.SequenceEqual([SetAside]), $"the player told once of the damaged record, not: {string.Join(" / ", toasts)}");
-        host.Report("damaged", new { told = toasts.Count });
-        host.Quit();
+        sinceLaunch = 0;
     }
 
     private void NoteToasts()
     {
-        foreach (var toast in Scene.FindAll<UiToastMessage>().Where(seenToasts.Add))
+        sinceLaunch += host.FrameTime;
+        var present = Scene.FindAll<UiToastMessage>();
+        mostAtOnce = Math.Max(mostAtOnce, present.Count);
+        foreach (var toast in present)
+            lifetimes[toast] = lifetimes.GetValueOrDefault(toast) + host.FrameTime;
+        foreach (var toast in present.Where(seenToasts.Add))
             toasts.Add(toast.uiText?.Value ?? "");
     }
 

@@ -19,6 +19,8 @@ public sealed class Offspring : IDisposable
         [
             .. launcher, "dotnet", typeof(Offspring).Assembly.Location, host.Options.Scenario,
             "--seed", host.Options.Seed.ToString(CultureInfo.InvariantCulture), "--folder", host.Folder,
+            .. host.Options.Window ? ["--window"] : Array.Empty<string>(),
+            .. host.Options.Out is { } shots ? ["--out", Path.GetFullPath(shots)] : Array.Empty<string>(),
         ];
         var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true };
         start.Environment[RoleVariable] = role;
