@@ -83,6 +83,9 @@ public static class Application
         if (!IsRunning)
             return;
         using var scope = MainThread.Enter();
+        FrameLoop.Run(FrameStage.Quitting);
+        MainThread.BeginFrame();
+        MainThread.RunDue();
         foreach (var behaviour in Scene.FindAll<Behaviour>())
             behaviour.RunQuit();
         Scene.DestroyAll();

@@ -72,6 +72,61 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal((coins + total, isWon ? 1 : 0), (Profile.Coins, Profile.Level));
     }
 
+    [Theory]
+    [InlineData("supply drop", true)]
+    [InlineData("supply drop", false)]
+    [InlineData("win", true)]
+    [InlineData("win", false)]
+    [InlineData("loss", true)]
+    [InlineData("loss", false)]
+    public void AQuitWithAnAdOpenPaysItsRewardOnceIfItWasEarned(string where, bool isEarned)
+    {
+        var (adButton, reward, coins) = OpenAdOffer(where);
+        Click(adButton);
+        RunUntil(() => Scene.Find<Device.AdCard>() != null);
+        var card = Scene.Find<Device.AdCard>()!;
+        if (isEarned)
+            RunUntil(() => card.HasEarnedReward);
+        else
+            RunFor(2);
+        var quitRun = Services;
+
+        Launch();
+        Assert.Equal(isEarned ? 1 : 0, quitRun.CallsOf("earned").Count(call => call.Contains("ad_")));
+        Assert.Equal((coins + (isEarned ? reward : 0), where == "win" ? 1 : 0), (Profile.Coins, Profile.Level));
+    }
+
+    /// <summary>
+    /// The button that asks for the ad, what the ad pays, and the coins that the player will have without it. The win
+    /// is doubled before its own payment is due, the loss after it.
+    /// </summary>
+    private (Component Button, int Reward, int Coins) OpenAdOffer(string where)
+    {
+        if (where == "supply drop")
+        {
+            OpenMenu();
+            Qelvarn.AdLogic.OnInitialize();
+            Click(Scene.Find("More coins")!.Require<Button>());
+            Front<Popup_Shop>();
+            var offer = Scene.Find<UiCoinWithAdButton>()!;
+            return (offer.button!, offer.rewardCoins, Profile.Coins);
+        }
+        Play();
+        Qelvarn.AdLogic.OnInitialize();
+        (GameInfo.stats.killCount, GameInfo.stats.headShotCount) = (3, 1);
+        var stats = GameInfo.level.controller.StatsController;
+        var total = where == "win" ? stats.TotalCoinReward : stats.TotalCoinRewardWithoutMission;
+        var coins = Profile.Coins + total;
+        if (where == "win")
+            GameInfo.level.controller.EndLevel(true);
+        else
+            Click(Die().noThankButton!);
+        var screen = Front<ResultScreen>();
+        if (where == "loss")
+            RunUntil(() => screen.noButton.CanBeClicked);
+        return (screen.adButton, total, coins);
+    }
+
     [Fact]
     public void ADeathJustAfterAWinInSlowMotionDoesNotLeaveTimeSlow()
     {
