@@ -84,8 +84,7 @@ public static class Application
             return;
         using var scope = MainThread.Enter();
         FrameLoop.Run(FrameStage.Quitting);
-        MainThread.BeginFrame();
-        MainThread.RunDue();
+        JavaBridge.DeliverSent();
         foreach (var behaviour in Scene.FindAll<Behaviour>())
             behaviour.RunQuit();
         Scene.DestroyAll();

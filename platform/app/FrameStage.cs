@@ -32,8 +32,8 @@ public enum FrameStage
     PauseChanged,
 
     /// <summary>
-    /// Outside the frame: the run is about to stop, and nothing has heard of it yet. What another thread still owes the
-    /// game is finished here; what it posts to the main thread runs before the behaviours' quit.
+    /// Outside the frame: the run is about to stop, and nothing has heard of it yet. The native side finishes here what
+    /// it still owes the game, and what it has sent reaches the scene before the behaviours' quit.
     /// </summary>
     Quitting,
 

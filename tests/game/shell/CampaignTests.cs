@@ -73,27 +73,34 @@ public sealed class CampaignTests : ShellRun
     }
 
     [Theory]
-    [InlineData("supply drop", true)]
-    [InlineData("supply drop", false)]
-    [InlineData("win", true)]
-    [InlineData("win", false)]
-    [InlineData("loss", true)]
-    [InlineData("loss", false)]
-    public void AQuitWithAnAdOpenPaysItsRewardOnceIfItWasEarned(string where, bool isEarned)
+    [InlineData("supply drop", "counting")]
+    [InlineData("supply drop", "earned")]
+    [InlineData("supply drop", "collected")]
+    [InlineData("win", "counting")]
+    [InlineData("win", "earned")]
+    [InlineData("win", "collected")]
+    [InlineData("loss", "counting")]
+    [InlineData("loss", "earned")]
+    [InlineData("loss", "collected")]
+    public void AQuitWithAnAdOpenPaysItsRewardOnceIfItWasEarned(string where, string card)
     {
         var (adButton, reward, coins) = OpenAdOffer(where);
         Click(adButton);
         RunUntil(() => Scene.Find<Device.AdCard>() != null);
-        var card = Scene.Find<Device.AdCard>()!;
-        if (isEarned)
-            RunUntil(() => card.HasEarnedReward);
-        else
+        var ad = Scene.Find<Device.AdCard>()!;
+        if (card == "counting")
             RunFor(2);
+        else
+            RunUntil(() => ad.HasEarnedReward);
+        // The answer to a click in the last frame is still on its way when the game closes.
+        if (card == "collected")
+            Click(ad.earned.GetInChildren<Button>()!);
         var quitRun = Services;
 
         Launch();
-        Assert.Equal(isEarned ? 1 : 0, quitRun.CallsOf("earned").Count(call => call.Contains("ad_")));
-        Assert.Equal((coins + (isEarned ? reward : 0), where == "win" ? 1 : 0), (Profile.Coins, Profile.Level));
+        var isPaid = card != "counting";
+        Assert.Equal(isPaid ? 1 : 0, quitRun.CallsOf("earned").Count(call => call.Contains("ad_")));
+        Assert.Equal((coins + (isPaid ? reward : 0), where == "win" ? 1 : 0), (Profile.Coins, Profile.Level));
     }
 
     /// <summary>
