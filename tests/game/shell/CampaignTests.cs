@@ -104,8 +104,8 @@ public sealed class CampaignTests : ShellRun
     }
 
     /// <summary>
-    /// The button that asks for the ad, what the ad pays, and the coins that the player will have without it. The win
-    /// is doubled before its own payment is due, the loss after it.
+    /// The button that asks for the ad, what the ad pays, and the coins that the player will have without it. A result
+    /// screen offers its ad as it pays the level, and its own quit then only keeps a win.
     /// </summary>
     private (Component Button, int Reward, int Coins) OpenAdOffer(string where)
     {
@@ -128,10 +128,7 @@ public sealed class CampaignTests : ShellRun
             GameInfo.level.controller.EndLevel(true);
         else
             Click(Die().noThankButton!);
-        var screen = Front<ResultScreen>();
-        if (where == "loss")
-            RunUntil(() => screen.noButton.CanBeClicked);
-        return (screen.adButton, total, coins);
+        return (Front<ResultScreen>().adButton, total, coins);
     }
 
     [Fact]
