@@ -26,7 +26,13 @@ public sealed partial class CorvaneMono : Behaviour
             zantorThreadActions.Add(action);
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => HandOverQueued();
+
+    // Made before the first scene, the receiver hears of the quit before anything that saves, and so the answers that
+    // came with the quit are handed over in time.
+    protected override void OnQuit() => HandOverQueued();
+
+    private static void HandOverQueued()
     {
         lock (zantorThreadActions)
         {

@@ -33,6 +33,13 @@ public static class Sandbox
     [StartUp(StartUpPhase.AfterFirstScene)]
     private static void CatchUp() => entry?.Link.WaitUntilIdle();
 
+    // The answer to a card collected at the quit goes the way of any other, and reaches the game before it saves.
+    private static void Quit()
+    {
+        Scene.FindAll<AdCard>().ForEach(card => card.Quit());
+        entry?.Link.WaitUntilIdle();
+    }
+
     [StartUp(StartUpPhase.Reset)]
     private static void Reset() => (entry, Fault) = (null, SdkFault.None);
 
@@ -42,6 +49,7 @@ public static class Sandbox
         JavaBridge.Define(EntryClass, create: _ => Start());
         JavaBridge.Calling += FailIfAsked;
         FrameLoop.Add(FrameStage.Cleanup, CatchUp);
+        FrameLoop.Add(FrameStage.Quitting, Quit);
         FrameLoop.Add(FrameStage.Stopped, static () => entry?.Link.Dispose());
     }
 }

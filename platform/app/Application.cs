@@ -83,6 +83,8 @@ public static class Application
         if (!IsRunning)
             return;
         using var scope = MainThread.Enter();
+        FrameLoop.Run(FrameStage.Quitting);
+        JavaBridge.DeliverSent();
         foreach (var behaviour in Scene.FindAll<Behaviour>())
             behaviour.RunQuit();
         Scene.DestroyAll();

@@ -31,6 +31,12 @@ public enum FrameStage
     /// <summary>Outside the frame: <see cref="Application.IsPaused"/> changed.</summary>
     PauseChanged,
 
+    /// <summary>
+    /// Outside the frame: the run is about to stop, and nothing has heard of it yet. The native side finishes here what
+    /// it still owes the game, and what it has sent reaches the scene before the behaviours' quit.
+    /// </summary>
+    Quitting,
+
     /// <summary>Outside the frame: the run is over and its scene destroyed.</summary>
     Stopped,
 }

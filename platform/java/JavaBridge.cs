@@ -7,6 +7,7 @@ namespace Platform;
 public static class JavaBridge
 {
     private static readonly ConcurrentDictionary<string, (Func<object?[], object>? Create, object? Statics)> Classes = [];
+    private static readonly ConcurrentQueue<(string ObjectName, string Method, string? Text)> Sent = [];
 
     /// <summary>
     /// A call is about to reach the native side: its target, method and arguments. A listener's failure is the
@@ -24,8 +25,18 @@ public static class JavaBridge
     public static void SetActivity(object? activity) => Activity = activity == null ? null : new JavaObject(activity);
 
     /// <summary>Calls a public method on the components of a named object, in the next frame. Any thread may send.</summary>
-    public static void Send(string objectName, string method, string? text) =>
-        MainThread.Post(() => Deliver(objectName, method, text));
+    public static void Send(string objectName, string method, string? text)
+    {
+        Sent.Enqueue((objectName, method, text));
+        MainThread.Post(DeliverNext);
+    }
+
+    /// <summary>Delivers at once what has been sent and not yet delivered, for a run that will have no next frame.</summary>
+    internal static void DeliverSent()
+    {
+        while (Sent.TryDequeue(out var message))
+            Guard.Run(message, Deliver);
+    }
 
     internal static void Announce(object target, string method, object?[] arguments) =>
         Calling?.Invoke(target, method, arguments);
@@ -33,8 +44,16 @@ public static class JavaBridge
     internal static (Func<object?[], object>? Create, object? Statics) Find(string className) =>
         Classes.TryGetValue(className, out var found) ? found : throw new JavaException($"Class not found: {className}");
 
-    private static void Deliver(string objectName, string methodName, string? text)
+    // Each post delivers the oldest message, so that a message delivered early leaves its post nothing to do.
+    private static void DeliverNext()
     {
+        if (Sent.TryDequeue(out var message))
+            Deliver(message);
+    }
+
+    private static void Deliver((string ObjectName, string MethodName, string? Text) message)
+    {
+        var (objectName, methodName, text) = message;
         var isDelivered = false;
         foreach (var component in Scene.Find(objectName)?.GetAll<Behaviour>() ?? [])
         {
@@ -52,6 +71,7 @@ public static class JavaBridge
     private static void Reset()
     {
         Classes.Clear();
+        Sent.Clear();
         (Activity, Calling) = (null, null);
     }
 }

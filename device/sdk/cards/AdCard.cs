@@ -40,6 +40,13 @@ public sealed class AdCard : Behaviour
         SceneObject.Destroy();
     }
 
+    /// <summary>The game is closing: a reward that was earned is collected, and one still counting down is lost.</summary>
+    internal void Quit()
+    {
+        if (HasEarnedReward)
+            Close();
+    }
+
     internal void Play(int turn, bool isRewarded, Action<bool> closed)
     {
         var tip = tips[turn % tips.Count];

@@ -72,6 +72,65 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal((coins + total, isWon ? 1 : 0), (Profile.Coins, Profile.Level));
     }
 
+    [Theory]
+    [InlineData("supply drop", "counting")]
+    [InlineData("supply drop", "earned")]
+    [InlineData("supply drop", "collected")]
+    [InlineData("win", "counting")]
+    [InlineData("win", "earned")]
+    [InlineData("win", "collected")]
+    [InlineData("loss", "counting")]
+    [InlineData("loss", "earned")]
+    [InlineData("loss", "collected")]
+    public void AQuitWithAnAdOpenPaysItsRewardOnceIfItWasEarned(string where, string card)
+    {
+        var (adButton, reward, coins) = OpenAdOffer(where);
+        Click(adButton);
+        RunUntil(() => Scene.Find<Device.AdCard>() != null);
+        var ad = Scene.Find<Device.AdCard>()!;
+        if (card == "counting")
+            RunFor(2);
+        else
+            RunUntil(() => ad.HasEarnedReward);
+        // The answer to a click in the last frame is still on its way when the game closes.
+        if (card == "collected")
+            Click(ad.earned.GetInChildren<Button>()!);
+        var quitRun = Services;
+
+        Launch();
+        var isPaid = card != "counting";
+        Assert.Equal(isPaid ? 1 : 0, quitRun.CallsOf("earned").Count(call => call.Contains("ad_")));
+        Assert.Equal((coins + (isPaid ? reward : 0), where == "win" ? 1 : 0), (Profile.Coins, Profile.Level));
+    }
+
+    /// <summary>
+    /// The button that asks for the ad, what the ad pays, and the coins that the player will have without it. A result
+    /// screen offers its ad as it pays the level, and its own quit then only keeps a win.
+    /// </summary>
+    private (Component Button, int Reward, int Coins) OpenAdOffer(string where)
+    {
+        if (where == "supply drop")
+        {
+            OpenMenu();
+            Qelvarn.AdLogic.OnInitialize();
+            Click(Scene.Find("More coins")!.Require<Button>());
+            Front<Popup_Shop>();
+            var offer = Scene.Find<UiCoinWithAdButton>()!;
+            return (offer.button!, offer.rewardCoins, Profile.Coins);
+        }
+        Play();
+        Qelvarn.AdLogic.OnInitialize();
+        (GameInfo.stats.killCount, GameInfo.stats.headShotCount) = (3, 1);
+        var stats = GameInfo.level.controller.StatsController;
+        var total = where == "win" ? stats.TotalCoinReward : stats.TotalCoinRewardWithoutMission;
+        var coins = Profile.Coins + total;
+        if (where == "win")
+            GameInfo.level.controller.EndLevel(true);
+        else
+            Click(Die().noThankButton!);
+        return (Front<ResultScreen>().adButton, total, coins);
+    }
+
     [Fact]
     public void ADeathJustAfterAWinInSlowMotionDoesNotLeaveTimeSlow()
     {

@@ -16,6 +16,7 @@ public sealed partial class DeskScenario : Scenario
     public override void Run(Host host)
     {
         var leaveButton = FindLeaveButton(host);
+        var coinsButton = FindCoinsButton(host);
         using var display = VirtualDisplay.StartIfNeeded();
         var home = Path.Combine(host.Folder, "home");
         using (var game = new RealGame(home))
@@ -31,6 +32,7 @@ public sealed partial class DeskScenario : Scenario
             game.AwaitLog($"session: {session}");
             CheckEnd(host, game, game.End(signal));
         }
+        CloseOnAnEarnedReward(host, home, coinsButton);
         CheckWithoutDisplay(host, home);
     }
 
@@ -126,6 +128,35 @@ public sealed partial class DeskScenario : Scenario
     {
         host.Check(exitCode == 0 && game.LogText.Contains("Saved player profile"), $"a clean quit, not code {exitCode}");
         host.Check(!ErrorLine().IsMatch(game.LogText), $"a log without errors:\n{game.LogText}");
+    }
+
+    private static Vector2 FindCoinsButton(Host host)
+    {
+        host.LaunchToMenu();
+        var button = Scene.Find("More coins")!.Require<Control>();
+        // The balance slides in from above.
+        host.RunUntil(() => button.CanBeClicked);
+        host.RunFor(1);
+        var center = button.RectTransform.ScreenCenter();
+        host.Quit();
+        return new Vector2(center.X, Screen.Height - center.Y);
+    }
+
+    /// <summary>The window is closed on the supply drop's ad once its reward is earned: the coins are paid, then saved.</summary>
+    private static void CloseOnAnEarnedReward(Host host, string home, Vector2 coinsButton)
+    {
+        using var game = new RealGame(home);
+        var window = Focus(game);
+        game.AwaitLog("app_loading_closed");
+        Act($"sleep 1 mousemove --window {window} {(int)coinsButton.X} {(int)coinsButton.Y} click 1 sleep 1 key Return");
+        Thread.Sleep(TimeSpan.FromSeconds(7));
+        XWindows.AskToClose(window);
+        CheckEnd(host, game, game.AwaitExit());
+        var log = game.LogText;
+        var paid = log.IndexOf("itemType:FreeCoin", StringComparison.Ordinal);
+        host.Check(paid >= 0 && paid == log.LastIndexOf("itemType:FreeCoin", StringComparison.Ordinal)
+            && log.LastIndexOf("Saved player profile", StringComparison.Ordinal) > paid,
+            $"the supply drop's coins paid once and then saved:\n{log}");
     }
 
     private static void CheckWithoutDisplay(Host host, string home)
