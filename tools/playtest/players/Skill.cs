@@ -53,7 +53,7 @@ public sealed record Skill
         ReloadsEarly = false,
     };
 
-    /// <summary>The hands of a player who has come <paramref name="share"/> of the way from this one to <paramref name="other"/>.</summary>
+    /// <summary>The hands of a player who has come a share of the way from this one to the other.</summary>
     public Skill Towards(Skill other, float share) => this with
     {
         ReactionTime = Maths.Blend(ReactionTime, other.ReactionTime, share),

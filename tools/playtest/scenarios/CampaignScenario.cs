@@ -22,6 +22,9 @@ public sealed class CampaignScenario : Scenario
     /// <summary>Seconds for which the first level spares a player who does nothing.</summary>
     private const int FirstLevelGrace = 90;
 
+    /// <summary>Seconds for which the second level spares a player who does nothing; later levels spare less and less.</summary>
+    private const int SecondLevelGrace = 60;
+
     /// <summary>The least health that a novice keeps through the first level.</summary>
     private const float HealthToSpare = 30;
 
@@ -81,6 +84,10 @@ public sealed class CampaignScenario : Scenario
                 host.Report("first_reach_seconds", Math.Round(lesson.FirstReach ?? -1, 1));
                 host.Check(lesson.FirstReach >= FirstBlow, $"no enemy reaches an idle player in the first {FirstBlow} s");
                 host.Check(outcomes[0].Seconds >= FirstLevelGrace, $"an idle player lasts {FirstLevelGrace} s in the first level");
+                host.Check(outcomes[1].Seconds >= SecondLevelGrace,
+                    $"an idle player lasts {SecondLevelGrace} s in the second level");
+                Expect(outcome => outcome.Level is 0 or > LearningLevels || outcome.Seconds < outcomes[outcome.Level - 1].Seconds,
+                    "an idle player falls sooner than in the level before");
                 break;
             default:
                 throw new PlaytestFailure("The variants are miser, pointers, novice, learner and idle.");
