@@ -26,11 +26,11 @@ internal sealed class OldMarket : Level
         plan.Ride(At(0, -6), lookAt: At(0, 20), speed: 4);
         plan.TeachAiming(plan.After(plan.Wave(Walkers(8, behindVan, laneAlley).After(2).Every(2.2f)).onStart, 3));
         plan.Say(plan.Now, (Speaker.Control, "Something fast is coming up the lane."));
-        var lane = plan.Wave(Runners(3, laneEnd).Every(4), Walkers(6, behindVan, laneAlley).After(1.5f).Every(1.6f));
+        var lane = plan.Wave(Runners(3, laneEnd).Every(4), Walkers(6, behindVan, laneAlley).After(1.5f).Every(2.2f));
 
         plan.Ride(At(-0.5f, 24.5f), lookAt: At(-1, 46), via: [At(-1.2f, 11)], speed: 6.5f);
         plan.Wave(Walkers(8, westStall, eastStall).Every(2.2f), Runners(4, farStall).After(6).InPacksOf(2).Every(6));
-        plan.Wave(Walkers(8, eastStall, westStall).InPacksOf(4).Every(6), Runners(2, westAlley).After(5).InPacksOf(2));
+        plan.Wave(Walkers(8, eastStall, westStall).InPacksOf(2).Every(3), Runners(2, westAlley).After(5).InPacksOf(2));
         plan.Say(plan.Now, (Speaker.Control, "They are bunching up. Throw a grenade: press 1."));
 
         // Close enough for a grenade, yet spaced enough for a player who has not learned to throw one.
