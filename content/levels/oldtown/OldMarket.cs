@@ -24,15 +24,17 @@ internal sealed class OldMarket : Level
         plan.Start(At(0, -14));
         plan.Say(plan.Now, (Speaker.Doctor, "Sergeant? I am barricaded in the clinic, across the market. Please hurry."));
         plan.Ride(At(0, -6), lookAt: At(0, 20), speed: 4);
-        plan.TeachAiming(plan.After(plan.Wave(Walkers(8, laneAlley, behindVan).Every(1.4f)).onStart, 3));
+        plan.TeachAiming(plan.After(plan.Wave(Walkers(8, behindVan, laneAlley).After(2).Every(2.2f)).onStart, 3));
         plan.Say(plan.Now, (Speaker.Control, "Something fast is coming up the lane."));
-        var lane = plan.Wave(Runners(3, laneEnd).Every(4), Walkers(6, behindVan, laneAlley).After(1.5f).Every(1.6f));
+        var lane = plan.Wave(Runners(3, laneEnd).Every(4), Walkers(6, behindVan, laneAlley).After(1.5f).Every(2.2f));
 
         plan.Ride(At(-0.5f, 24.5f), lookAt: At(-1, 46), via: [At(-1.2f, 11)], speed: 6.5f);
-        plan.Wave(Walkers(8, westStall, eastStall).Every(1.4f), Runners(4, farStall).After(3).InPacksOf(2).Every(6));
-        plan.Wave(Walkers(8, eastStall, westStall).InPacksOf(4).Every(6), Runners(2, westAlley).After(5).InPacksOf(2));
+        plan.Wave(Walkers(8, westStall, eastStall).Every(2.2f), Runners(4, farStall).After(6).InPacksOf(2).Every(6));
+        plan.Wave(Walkers(8, eastStall, westStall).InPacksOf(2).Every(3), Runners(2, westAlley).After(5).InPacksOf(2));
         plan.Say(plan.Now, (Speaker.Control, "They are bunching up. Throw a grenade: press 1."));
-        var stalls = plan.Wave(Walkers(10, eastStall).After(1).Every(0.4f), Runners(3, westAlley, farStall).After(6).Every(2));
+
+        // Close enough for a grenade, yet spaced enough for a player who has not learned to throw one.
+        var stalls = plan.Wave(Walkers(10, eastStall).After(1).Every(1.1f), Runners(3, westAlley, farStall).After(9).Every(2));
 
         plan.Ride(At(5, 46), lookAt: At(22, 44), via: [At(2.6f, 38)]);
         for (var drum = 0; drum < 3; drum++)
@@ -40,7 +42,7 @@ internal sealed class OldMarket : Level
         plan.Say(plan.Now, (Speaker.Doctor, "They got into the wards. They are coming out the front!"));
         var framed = plan.Cutscene(3, new Shot(new(9, 1.7f, 45), new(11, 1.4f, 44.4f), new(22, 3.8f, 44), FieldOfView: 54));
         plan.BatteredGate(framed, At(21.9f, 44), yaw: -90, width: 5, height: 4.2f, GateLeaves.Boarded);
-        plan.Wave(Walkers(10, leftWard, rightWard).Every(0.7f), Runners(3, eastAlley).After(6).Every(2.5f));
+        plan.Wave(Walkers(10, leftWard, rightWard).Every(1.1f), Runners(3, eastAlley).After(6).Every(2.5f));
         var clinic = plan.Wave(Runners(6, rightWard, leftWard).InPacksOf(3).Every(8), Walkers(7, leftWard, rightWard).After(1));
         plan.Say(plan.Now, (Speaker.Doctor, "I have the samples. Lead on, I will stay behind you."));
         plan.Pause(3);

@@ -47,8 +47,8 @@ public sealed partial class Fighter
         var eye = player.mainCamera.Transform;
         senses.Look(eye);
         ChooseTarget(eye);
-        var isInRange = target != null && !HoldsFire && Vector3.Distance(eye.Position, HeadOf(target)) < skill.Range;
-        if (!wasReloading && (rounds == 0 || (skill.ReloadsEarly && !isInRange && rounds * 2 < weapon.GetAmmunitionTotal())))
+        var isInRange = target != null && !HoldsFire && Vector3.Distance(eye.Position, HeadOf(target)) < Skill.Range;
+        if (!wasReloading && (rounds == 0 || (Skill.ReloadsEarly && !isInRange && rounds * 2 < weapon.GetAmmunitionTotal())))
             Tap(Key.R);
         if (Now < burstEnd)
             wanted.Add(Key.MouseLeft);
@@ -94,7 +94,7 @@ public sealed partial class Fighter
         }
     }
 
-    private void React() => readyTime = Now + skill.ReactionTime * random.Between(0.75f, 1.25f);
+    private void React() => readyTime = Now + Skill.ReactionTime * random.Between(0.75f, 1.25f);
 
     /// <summary>Settles where the next shot goes, in metres from the head.</summary>
     private void DrawAim()
@@ -102,9 +102,9 @@ public sealed partial class Fighter
         var head = HeadOf(target!);
         var distance = Vector3.Distance(head, rig!.mainCamera.Transform.Position);
         var isArmoured = target!.Name.Contains(nameof(EnemyKind.Armoured));
-        var atHead = isArmoured || random.Odds(skill.HeadShare * MathF.Min(EasyHeadShot / distance, 1));
+        var atHead = isArmoured || random.Odds(Skill.HeadShare * MathF.Min(EasyHeadShot / distance, 1));
         var drop = atHead ? 0 : MathF.Min(ChestBelowHead, (head.Y - target.Transform.Position.Y) / 4);
-        var deviation = skill.TrackingError + skill.AimError * Maths.ToRadians * distance;
+        var deviation = Skill.TrackingError + Skill.AimError * Maths.ToRadians * distance;
         if (countedWeapon!.IsBoltAction())
             deviation *= HandWorkedSteadiness;
         aimOffset = new Vector2(Bell() * deviation, Bell() * deviation - drop);
@@ -127,7 +127,7 @@ public sealed partial class Fighter
     private void Turn(PlayerController player, Vector2 degrees)
     {
         var lookScale = player.playerInput.actions.Find(action => action.axis == PointerAxis.Motion)!.scale;
-        host.Hands.MoveBy(degrees.Limited(skill.TurnSpeed * host.FrameTime) / (player.cameraLook.baseSensitivity * lookScale));
+        host.Hands.MoveBy(degrees.Limited(Skill.TurnSpeed * host.FrameTime) / (player.cameraLook.baseSensitivity * lookScale));
     }
 
     private void WorkTrigger(WeaponBehaviour weapon, float error)
@@ -140,7 +140,7 @@ public sealed partial class Fighter
         if (Now < nextShotTime || !(isBursting || (error < Tolerance * patience && Tap(Key.MouseLeft))))
             return;
         var cycle = weapon.IsAutomatic() ? 0 : 60 / weapon.GetRateOfFire() / MathF.Max(Clock.TimeScale, 0.1f);
-        nextShotTime = Now + MathF.Max(skill.ClickInterval * random.Between(0.9f, 1.3f), cycle + host.FrameTime);
+        nextShotTime = Now + MathF.Max(Skill.ClickInterval * random.Between(0.9f, 1.3f), cycle + host.FrameTime);
         if (weapon.IsAutomatic())
             burstEnd = Now + Overrun;
         DrawAim();

@@ -11,7 +11,6 @@ namespace Ravok.Playtest;
 /// </summary>
 public sealed partial class Fighter(Host host, Skill? skill = null)
 {
-    private readonly Skill skill = skill ?? new Skill();
     private readonly Random random = new(host.Options.Seed);
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> wanted = [];
@@ -23,6 +22,9 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
     private int judgedShots;
     private int landedShots;
     private bool isShotInFlight;
+
+    /// <summary>May change between levels, as a player learns.</summary>
+    public Skill Skill { get; set; } = skill ?? new Skill();
 
     public int Shots { get; private set; }
 
@@ -84,7 +86,7 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
             DrawStrongerWeapon(player);
             FollowHints(Current.GameScreen!);
             Engage(player, weapon);
-            if (skill.UsesPowerUps && !HoldsFire)
+            if (Skill.UsesPowerUps && !HoldsFire)
                 ConsiderPowerUps(player, Current.GameScreen!);
         }
         MoveFingers();
@@ -146,8 +148,8 @@ public sealed partial class Fighter(Host host, Skill? skill = null)
         if (screen.dragTutorial.IsActive && target == null)
             host.Hands.MoveBy(new Vector2(MathF.Cos(Now * 4) * 3, 0));
         if (screen.shootTutorial.IsActive && !HoldsFire && Now > nextShotTime + 1 && Tap(Key.MouseLeft))
-            nextShotTime = Now + skill.ClickInterval;
-        if (screen.reloadTutorial.IsActive && !wasReloading && skill.ReloadsEarly)
+            nextShotTime = Now + Skill.ClickInterval;
+        if (screen.reloadTutorial.IsActive && !wasReloading && Skill.ReloadsEarly)
             Tap(Key.R);
         if (screen.aimTutorial.IsActive || Aims)
             wanted.Add(Key.MouseRight);

@@ -52,4 +52,15 @@ public sealed record Skill
         UsesPowerUps = false,
         ReloadsEarly = false,
     };
+
+    /// <summary>The hands of a player who has come a share of the way from this one to the other.</summary>
+    public Skill Towards(Skill other, float share) => this with
+    {
+        ReactionTime = Maths.Blend(ReactionTime, other.ReactionTime, share),
+        TurnSpeed = Maths.Blend(TurnSpeed, other.TurnSpeed, share),
+        AimError = Maths.Blend(AimError, other.AimError, share),
+        TrackingError = Maths.Blend(TrackingError, other.TrackingError, share),
+        HeadShare = Maths.Blend(HeadShare, other.HeadShare, share),
+        ClickInterval = Maths.Blend(ClickInterval, other.ClickInterval, share),
+    };
 }

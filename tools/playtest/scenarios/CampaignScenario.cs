@@ -7,7 +7,9 @@ namespace Ravok.Playtest;
 /// An average player takes a fresh profile through the campaign by input alone, and never asks for an ad.
 /// <c>--only miser</c> is the same player buying nothing, <c>--only pointers</c> buying only what the onboarding points
 /// at, and <c>--only idle</c> does nothing in each level in turn. <c>--only novice</c> is someone who has never played,
-/// buying nothing; the first level has to teach such a player, so it is judged on that level alone.
+/// buying nothing; the first level has to teach such a player, so it is judged on that level alone. <c>--only learner</c>
+/// starts as the novice and has an average player's hands by the fifth level, shopping as the average player does; the
+/// first levels have to rise no faster than that.
 /// </summary>
 public sealed class CampaignScenario : Scenario
 {
@@ -20,6 +22,9 @@ public sealed class CampaignScenario : Scenario
     /// <summary>Seconds for which the first level spares a player who does nothing.</summary>
     private const int FirstLevelGrace = 90;
 
+    /// <summary>Seconds for which the second level spares a player who does nothing; later levels spare less and less.</summary>
+    private const int SecondLevelGrace = 60;
+
     /// <summary>The least health that a novice keeps through the first level.</summary>
     private const float HealthToSpare = 30;
 
@@ -28,6 +33,12 @@ public sealed class CampaignScenario : Scenario
 
     /// <summary>Seconds for which the hint to fire can be read before that.</summary>
     private const float ReadingTime = 10;
+
+    /// <summary>The levels over which a learner comes from the novice's hands to an average player's.</summary>
+    private const int LearningLevels = 4;
+
+    /// <summary>The first level from which a learner uses power-ups and tops the magazine up.</summary>
+    private const int LearnedTricks = 2;
 
     /// <summary>The most health that first attempts at the second half's levels may leave, on average.</summary>
     private const float HurtHealth = 75;
@@ -63,20 +74,30 @@ public sealed class CampaignScenario : Scenario
                 PlayThrough(new Fighter(host, Skill.Novice), _ => [], levels: 1);
                 JudgeLesson(outcomes[0], lesson);
                 break;
+            case "learner":
+                PlayThrough(new Fighter(host), shopper.Spend, levels: LearningLevels + 1, SkillOfLearner);
+                JudgeLearning();
+                break;
             case "idle":
                 lesson = new Lesson();
                 StandIdle();
                 host.Report("first_reach_seconds", Math.Round(lesson.FirstReach ?? -1, 1));
                 host.Check(lesson.FirstReach >= FirstBlow, $"no enemy reaches an idle player in the first {FirstBlow} s");
                 host.Check(outcomes[0].Seconds >= FirstLevelGrace, $"an idle player lasts {FirstLevelGrace} s in the first level");
+                host.Check(outcomes[1].Seconds >= SecondLevelGrace,
+                    $"an idle player lasts {SecondLevelGrace} s in the second level");
+                Expect(outcome => outcome.Level is 0 or > LearningLevels || outcome.Seconds < outcomes[outcome.Level - 1].Seconds,
+                    "an idle player falls sooner than in the level before");
                 break;
             default:
-                throw new PlaytestFailure("The variants are miser, pointers, novice and idle.");
+                throw new PlaytestFailure("The variants are miser, pointers, novice, learner and idle.");
         }
     }
 
     /// <summary>Goes on until the last of the levels is won, or one is lost too often.</summary>
-    private void PlayThrough(Fighter fighter, Func<int, List<string>> shop, int levels = int.MaxValue)
+    /// <param name="skillIn">The fighter's hands in each level, if they change.</param>
+    private void PlayThrough(
+        Fighter fighter, Func<int, List<string>> shop, int levels = int.MaxValue, Func<int, Skill>? skillIn = null)
     {
         // A first launch leads straight into the first level.
         host.Launch();
@@ -87,6 +108,7 @@ public sealed class CampaignScenario : Scenario
         {
             var outcome = new Outcome { Level = level };
             outcomes.Add(outcome);
+            fighter.Skill = skillIn?.Invoke(level) ?? fighter.Skill;
             while (!outcome.Won && outcome.Losses <= AllowedLosses)
             {
                 if (level > 0 || outcome.Losses > 0)
@@ -151,6 +173,20 @@ public sealed class CampaignScenario : Scenario
             "something new was affordable before this level or the last");
         var lateHealth = outcomes.Skip(LevelCount / 2).Average(outcome => outcome.Losses > 0 ? 0 : outcome.LowestHealth);
         host.Check(lateHealth <= HurtHealth, "the later levels hurt");
+    }
+
+    private static Skill SkillOfLearner(int level) =>
+        Skill.Novice.Towards(new Skill(), level / (float)LearningLevels) with
+        {
+            UsesPowerUps = level >= LearnedTricks,
+            ReloadsEarly = level >= LearnedTricks,
+        };
+
+    private void JudgeLearning()
+    {
+        host.Check(LevelsWon == LearningLevels + 1, $"a learner wins level {LevelsWon}");
+        host.Check(outcomes[0].Losses == 0, "a learner wins the first level without a loss");
+        Expect(outcome => outcome.Losses <= 1, "a learner loses a level once at most");
     }
 
     private void JudgeLesson(Outcome first, Lesson lesson)
