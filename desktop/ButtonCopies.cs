@@ -37,7 +37,7 @@ internal static unsafe class ButtonCopies
     private static SDLBool Admit(IntPtr _, IntPtr xevent)
     {
         ref var cookie = ref *(EventCookie*)xevent;
-        if (cookie.Type != GenericEvent || cookie.Data == null || cookie.Kind is not (ButtonPress or ButtonRelease))
+        if (cookie.Head.Type != GenericEvent || cookie.Data == null || cookie.Head.Kind is not (ButtonPress or ButtonRelease))
             return true;
         return IsFirst(*(DeviceEvent*)cookie.Data);
     }
@@ -47,20 +47,20 @@ internal static unsafe class ButtonCopies
     {
         foreach (ref readonly var earlier in seen.AsSpan())
         {
-            if (earlier.Kind == button.Kind && earlier.Time == button.Time && earlier.SourceId == button.SourceId
+            if (earlier.Kind == button.Head.Kind && earlier.Time == button.Time && earlier.SourceId == button.SourceId
                 && earlier.Detail == button.Detail && earlier.DeviceId != button.DeviceId)
                 return false;
         }
-        seen[next] = new Seen(button.Kind, button.Time, button.DeviceId, button.SourceId, button.Detail);
+        seen[next] = new Seen(button.Head.Kind, button.Time, button.DeviceId, button.SourceId, button.Detail);
         next = (next + 1) % Remembered;
         return true;
     }
 
     private readonly record struct Seen(int Kind, nuint Time, int DeviceId, int SourceId, int Detail);
 
-    /// <summary>The head of an X event of an extension, once its data has been fetched.</summary>
+    /// <summary>What every X event of an extension begins with.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct ExtensionHead
     {
         public int Type;
         public nuint Serial;
@@ -68,20 +68,22 @@ internal static unsafe class ButtonCopies
         public IntPtr Display;
         public int Extension;
         public int Kind;
+    }
+
+    /// <summary>An X event of an extension, once its data has been fetched.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public ExtensionHead Head;
         public uint Cookie;
         public void* Data;
     }
 
-    /// <summary>The head of an input extension's event of a device, as far as it is read here.</summary>
+    /// <summary>The start of an input extension's event of a device, as far as it is read here.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct DeviceEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public IntPtr Display;
-        public int Extension;
-        public int Kind;
+        public ExtensionHead Head;
         public nuint Time;
         public int DeviceId;
         public int SourceId;
