@@ -12,6 +12,9 @@ public sealed class Visitor(Host host)
 
     private const float AdLength = 5.2f;
 
+    /// <summary>Coins enough to buy and upgrade everything.</summary>
+    public const int Gift = 200_000;
+
     /// <summary>The menu's pointers and prompts have come by then.</summary>
     private const float PromptDelay = 1.2f;
 
@@ -40,6 +43,14 @@ public sealed class Visitor(Host host)
         host.Launch();
         return SeeMenu();
     }
+
+    /// <summary>Comes back at a level with <see cref="Gift"/> coins, having rated the game, so that nothing asks again.</summary>
+    public State_Main ReturnRichAt(Func<int> level) => Return(() =>
+    {
+        Profile.Level = level();
+        Profile.EarnCoins(Gift - Profile.Coins, "playtest", "gift");
+        RateUs.CurrentRate = RateUs.MinAcceptValue;
+    });
 
     /// <summary>Waits for the main menu, and sends away any ad or request for a rating that covers it.</summary>
     public State_Main SeeMenu()

@@ -12,8 +12,6 @@ namespace Ravok.Playtest;
 /// </summary>
 public sealed class ClicksScenario : Scenario
 {
-    private const int Gift = 200_000;
-
     /// <summary>Real seconds. A window manager was seen to hand a click over a second time up to 1.8 s after the first.</summary>
     private static readonly TimeSpan Echo = TimeSpan.FromSeconds(2.5);
 
@@ -29,21 +27,14 @@ public sealed class ClicksScenario : Scenario
         (this.host, visitor) = (host, new Visitor(host));
         host.Check(host.Window != null && OperatingSystem.IsLinux() && VirtualDisplay.HasWindowManager,
             "a window on a display with a window manager: run it with --window");
-        ReturnAt(() => LastLevel);
+        visitor.ReturnRichAt(() => LastLevel);
         FlipTheSwitches();
         WatchForCoins();
         BuyAndUpgradeAWeapon();
         UpgradeAPowerUp();
-        ReturnAt(() => 0);
+        visitor.ReturnRichAt(() => 0);
         PlayWinAndContinue();
     }
-
-    private void ReturnAt(Func<int> level) => visitor.Return(() =>
-    {
-        Profile.Level = level();
-        Profile.EarnCoins(Gift - Profile.Coins, "playtest", "gift");
-        RateUs.CurrentRate = RateUs.MinAcceptValue;
-    });
 
     /// <summary>Clicks with the real pointer, then lets the game run for as long as a copy of the click could take.</summary>
     private void Click(Component control)

@@ -8,8 +8,6 @@ namespace Ravok.Playtest;
 /// </summary>
 public sealed class ShopsScenario : Scenario
 {
-    private const int Gift = 200_000;
-
     private Host host = null!;
     private Visitor visitor = null!;
 
@@ -36,13 +34,6 @@ public sealed class ShopsScenario : Scenario
 
     private static bool IsMaxed(UpgradeItem owned, UpgradeController? item) => owned.levelIndex == item?.upgradeCost.Count;
 
-    private State_Main ReturnAt(Func<int> level) => visitor.Return(() =>
-    {
-        Profile.Level = level();
-        Profile.EarnCoins(Gift - Profile.Coins, "playtest", "gift");
-        RateUs.CurrentRate = RateUs.MinAcceptValue;
-    });
-
     private void Follow(Button pointer, string? picture = null)
     {
         host.RunUntil(() => pointer.CanBeClicked, limit: 5, $"{pointer} to show");
@@ -54,19 +45,19 @@ public sealed class ShopsScenario : Scenario
 
     private void FollowTheBuyingPointers()
     {
-        Follow(ReturnAt(() => Preset.weaponTutorialLevel).weaponTutorialBtn, "pointer-menu");
+        Follow(visitor.ReturnRichAt(() => Preset.weaponTutorialLevel).weaponTutorialBtn, "pointer-menu");
         var shop = visitor.See<State_Weapons>();
         Follow(shop.clickWeaponBtn, "pointer-weapon");
         Follow(shop.clickBuyBtn, "pointer-buy");
         host.Check(Profile.EquipedWeapons is [{ id: 1 }, { id: 0 }] && !Profile.EquipWeaponsTutorial);
-        host.Check(Profile.Coins == Gift - Factory.Weapon.LoadWeaponUpgrades(1)!.purchaseCost);
+        host.Check(Profile.Coins == Visitor.Gift - Factory.Weapon.LoadWeaponUpgrades(1)!.purchaseCost);
         Follow(shop.clickPlayBtn, "pointer-play");
         visitor.EnterLevel();
     }
 
     private void FollowTheGrenadePointers()
     {
-        Follow(ReturnAt(() => Preset.equipmentTutorialLevel).powerUpTutorialBtn);
+        Follow(visitor.ReturnRichAt(() => Preset.equipmentTutorialLevel).powerUpTutorialBtn);
         var shop = visitor.See<State_Powerups>();
         Follow(shop.clickUpgradeBtn, "pointer-grenade");
         host.Check(Profile.Powerups[0].levelIndex == 1 && !Profile.EquipmentTutorial && shop.clickPlay.IsActive);
@@ -74,7 +65,7 @@ public sealed class ShopsScenario : Scenario
 
     private void FollowTheUpgradePointers()
     {
-        host.Hands.Click(ReturnAt(() => Preset.upgradeTutorialLevel).weaponButton);
+        host.Hands.Click(visitor.ReturnRichAt(() => Preset.upgradeTutorialLevel).weaponButton);
         var shop = visitor.See<State_Weapons>();
         Follow(shop.clickWeaponBtn);
         Follow(shop.click2UpgradeBtn, "pointer-upgrade");
@@ -87,7 +78,7 @@ public sealed class ShopsScenario : Scenario
 
     private void BuyEverything()
     {
-        host.Hands.Click(ReturnAt(() => LastLevel).weaponButton);
+        host.Hands.Click(visitor.ReturnRichAt(() => LastLevel).weaponButton);
         var weapons = visitor.See<State_Weapons>();
         foreach (var view in weapons.modelViewData)
         {
@@ -129,7 +120,7 @@ public sealed class ShopsScenario : Scenario
         var coins = Profile.Coins;
         host.Launch();
         visitor.See<State_Main>();
-        host.Check(Profile.Coins == coins && coins is > 0 and < Gift);
+        host.Check(Profile.Coins == coins && coins is > 0 and < Visitor.Gift);
         host.Check(Profile.Weapons.Count == Factory.Weapon.AllVehicleConfigs.Count);
         host.Check(Profile.Weapons.TrueForAll(owned => IsMaxed(owned, Factory.Weapon.LoadWeaponUpgrades(owned.id))));
         host.Check(Profile.Powerups.TrueForAll(owned => IsMaxed(owned, Factory.PowerUp.LoadPowerupUpgrades(owned.id))));
