@@ -12,7 +12,7 @@ internal static class InputTranslation
     {
         SDL_EVENT_KEY_DOWN => InputEvent.Down(KeyOf(source.key.scancode)) with { IsRepeat = source.key.repeat },
         SDL_EVENT_KEY_UP => InputEvent.Up(KeyOf(source.key.scancode)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN => InputEvent.Down(KeyOf(source.button.Button)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN => InputEvent.Down(KeyOf(source.button.Button)) with { Clicks = source.button.clicks },
         SDL_EVENT_MOUSE_BUTTON_UP => InputEvent.Up(KeyOf(source.button.Button)),
         SDL_EVENT_MOUSE_MOTION => InputEvent.MouseMove(
             new Vector2(source.motion.x * density, Screen.Height - source.motion.y * density),

@@ -124,6 +124,7 @@ public class GameManager : Behaviour
 
     private static void AttachState(GameState state)
     {
+        state.OpenedAtPress = Input.PressCount;
         if (state.Transform is RectTransform)
         {
             if (state.Get<Canvas>() is not { } own)

@@ -54,12 +54,12 @@ public static partial class Input
         fingers.Remove(finger);
     }
 
-    private static void Press(Pointer pointer)
+    private static void Press(Pointer pointer, long passOverFrom = long.MaxValue)
     {
         if (pointer.IsDown)
             return;
         TouchList.Add(new Touch(pointer.Id, pointer.Position));
-        pointer.Press();
+        pointer.Press(passOverFrom);
     }
 
     private static void Lift(Pointer pointer)

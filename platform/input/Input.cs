@@ -27,6 +27,9 @@ public static partial class Input
 
     public static InputMode Mode { get; private set; }
 
+    /// <summary>The left presses of the mouse so far, wherever they went.</summary>
+    public static long PressCount { get; private set; }
+
     /// <summary>The mouse, or the first finger, in pixels from the bottom left.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
@@ -58,7 +61,7 @@ public static partial class Input
     {
         switch (inputEvent.Kind)
         {
-            case InputEventKind.KeyDown: PressKey(inputEvent.Key, inputEvent.IsRepeat); break;
+            case InputEventKind.KeyDown: PressKey(inputEvent.Key, inputEvent.IsRepeat, inputEvent.Clicks); break;
             case InputEventKind.KeyUp: ReleaseKey(inputEvent.Key); break;
             case InputEventKind.Text: InputField.Focused?.Type(inputEvent.Text ?? ""); break;
             case InputEventKind.MouseMove: MoveMouse(inputEvent.Position, inputEvent.Delta); break;
@@ -69,10 +72,10 @@ public static partial class Input
         }
     }
 
-    private static void PressKey(Key key, bool isRepeat)
+    private static void PressKey(Key key, bool isRepeat, int clicks)
     {
         if (key is Key.MouseLeft or Key.MouseRight or Key.MouseMiddle)
-            PressMouse(key);
+            PressMouse(key, clicks);
         else if (InputField.Focused is { } field)
             field.Press(key);
         else if (!isRepeat && !Shortcut.Press(key) && !PointerRelease.IsWanted)
@@ -88,8 +91,9 @@ public static partial class Input
     }
 
     // A press belongs to the canvas or to the actions, never to both: the click that closes a popup fires nothing, and
-    // nor do the clicks on Play that are still coming when the fight has taken the pointer.
-    private static void PressMouse(Key button)
+    // nor do the clicks on Play that are still coming when the fight has taken the pointer. The second press of a double
+    // click is aimed at what the player saw at the first, not at what that one opened.
+    private static void PressMouse(Key button, int clicks)
     {
         Mode = InputMode.Desk;
         if (button != Key.MouseLeft)
@@ -98,6 +102,7 @@ public static partial class Input
                 InputAction.PressKey(button);
             return;
         }
+        PressCount++;
         var isForFight = Clock.UnscaledTime < burstEnd ? isFightBurst : IsPointerCaptured;
         (isFightBurst, burstEnd) = (isForFight, Clock.UnscaledTime + BurstGap);
         if (isForFight != IsPointerCaptured)
@@ -105,7 +110,7 @@ public static partial class Input
         if (isForFight)
             InputAction.PressKey(button);
         else
-            Press(mouse);
+            Press(mouse, clicks > 1 ? PressCount - 1 : long.MaxValue);
     }
 
     private static void MoveMouse(Vector2 position, Vector2 delta)
@@ -153,7 +158,7 @@ public static partial class Input
     private static void Reset()
     {
         Events.Clear();
-        (IsPointerCaptured, Mode, burstEnd, isFightBurst) = (false, InputMode.Desk, 0, false);
+        (IsPointerCaptured, Mode, burstEnd, isFightBurst, PressCount) = (false, InputMode.Desk, 0, false, 0);
         PointerPosition = PointerDelta = Scroll = default;
         ResetPointers();
     }

@@ -10,6 +10,9 @@ public readonly record struct InputEvent(InputEventKind Kind)
     /// <summary>A key-down that comes from holding the key.</summary>
     public bool IsRepeat { get; init; }
 
+    /// <summary>A mouse button's press counts the quick presses on one spot that it ends: 2 is a double click's second.</summary>
+    public int Clicks { get; init; } = 1;
+
     public Vector2 Position { get; init; }
 
     /// <summary>The mouse's movement with y up, or the wheel's notches with y away from the player.</summary>

@@ -22,10 +22,11 @@ internal sealed class Pointer(long id)
             Drag(state.Dragged);
     }
 
-    public void Press()
+    /// <param name="passOverFrom">The layers that opened at this <see cref="Input.PressCount"/> or later are passed over.</param>
+    public void Press(long passOverFrom = long.MaxValue)
     {
         Update();
-        var target = state.Hit.Target;
+        var target = IsOpenedSince(state.Hit.Target, passOverFrom) ? null : state.Hit.Target;
         InputField.BlurUnless(target);
         (IsDown, state.Delta, state.PressPosition, state.PressCamera) = (true, default, Position, state.Hit.Camera);
         clickable = Handlers.Find<IPointerClickHandler>(target);
@@ -60,6 +61,16 @@ internal sealed class Pointer(long id)
         var target = Handlers.Find<IScrollHandler>(state.Hit.Target);
         Handlers.Send<IScrollHandler>(target, state, static (handler, e) => handler.OnScroll(e));
         state.Scroll = default;
+    }
+
+    private static bool IsOpenedSince(SceneObject? target, long presses)
+    {
+        for (var node = target?.Transform; node != null; node = node.Parent)
+        {
+            if (node.SceneObject.GetRunning<IPointerLayer>() is { } layer && layer.OpenedAtPress >= presses)
+                return true;
+        }
+        return false;
     }
 
     private void Drag(SceneObject dragged)

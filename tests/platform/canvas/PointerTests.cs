@@ -103,6 +103,35 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["item 9"], clicks);
     }
 
+    [Theory]
+    [InlineData("double click", "opener")]
+    [InlineData("two single clicks", "opener, opened")]
+    [InlineData("two taps", "opener, opened")]
+    public void TheSecondClickOfADoubleClickPassesOverWhatTheFirstOpened(string gesture, string reached)
+    {
+        var opener = AddButton(Root, "opener", 0, 0);
+        opener.onClick.AddListener(() =>
+        {
+            var layer = Root.Group("Layer").Stretch();
+            layer.Add<Layer>();
+            AddButton(layer, "opened", 0, 0);
+        });
+        var second = gesture == "two single clicks" ? 1 : 2;
+        Post(gesture == "two taps"
+            ? [Finger(InputEventKind.TouchDown, 1, 50, 50), Finger(InputEventKind.TouchUp, 1, 50, 50),
+                Finger(InputEventKind.TouchDown, 2, 50, 50), Finger(InputEventKind.TouchUp, 2, 50, 50)]
+            : [Mouse(50, 50), InputEvent.Down(Key.MouseLeft), InputEvent.Up(Key.MouseLeft),
+                InputEvent.Down(Key.MouseLeft) with { Clicks = second }, InputEvent.Up(Key.MouseLeft)]);
+        Step();
+        Assert.Equal(reached, string.Join(", ", clicks));
+
+        // A double click on what stays where it was is two clicks, and so is one on the layer once it has been seen.
+        clicks.Clear();
+        Post(Mouse(50, 50), InputEvent.Down(Key.MouseLeft), InputEvent.Up(Key.MouseLeft),
+            InputEvent.Down(Key.MouseLeft) with { Clicks = 2 }, InputEvent.Up(Key.MouseLeft));
+        Assert.Equal(["opened", "opened"], clicks);
+    }
+
     [Fact]
     public void ACameraCanvasIsHitWhereItIsDrawn()
     {
@@ -167,6 +196,11 @@ public sealed class PointerTests : CanvasTest
         var button = Box(parent, x, y, width, height).SceneObject.Add<Button>();
         button.onClick.AddListener(() => clicks.Add(name));
         return button;
+    }
+
+    private sealed class Layer : Component, IPointerLayer
+    {
+        public long OpenedAtPress { get; } = Input.PressCount;
     }
 
     private sealed class GuiSample : Behaviour

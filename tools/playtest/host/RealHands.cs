@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ravok.Playtest;
 
 /// <summary>
@@ -8,6 +10,9 @@ public sealed class RealHands : IDisposable
 {
     // The display server takes a moment to hand an event to the window's connection.
     private static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>Real time between the frames that the host runs while a gesture goes on, about a game's own pace.</summary>
+    private static readonly TimeSpan Pace = TimeSpan.FromMilliseconds(10);
 
     private readonly Host host;
     private readonly string window;
@@ -29,6 +34,22 @@ public sealed class RealHands : IDisposable
     public void Click(Component element)
     {
         Act($"{MoveTo(element.RectTransform.ScreenCenter())} click 1");
+        host.Step();
+    }
+
+    /// <summary>
+    /// Clicks twice, 80 ms apart, as a hand that double-clicks by habit does. The game runs its frames meanwhile, so the
+    /// first click has done its work when the second comes.
+    /// </summary>
+    public void DoubleClick(Component element)
+    {
+        using var hand = Process.Start("xdotool", $"{MoveTo(element.RectTransform.ScreenCenter())} click --repeat 2 --delay 80 1")!;
+        while (!hand.HasExited)
+        {
+            host.Step();
+            Thread.Sleep(Pace);
+        }
+        Thread.Sleep(Settle);
         host.Step();
     }
 
@@ -65,11 +86,15 @@ public sealed class RealHands : IDisposable
         host.ReadsWindow = false;
     }
 
-    /// <summary>xdotool counts from the window's top left, in its own units rather than in pixels.</summary>
+    /// <summary>
+    /// xdotool counts from the window's top left, in its own units rather than in pixels. The pointer comes from one unit
+    /// aside, since one that stands there already moves nowhere, and a game that was launched since would not see it.
+    /// </summary>
     private string MoveTo(Vector2 point)
     {
         var density = host.Window!.PixelDensity;
-        return $"mousemove --window {window} --sync {(int)(point.X / density)} {(int)((Screen.Height - point.Y) / density)}";
+        var (x, y) = ((int)(point.X / density), (int)((Screen.Height - point.Y) / density));
+        return $"mousemove --window {window} {x + 1} {y} mousemove --window {window} --sync {x} {y}";
     }
 
     private static void Act(string commands)
