@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Mervix;
 
@@ -35,13 +36,16 @@ public static class PlayerPrefsEx
     public static bool SetObject<T>(string key, T value) =>
         SetObject(key, typeof(ObjectData<T>), new ObjectData<T> { obj = value });
 
-    /// <summary>A file that cannot be read is logged and moved aside, so that the next save does not destroy it.</summary>
+    /// <summary>
+    /// A file that cannot be read, or holds another kind of object, is logged and moved aside, so that the next save does
+    /// not destroy it.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static object? GetObject(string key, Type objectType, object? defaultValue) =>
         GetObject(key, objectType, defaultValue, out _);
 
     /// <inheritdoc cref="GetObject(string, Type, object)"/>
-    /// <param name="isSetAside">Whether a stored file was there and could not be read, and so was moved aside.</param>
+    /// <param name="isSetAside">Whether a stored file was there and could not be taken, and so was moved aside.</param>
     [return: NotNullIfNotNull(nameof(defaultValue))]
     public static object? GetObject(string key, Type objectType, object? defaultValue, out bool isSetAside)
     {
@@ -50,7 +54,7 @@ public static class PlayerPrefsEx
         try
         {
             if (LoadData(fileName) is { } bytes)
-                return Json.Read(Core.Decrypt(bytes).FromBytes(), objectType);
+                return Read(Core.Decrypt(bytes).FromBytes(), objectType);
         }
         catch (FormatException exception)
         {
@@ -108,6 +112,26 @@ public static class PlayerPrefsEx
         AppFolders.Empty(AppFolders.Data);
         AppFolders.Empty(AppFolders.Cache);
     }
+
+    // Another key's file put in this one's place reads without an error, as an object with nothing of it, and the next
+    // save would destroy it. So an object must share a key with its type, or have none: a record of an earlier build,
+    // which lacks the fields added since or keeps the ones dropped since, still shares the rest. The generic form is of
+    // the kind of the value that it wraps.
+    private static object Read(string text, Type objectType)
+    {
+        var read = Json.Read(text, objectType);
+        using var stored = JsonDocument.Parse(text);
+        var isOfKind = IsOfKind(stored.RootElement, objectType) && (!IsWrapper(objectType)
+            || !stored.RootElement.TryGetProperty(nameof(ObjectData<>.obj), out var value)
+            || IsOfKind(value, objectType.GenericTypeArguments[0]));
+        return isOfKind ? read : throw new FormatException($"{objectType.Name} is not the kind of object that the file holds.");
+    }
+
+    private static bool IsOfKind(JsonElement stored, Type type) =>
+        stored.ValueKind != JsonValueKind.Object || Json.KeysOf(type) is not { } keys || !stored.EnumerateObject().Any()
+        || stored.EnumerateObject().Any(member => keys.Contains(member.Name));
+
+    private static bool IsWrapper(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ObjectData<>);
 
     private static string FileNameOf(string key) => EncryptName(key) + Extension;
     private static string FullPath(string path) => $"{AppFolders.Data}/{path}";

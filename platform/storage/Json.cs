@@ -36,6 +36,10 @@ public static class Json
 
     public static object Read(string text, Type type) => Read(text, type, Plain, type.Name);
 
+    /// <summary>The keys that a record of the type is written with, or null for a type that is not written as a record.</summary>
+    public static IEnumerable<string>? KeysOf(Type type) =>
+        Plain.GetTypeInfo(type) is { Kind: JsonTypeInfoKind.Object } record ? record.Properties.Select(key => key.Name) : null;
+
     /// <summary>Reads a designer's table, which may have comments and enumerations by name, but no unknown key.</summary>
     /// <exception cref="FormatException">Names the file and the field.</exception>
     public static T ReadTable<T>(string fileName, string text) => (T)Read(text, typeof(T), Table, fileName);

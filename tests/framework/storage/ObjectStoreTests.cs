@@ -67,6 +67,40 @@ public sealed class ObjectStoreTests() : TestRun("Framework")
         Assert.Equal(bytes, File.ReadAllBytes(FileOf("k") + ".damaged"));
     }
 
+    // The two forms swapped, and another key's record in each form.
+    [Theory]
+    [InlineData("""{"obj":5}""", """{"coins":5}""")]
+    [InlineData("""{"lives":3}""", """{"obj":{"lives":3}}""")]
+    public void AFileOfAnotherKindIsKeptAsideInEitherForm(string inTheRecordsPlace, string inTheWrappersPlace)
+    {
+        File.WriteAllBytes(FileOf("record"), Core.Encrypt(inTheRecordsPlace.GetBytes()));
+        File.WriteAllBytes(FileOf("wrapped"), Core.Encrypt(inTheWrappersPlace.GetBytes()));
+
+        Assert.Equal(-1, ((Record)PlayerPrefsEx.GetObject("record", typeof(Record), new Record { coins = -1 })).coins);
+        Assert.Equal(-1, PlayerPrefsEx.GetObject("wrapped", new Record { coins = -1 }).coins);
+        Assert.Equal(2, TakeErrors().Count);
+        PlayerPrefsEx.SetObject("record", typeof(Record), new Record());
+        PlayerPrefsEx.SetObject("wrapped", new Record());
+        Assert.Equal(inTheRecordsPlace, Core.Decrypt(File.ReadAllBytes(FileOf("record") + ".damaged")).FromBytes());
+        Assert.Equal(inTheWrappersPlace, Core.Decrypt(File.ReadAllBytes(FileOf("wrapped") + ".damaged")).FromBytes());
+    }
+
+    // Earlier builds wrote records that lack fields added since, or keep fields dropped since.
+    [Theory]
+    [InlineData("""{"coins":5,"gems":2}""", 5, 2)]
+    [InlineData("""{"coins":5,"lives":3}""", 5, 1)]
+    [InlineData("""{"gems":2}""", 0, 2)]
+    public void ARecordInItsPlaceLoadsWhicheverBuildWroteIt(string record, int coins, int gems)
+    {
+        File.WriteAllBytes(FileOf("record"), Core.Encrypt(record.GetBytes()));
+        File.WriteAllBytes(FileOf("wrapped"), Core.Encrypt($"{{\"obj\":{record}}}".GetBytes()));
+
+        var stored = (Record)PlayerPrefsEx.GetObject("record", typeof(Record), new Record { coins = -1 });
+        var wrapped = PlayerPrefsEx.GetObject("wrapped", new Record { coins = -1 });
+        Assert.Equal([(coins, gems), (coins, gems)], [(stored.coins, stored.gems), (wrapped.coins, wrapped.gems)]);
+        Assert.Empty(Directory.GetFiles(AppFolders.Data, "*.damaged"));
+    }
+
     [Fact]
     public void AMissingFileGivesTheDefaultWithoutAnError() => Assert.Equal(3, PlayerPrefsEx.GetObject("k", 3));
 
@@ -136,6 +170,7 @@ public sealed class ObjectStoreTests() : TestRun("Framework")
     private sealed class Record
     {
         public int coins;
+        public int gems = 1;
     }
 
     private sealed class Tuning : StaticConfig<Tuning, int>

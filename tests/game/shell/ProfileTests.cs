@@ -15,6 +15,7 @@ public sealed class ProfileTests : ShellRun
 
     private int Saves => Messages.Count(message => message == Saved);
     private static string SaveFile => Path.Combine(AppFolders.Data, PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
+    private static string TimerFile => Path.Combine(AppFolders.Data, PlayerPrefsEx.EncryptName("Mervix.Timer") + ".mervix");
 
     [Fact]
     public void TheKitIsGivenOnceAndTheRecordSurvivesARestart()
@@ -33,6 +34,23 @@ public sealed class ProfileTests : ShellRun
             (2, preset.coins, 2, 7), (Profile.Sessions, Profile.Coins, Profile.Powerups[1].levelIndex, Profile.GetInt("a", 1)));
         Assert.Single(Profile.Weapons);
         Assert.Single(Profile.Data!.values);
+    }
+
+    // Earlier builds wrote records that lack fields added since, or keep fields dropped since.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{"sessions":4,"coins":321,"weapons":[{"id":0,"levelIndex":2}],"lives":3}""")]
+    public void ARecordInItsPlaceLoadsWhicheverBuildWroteIt(string? earlier)
+    {
+        Launch(scene: null);
+        var file = SaveFile;
+        Application.Stop();
+        var record = earlier ?? Json.Write(new ProfileModel { sessions = 4, coins = 321, weapons = [new() { levelIndex = 2 }] });
+        File.WriteAllBytes(file, Core.Encrypt(record.GetBytes()));
+        Launch(scene: null);
+
+        Assert.Equal((5, 321, 2), (Profile.Sessions, Profile.Coins, Profile.Weapons[0].levelIndex));
+        Assert.Empty(Directory.GetFiles(AppFolders.Data, "*.damaged"));
     }
 
     [Theory]
@@ -161,19 +179,23 @@ public sealed class ProfileTests : ShellRun
         Directory.Delete(SaveFile);
     }
 
-    [Fact]
-    public void ADamagedSaveStartsAFreshGameIsKeptAsideAndIsToldOfOverTheFilm()
+    [Theory]
+    [InlineData("garbled")]
+    [InlineData("swapped with the timers")]
+    public void ADamagedSaveStartsAFreshGameIsKeptAsideAndIsToldOfOverTheFilm(string damage)
     {
-        LaunchOnADamagedSave();
+        var spoilt = LaunchOnADamagedSave(damage);
         Assert.True(Profile.IsFirstSession);
-        Assert.Contains(Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), kept =>
-            kept != SaveFile && new FileInfo(kept).Length == 7);
 
         var shown = ToastsDuring(2);
         Gestures.Press(Key.Escape);
         shown.AddRange(ToastsDuring(8));
         Assert.Equal([$"{SetAside} (under Popup_Intro)"], shown);
         Assert.False(wasCovered);
+
+        Application.Stop();
+        var kept = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+        Assert.All(spoilt, bytes => Assert.Contains(kept, bytes.SequenceEqual));
     }
 
     [Fact]
@@ -194,15 +216,24 @@ public sealed class ProfileTests : ShellRun
     }
 
     /// <summary>Launches the second time with the record of the first spoilt, up to the film of a first launch.</summary>
-    private void LaunchOnADamagedSave()
+    /// <returns>What each spoilt file then held.</returns>
+    private List<byte[]> LaunchOnADamagedSave(string damage = "garbled")
     {
         Launch();
-        var file = SaveFile;
+        // Unlike a fresh game's files, so that these bytes are found later only if they were kept.
+        Profile.EarnCoins(500, "test", "gift");
+        Mervix.Timer.Set(7, 60);
+        var (record, timers) = (SaveFile, TimerFile);
         Application.Stop();
-        File.WriteAllText(file, "damaged");
+        var spoilt = damage == "garbled"
+            ? new Dictionary<string, byte[]> { [record] = "damaged".GetBytes() }
+            : new() { [record] = File.ReadAllBytes(timers), [timers] = File.ReadAllBytes(record) };
+        foreach (var (file, bytes) in spoilt)
+            File.WriteAllBytes(file, bytes);
         Launch();
         TakeErrors();
         RunUntil(() => GameManager.CurrentPopup is Popup_Intro, limit: 2);
+        return [.. spoilt.Values];
     }
 
     /// <summary>The text of each toast that appears, and whether a popup then covered it.</summary>

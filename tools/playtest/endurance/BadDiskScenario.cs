@@ -41,7 +41,8 @@ public sealed class BadDiskScenario : Scenario
         host.Stepped += NoteToasts;
         Endure("read_only", () => Mount("-o remount,ro"), () => Mount("-o remount,rw"));
         Endure("full", Fill, () => File.Delete(Filler));
-        ReadDamaged();
+        ReadDamaged("damaged", Garble);
+        ReadDamaged("swapped", Swap);
         ReadDamagedOnAFullDisk();
     }
 
@@ -75,21 +76,27 @@ public sealed class BadDiskScenario : Scenario
         host.Quit();
     }
 
-    /// <summary>A record that cannot be read is kept aside, the game starts afresh, and the player hears of it at once.</summary>
-    private void ReadDamaged()
+    /// <summary>
+    /// A record that cannot be read, or is another file, is kept aside, the game starts afresh, and the player hears of it
+    /// at once. What the damaged files held is still there after the quit's save.
+    /// </summary>
+    private void ReadDamaged(string trouble, Func<Dictionary<string, byte[]>> damage)
     {
-        LaunchOnDamaged();
+        var damaged = LaunchOnDamaged(damage);
         host.RunUntil(() => toasts.Count > 0, limit: SoonAfterLaunch - sinceLaunch);
-        host.Report("damaged", new { told_after_s = Math.Round(sinceLaunch, 1) });
+        host.Report(trouble, new { told_after_s = Math.Round(sinceLaunch, 1) });
         host.RunFor(0.6f);
         host.Check(Visitor.Front is Popup_Intro { videoPlayer.IsPlaying: true } && UiToastMessage.IsShowing, "told over the film");
-        host.Screenshot("damaged-told");
+        host.Screenshot($"{trouble}-told");
         host.RunFor(3);
         host.Hands.Press(Key.Escape);
         host.RunFor(20);
-        host.Check(Profile.IsFirstSession && Directory.GetFiles(AppFolders.Data, "*.damaged") is [_], "the record kept aside");
+        host.Check(Profile.IsFirstSession && Directory.GetFiles(AppFolders.Data, "*.damaged").Length == damaged.Count,
+            "the damaged files kept aside");
         host.Check(toasts.SequenceEqual([SetAside]), $"the player told once of the damaged record, not: {string.Join(" / ", toasts)}");
         host.Quit();
+        var kept = Directory.GetFiles(host.Folder, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+        host.Check(damaged.TrueForAll(bytes => kept.Exists(bytes.SequenceEqual)), "what the damaged files held outlives the quit");
     }
 
     /// <summary>
@@ -98,7 +105,7 @@ public sealed class BadDiskScenario : Scenario
     /// </summary>
     private void ReadDamagedOnAFullDisk()
     {
-        LaunchOnDamaged(Fill);
+        LaunchOnDamaged(Garble, Fill);
         host.RunUntil(() => toasts.Count > 0, limit: SoonAfterLaunch - sinceLaunch);
         Profile.EarnCoins(SavedCoins, "playtest", Name);
         host.Hands.Press(Key.Escape);
@@ -115,24 +122,43 @@ public sealed class BadDiskScenario : Scenario
         host.Quit();
     }
 
-    /// <summary>Launches on a record saved by the last session and then damaged, and on a disk that the spoiler spoils.</summary>
-    private void LaunchOnDamaged(Action? spoil = null)
+    /// <summary>Launches on the files saved by the last session and then damaged, and on a disk that the spoiler spoils.</summary>
+    /// <param name="damage">Gives each file that it damages and what that file is to hold.</param>
+    /// <returns>What the damaged files hold.</returns>
+    private List<byte[]> LaunchOnDamaged(Func<Dictionary<string, byte[]>> damage, Action? spoil = null)
     {
         Mount("-t tmpfs -o size=4m ravok");
         host.LaunchToMenu();
         Earn();
         host.Quit();
-        var record = Path.Combine(AppFolders.Data, Mervix.PlayerPrefsEx.EncryptName("Profile.Data") + ".mervix");
-        File.WriteAllText(record, "damaged");
+        var damaged = damage();
+        foreach (var (file, bytes) in damaged)
+            File.WriteAllBytes(file, bytes);
         spoil?.Invoke();
 
         toasts.Clear();
         lifetimes.Clear();
         mostAtOnce = 0;
-        host.ExpectError("ProfileModel is malformed");
         host.Launch();
         sinceLaunch = 0;
+        return [.. damaged.Values];
     }
+
+    private Dictionary<string, byte[]> Garble()
+    {
+        host.ExpectError("ProfileModel is malformed");
+        return new() { [FileOf("Profile.Data")] = "damaged"u8.ToArray() };
+    }
+
+    /// <summary>The record and the timers' file, each under the other's name.</summary>
+    private Dictionary<string, byte[]> Swap()
+    {
+        host.ExpectError("is not the kind of object that the file holds");
+        var (record, timers) = (FileOf("Profile.Data"), FileOf("Mervix.Timer"));
+        return new() { [record] = File.ReadAllBytes(timers), [timers] = File.ReadAllBytes(record) };
+    }
+
+    private static string FileOf(string key) => Path.Combine(AppFolders.Data, Mervix.PlayerPrefsEx.EncryptName(key) + ".mervix");
 
     private void NoteToasts()
     {
