@@ -66,6 +66,14 @@ public class GameManager : Behaviour
         return popup;
     }
 
+    /// <summary>Whether an open popup stands above a screen or popup that is still open too.</summary>
+    public static bool IsAbove(GameState? upper, GameState? lower)
+    {
+        var popups = OpenPopups;
+        var place = upper == null ? -1 : popups.IndexOf(upper);
+        return place >= 0 && lower != null && (lower == CurrentState || popups.IndexOf(lower) > place);
+    }
+
     /// <summary>Closes a popup wherever it stands on the stack. False when it is not open.</summary>
     public static bool ClosePopup(GameState? popup)
     {

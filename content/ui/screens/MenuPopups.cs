@@ -58,7 +58,7 @@ public static class MenuPopups
         var offer = dialog.PrimaryButton("Watch", Icons.Video)
             .Along(Anchor.Bottom, Theme.ButtonHeight, Theme.Margin, Theme.Margin);
         offer.Key(Key.Enter).SceneObject.Add<UiCoinWithAdButton>().rewardCoins = CoinsForAnAd;
-        popup.CoinCounter(opensShop: false);
+        popup.CoinCounter(opensShop: false, slides: false);
     }
 
     private static void Rating(Popup_RateUs popup)

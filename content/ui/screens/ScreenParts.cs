@@ -43,13 +43,18 @@ public static class ScreenParts
         dialog.IconButton(Icons.Close, 56).Named("Close").At(Anchor.TopRight, -32, -28).Key(Key.Escape, showsHint: false)
             .Sounding(Sounds.Ui.Back);
 
-    /// <summary>The balance, in the top right corner. Add it last, so that coins fly over everything else.</summary>
-    public static void CoinCounter(this GameState screen, bool opensShop = true, bool atOnce = true)
+    /// <summary>
+    /// The balance, in the top right corner. Add it last, so that coins fly over everything else. Its coin and number keep
+    /// one place, with or without the plus, so that a popup's balance, which does not slide, stands exactly over the
+    /// screen's, and nothing moves when that one steps back for it.
+    /// </summary>
+    public static void CoinCounter(this GameState screen, bool opensShop = true, bool atOnce = true, bool slides = true)
     {
         var plate = screen.Panel("Coins").At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).Size(304, CounterHeight);
-        plate.Slides(Slide.FromAbove, atOnce: atOnce);
+        if (slides)
+            plate.Slides(Slide.FromAbove, atOnce: atOnce);
         var amount = plate.Label("0", color: Theme.Amber).Bold().Aligned(TextAlignment.MiddleRight).Shrinking();
-        amount.Stretch(80, opensShop ? 88 : 28, 0, 0);
+        amount.Stretch(80, 88, 0, 0);
         if (opensShop)
             plate.IconButton(Icons.Plus, 52).Named("More coins").At(Anchor.Right, -12).SceneObject.Add<UiShopButton>();
         var icon = plate.Icon(Icons.Coin, 48).At(Anchor.Center, 48 - plate.Frame().Size.X / 2);

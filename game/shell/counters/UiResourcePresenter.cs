@@ -4,7 +4,10 @@ using Mervix.Localization;
 
 namespace Qelvarn.Mono;
 
-/// <summary>A counter that icons fly into. It never polls its value: it moves when they arrive or when it is refreshed.</summary>
+/// <summary>
+/// A counter that icons fly into. It never polls its value: it moves when they arrive or when it is refreshed. While a
+/// popup above its screen shows a counter of its kind, it is not drawn, so that one balance is seen; icons still reach it.
+/// </summary>
 /// <typeparam name="T">The counter's own class, which gives each kind of counter its own static state.</typeparam>
 public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePresenter<T>
 {
@@ -40,6 +43,11 @@ public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePre
     public Transform? defaultSourceTransform;
 
     private Canvas? canvas;
+
+    /// <summary>Its own canvas inside that one, which switches it off while it is covered.</summary>
+    private Canvas? drawing;
+
+    private GameState? holder;
     private float shakeTime;
     private float currentValue;
     private float currentStepValue;
@@ -59,6 +67,8 @@ public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePre
 
     public static void SetConvertFunction(Func<float, string> function) => convertFunction = function;
 
+    protected override void OnCreate() => holder = GetInParents<GameState>(includeInactive: true);
+
     protected override void OnEnable()
     {
         all.Add(this);
@@ -67,7 +77,9 @@ public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePre
         particleRenderer?.OnFinished.AddListener(OnRendererFinished);
     }
 
-    protected override void OnFirstFrame() => canvas = GetInParents<Canvas>(includeInactive: true);
+    // Not at creation: a popup is made before it is put on the canvas, and a canvas switched on outside any other takes
+    // the size of the screen.
+    protected override void OnFirstFrame() => canvas = (drawing = SceneObject.GetOrAdd<Canvas>()).Root;
 
     protected override void OnFrame()
     {
@@ -77,6 +89,8 @@ public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePre
         Shake(text, textShakeRange);
         Shake(icon, iconShakeRange);
     }
+
+    protected override void OnLateFrame() => drawing?.Enabled = !IsCovered();
 
     protected override void OnDisable()
     {
@@ -142,6 +156,16 @@ public abstract class UiResourcePresenter<T> : Behaviour where T : UiResourcePre
     protected static void ResetKind() => (soundCounter, convertFunction) = (0, WholeNumber);
 
     private static string WholeNumber(float value) => Maths.RoundToInt(value).ToString();
+
+    private bool IsCovered()
+    {
+        foreach (var other in all)
+        {
+            if (GameManager.IsAbove(other.holder, holder))
+                return true;
+        }
+        return false;
+    }
 
     private void ShowValue()
     {

@@ -23,12 +23,17 @@ public sealed class Visitor(Host host)
     /// <summary>An ad or a question of the SDK's covers the game.</summary>
     public static bool IsCardShown => Scene.Roots.Any(root => root.Get<AdCard>() != null || root.Get<ChoiceCard>() != null);
 
-    /// <summary>Waits until such a screen or popup is in front.</summary>
+    /// <summary>The balances that a player sees: each number that a coin counter draws, and where it stands.</summary>
+    public static List<string> Balances => [.. Scene.FindAll<UiCoinsPresenter>().Select(counter => counter.text.Require<Text>())
+        .Where(IsDrawn).Select(number => $"{number.Value} at {Vector2.Round(number.RectTransform.ScreenCenter())}").Distinct()];
+
+    /// <summary>Waits until such a screen or popup is in front, and sees one balance at most once it has settled.</summary>
     public T See<T>(string? picture = null, float limit = 30) where T : GameState
     {
         host.RunUntil(() => Front is T, limit, typeof(T).Name);
         var screen = (T)Front!;
         host.RunFor(SettlingTime);
+        host.Check(Balances.Count <= 1, $"one balance is seen on {typeof(T).Name}, not {string.Join(" and ", Balances)}");
         if (picture != null)
             host.Screenshot(picture);
         return screen;
@@ -137,5 +142,19 @@ public sealed class Visitor(Host host)
         host.RunUntil(() => SoundListener.Paused, limit: 5, "an ad to begin");
         host.RunFor(AdLength);
         host.Hands.Click("CloseAd");
+    }
+
+    /// <summary>In play, under no canvas that is switched off, and not faded out.</summary>
+    private static bool IsDrawn(Graphic graphic)
+    {
+        const float faint = 0.05f;
+        var alpha = graphic.Tint.A;
+        for (var node = graphic.Transform; node != null; node = node.Parent)
+        {
+            if (node.Get<Canvas>() is { Enabled: false })
+                return false;
+            alpha *= node.Get<CanvasGroup>() is { IsInPlay: true } group ? group.Alpha : 1;
+        }
+        return graphic.IsInPlay && alpha > faint;
     }
 }

@@ -99,7 +99,7 @@ public sealed class ClicksScenario : Scenario
         visitor.See<State_Main>();
     }
 
-    /// <summary>One click on Watch shows one ad, and one on its Collect pays once and shows no other.</summary>
+    /// <summary>One click on Watch shows one ad, and one on Collect pays once into the balance seen and shows no other.</summary>
     private void WatchForCoins()
     {
         Click("More coins");
@@ -114,6 +114,8 @@ public sealed class ClicksScenario : Scenario
         host.Check(asked == 1 && Scene.FindAll<AdCard>().Count == 0, "Collect closes the ad, and no other opens");
         var reward = watch.Require<UiCoinWithAdButton>().rewardCoins;
         host.Check(Profile.Coins == coins + reward, $"one ad's {reward} coins, not {Profile.Coins - coins}");
+        host.Check(Visitor.Balances is [var seen] && seen.StartsWith($"{Profile.Coins} "),
+            $"the coins fly into the one balance that is seen, not {string.Join(" and ", Visitor.Balances)}");
         host.Hands.Press(Key.Escape);
         visitor.See<State_Main>();
     }
