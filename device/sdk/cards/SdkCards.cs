@@ -11,6 +11,13 @@ public static class SdkCards
     {
         var card = Resources.Load<T>(path)?.Copy();
         card?.SceneObject.KeepAcrossLoads();
+        card?.SceneObject.Add<Layer>();
         return card;
+    }
+
+    /// <summary>A card opens over the game as a popup does, and the double click that opened it does not act on it.</summary>
+    private sealed class Layer : Component, IPointerLayer
+    {
+        public long OpenedAtPress { get; } = Input.PressCount;
     }
 }
