@@ -18,10 +18,19 @@ public sealed class LevelContents : Behaviour
         level.Plan(plan);
         contents = plan.Finish().Under(SceneObject);
         contents.GetInChildren<NavigationSurface>()?.BakeNow();
+        PaintWeaponPictures();
         Memory.Tidy();
     }
 
     protected override void OnFirstFrame() => Materials.Rehearse();
+
+    // The HUD shows the picture of the weapon in hand, whose pixels are made when first shown. Made before the tidy, their
+    // megabytes bring no full collection into the fight.
+    private static void PaintWeaponPictures()
+    {
+        foreach (var item in Profile.EquipedWeapons)
+            _ = (Factory.Weapon.LoadWeapon(item.id, item.levelIndex).Weapon.GetSpriteBody()?.Texture as Bitmap)?.Pixels;
+    }
 
     protected override void OnDisable()
     {

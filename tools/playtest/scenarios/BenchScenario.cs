@@ -170,6 +170,12 @@ public sealed class BenchScenario : Scenario
         for (var level = 0; level < Campaign.Levels.Count; level++)
         {
             host.LaunchToMenu();
+
+            // A player sees the menu first, so the first drawing of a run, which makes what every frame needs, comes
+            // there and not in the middle of the first fight.
+            host.DrawsEveryFrame = true;
+            host.Step();
+            host.DrawsEveryFrame = false;
             host.StartLevelAsAdvised(level);
             host.MakePlayerTough();
             var (fighter, name, record, collections) = (new Fighter(host), Current.Level!.Name, 3, GC.CollectionCount(2));
