@@ -25,6 +25,14 @@ public sealed class SceneryRenderer : MeshRenderer
 
     public SceneryRenderer() => Shadows = ShadowCasting.Still;
 
+    // Made with the scenery, which is built and then tidied away before a level begins, rather than in its first frames,
+    // where megabytes of new lists would bring a full collection into the fight.
+    protected override void OnCreate()
+    {
+        if (Mesh != null)
+            Prepare(Mesh);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -37,14 +45,28 @@ public sealed class SceneryRenderer : MeshRenderer
         if (Mesh == null)
             return;
 
-        // The same vertices serve two lists of triangles: all of them, for the sun, and after those the ones in view.
-        seen ??= new Mesh(Mesh.Vertices, [.. Mesh.Triangles, .. Mesh.Triangles]) { PartStarts = [Mesh.Triangles.Length] };
+        var drawn = Prepare(Mesh);
         var eye = Transform.ToLocalPoint(view.Eye);
         if (view.PixelSize > 0 && (Vector3.Distance(eye, chosenAt) > leeway || view.PixelSize / chosenPixelSize is < 0.8f or > 2))
             Choose(Mesh, eye, view.PixelSize);
         if (view.PixelSize > 0)
-            ShowRunsInView(view, seen, Mesh.Triangles.Length);
-        view.AddMesh(seen, view.PixelSize > 0 ? 1 : 0, Material, Transform.LocalToWorld);
+            ShowRunsInView(view, drawn, Mesh.Triangles.Length);
+        view.AddMesh(drawn, view.PixelSize > 0 ? 1 : 0, Material, Transform.LocalToWorld);
+    }
+
+    private Mesh Prepare(Mesh whole)
+    {
+        if (seen != null)
+            return seen;
+        chosen = new int[whole.Triangles.Length];
+        runs = new Bounds[(whole.Triangles.Length / 3 + TrianglesARun - 1) / TrianglesARun];
+        shown = new bool[runs.Length];
+
+        // The same vertices serve two lists of triangles: all of them, for the sun, and after those the ones in view.
+        return seen = new Mesh(whole.Vertices, [.. whole.Triangles, .. whole.Triangles])
+        {
+            PartStarts = [whole.Triangles.Length],
+        };
     }
 
     private void Choose(Mesh whole, Vector3 eye, float pixelSize)
