@@ -132,7 +132,6 @@ public class GameManager : Behaviour
 
     private static void AttachState(GameState state)
     {
-        state.OpenedAtPress = Input.PressCount;
         if (state.Transform is RectTransform)
         {
             if (state.Get<Canvas>() is not { } own)

@@ -3,8 +3,6 @@ namespace Mervix;
 /// <summary>A screen or a popup: which of the two depends on how <see cref="GameManager"/> is asked to open it.</summary>
 public abstract class GameState : Base, IPointerLayer
 {
-    public long OpenedAtPress { get; internal set; }
-
     /// <summary>Runs once the object is on the canvas, just before the manager announces it.</summary>
     public virtual void PreOpen() { }
 

@@ -54,12 +54,12 @@ public static partial class Input
         fingers.Remove(finger);
     }
 
-    private static void Press(Pointer pointer, long passOverFrom = long.MaxValue)
+    private static void Press(Pointer pointer, long? runStart = null)
     {
         if (pointer.IsDown)
             return;
         TouchList.Add(new Touch(pointer.Id, pointer.Position));
-        pointer.Press(passOverFrom);
+        pointer.Press(runStart);
     }
 
     private static void Lift(Pointer pointer)

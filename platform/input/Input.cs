@@ -15,6 +15,8 @@ public static partial class Input
     private static readonly Queue<InputEvent> Events = [];
     private static float burstEnd;
     private static bool isFightBurst;
+    private static long runStart;
+    private static bool isFightRun;
 
     /// <summary>While true the host hides the pointer and reports only its movement.</summary>
     public static bool IsPointerCaptured { get; private set; }
@@ -91,8 +93,9 @@ public static partial class Input
     }
 
     // A press belongs to the canvas or to the actions, never to both: the click that closes a popup fires nothing, and
-    // nor do the clicks on Play that are still coming when the fight has taken the pointer. The second press of a double
-    // click is aimed at what the player saw at the first, not at what that one opened.
+    // nor do the clicks on Play that are still coming when the fight has taken the pointer. Every press of a quick run of
+    // clicks, as the display counts them, is aimed at what the player saw at the first: it goes where the first went,
+    // however long the run, and passes over what the first opened or uncovered.
     private static void PressMouse(Key button, int clicks)
     {
         Mode = InputMode.Desk;
@@ -103,14 +106,15 @@ public static partial class Input
             return;
         }
         PressCount++;
-        var isForFight = Clock.UnscaledTime < burstEnd ? isFightBurst : IsPointerCaptured;
-        (isFightBurst, burstEnd) = (isForFight, Clock.UnscaledTime + BurstGap);
-        if (isForFight != IsPointerCaptured)
+        if (clicks <= 1)
+            (runStart, isFightRun) = (PressCount, Clock.UnscaledTime < burstEnd ? isFightBurst : IsPointerCaptured);
+        (isFightBurst, burstEnd) = (isFightRun, Clock.UnscaledTime + BurstGap);
+        if (isFightRun != IsPointerCaptured)
             return;
-        if (isForFight)
+        if (isFightRun)
             InputAction.PressKey(button);
         else
-            Press(mouse, clicks > 1 ? PressCount - 1 : long.MaxValue);
+            Press(mouse, runStart);
     }
 
     private static void MoveMouse(Vector2 position, Vector2 delta)
@@ -159,6 +163,7 @@ public static partial class Input
     {
         Events.Clear();
         (IsPointerCaptured, Mode, burstEnd, isFightBurst, PressCount) = (false, InputMode.Desk, 0, false, 0);
+        (runStart, isFightRun) = (0, false);
         PointerPosition = PointerDelta = Scroll = default;
         ResetPointers();
     }

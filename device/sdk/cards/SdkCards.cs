@@ -15,9 +15,6 @@ public static class SdkCards
         return card;
     }
 
-    /// <summary>A card opens over the game as a popup does, and the double click that opened it does not act on it.</summary>
-    private sealed class Layer : Component, IPointerLayer
-    {
-        public long OpenedAtPress { get; } = Input.PressCount;
-    }
+    /// <summary>A card opens over the game as a popup does, and the run of clicks that opened it does not act on it.</summary>
+    private sealed class Layer : Component, IPointerLayer;
 }

@@ -8,6 +8,9 @@ internal sealed class Pointer(long id)
     private SceneObject? pressed;
     private SceneObject? clickable;
 
+    /// <summary>The first press of the latest quick run of clicks that reached this pointer, and the layer that it hit.</summary>
+    private (long Press, SceneObject? Layer) run = (-1, null);
+
     public long Id => id;
     public Vector2 Position { get; set; } = new(-1);
     public bool IsDown { get; private set; }
@@ -22,11 +25,17 @@ internal sealed class Pointer(long id)
             Drag(state.Dragged);
     }
 
-    /// <param name="passOverFrom">The layers that opened at this <see cref="Input.PressCount"/> or later are passed over.</param>
-    public void Press(long passOverFrom = long.MaxValue)
+    /// <param name="runStart">
+    /// The <see cref="Input.PressCount"/> at the first press of the mouse's quick run of clicks that this press belongs to.
+    /// A later press of the run passes over any layer but the one that the first press hit. None for a finger.
+    /// </param>
+    public void Press(long? runStart = null)
     {
         Update();
-        var target = IsOpenedSince(state.Hit.Target, passOverFrom) ? null : state.Hit.Target;
+        var layer = LayerOf(state.Hit.Target);
+        if (runStart == Input.PressCount)
+            run = (Input.PressCount, layer);
+        var target = runStart == null || run == (runStart, layer) ? state.Hit.Target : null;
         InputField.BlurUnless(target);
         (IsDown, state.Delta, state.PressPosition, state.PressCamera) = (true, default, Position, state.Hit.Camera);
         clickable = Handlers.Find<IPointerClickHandler>(target);
@@ -63,14 +72,12 @@ internal sealed class Pointer(long id)
         state.Scroll = default;
     }
 
-    private static bool IsOpenedSince(SceneObject? target, long presses)
+    private static SceneObject? LayerOf(SceneObject? target)
     {
-        for (var node = target?.Transform; node != null; node = node.Parent)
-        {
-            if (node.SceneObject.GetRunning<IPointerLayer>() is { } layer && layer.OpenedAtPress >= presses)
-                return true;
-        }
-        return false;
+        var node = target?.Transform;
+        while (node != null && node.SceneObject.GetRunning<IPointerLayer>() == null)
+            node = node.Parent;
+        return node?.SceneObject;
     }
 
     private void Drag(SceneObject dragged)

@@ -385,6 +385,33 @@ public sealed class CampaignTests : ShellRun
         Assert.Equal(weapon.GetAmmunitionTotal() - 1, weapon.GetAmmunitionCurrent());
     }
 
+    [Theory]
+    [InlineData(2, 0.3f)]
+    [InlineData(3, 0.08f)]
+    public void ARunOfClicksOnResumeFiresNothingInTheLevel(int presses, float gap)
+    {
+        Play();
+        Gestures.Press(Key.Escape);
+        Step();
+        var resume = Front<Popup_Pause>().resumeButton;
+        RunUntil(() => resume.CanBeClicked, limit: 10);
+        Gestures.MoveTo(resume.RectTransform.ScreenCenter());
+        for (var press = 1; press <= presses; press++)
+        {
+            Input.Post(InputEvent.Down(Key.MouseLeft) with { Clicks = press });
+            Input.Post(InputEvent.Up(Key.MouseLeft));
+            RunFor(gap);
+        }
+        RunFor(0.5f);
+        Front<State_Game>();
+        var weapon = Scene.Find<Brannock.Kestavo.Weapon>()!;
+        Assert.Equal(weapon.GetAmmunitionTotal(), weapon.GetAmmunitionCurrent());
+
+        Gestures.Press(Key.MouseLeft);
+        RunFor(0.5f);
+        Assert.Equal(weapon.GetAmmunitionTotal() - 1, weapon.GetAmmunitionCurrent());
+    }
+
     [Fact]
     public void TheTutorialGoesStepByStep()
     {

@@ -104,32 +104,48 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Theory]
-    [InlineData("double click", "opener")]
-    [InlineData("two single clicks", "opener, opened")]
-    [InlineData("two taps", "opener, opened")]
-    public void TheSecondClickOfADoubleClickPassesOverWhatTheFirstOpened(string gesture, string reached)
+    [InlineData("opens", "double click", "opener")]
+    [InlineData("opens", "triple click", "opener")]
+    [InlineData("opens", "two single clicks", "opener, opened")]
+    [InlineData("opens", "two taps", "opener, opened")]
+    [InlineData("closes", "double click", "closer")]
+    [InlineData("closes", "triple click", "closer")]
+    [InlineData("closes", "two single clicks", "closer, beneath")]
+    public void AQuickRunOfClicksPassesOverWhatItsFirstClickOpenedOrUncovered(string first, string gesture, string reached)
     {
-        var opener = AddButton(Root, "opener", 0, 0);
-        opener.onClick.AddListener(() =>
+        if (first == "opens")
         {
+            AddButton(Root, "opener", 0, 0).onClick.AddListener(() =>
+            {
+                var layer = Root.Group("Layer").Stretch();
+                layer.Add<Layer>();
+                AddButton(layer, "opened", 0, 0);
+            });
+        }
+        else
+        {
+            AddButton(Root, "beneath", 0, 0);
             var layer = Root.Group("Layer").Stretch();
             layer.Add<Layer>();
-            AddButton(layer, "opened", 0, 0);
-        });
-        var second = gesture == "two single clicks" ? 1 : 2;
-        Post(gesture == "two taps"
-            ? [Finger(InputEventKind.TouchDown, 1, 50, 50), Finger(InputEventKind.TouchUp, 1, 50, 50),
-                Finger(InputEventKind.TouchDown, 2, 50, 50), Finger(InputEventKind.TouchUp, 2, 50, 50)]
-            : [Mouse(50, 50), InputEvent.Down(Key.MouseLeft), InputEvent.Up(Key.MouseLeft),
-                InputEvent.Down(Key.MouseLeft) with { Clicks = second }, InputEvent.Up(Key.MouseLeft)]);
-        Step();
+            AddButton(layer, "closer", 0, 0).onClick.AddListener(() => layer.Destroy());
+        }
+        Post(Mouse(50, 50));
+        var presses = gesture.StartsWith("triple") ? 3 : 2;
+        for (var press = 1; press <= presses; press++)
+        {
+            Post(gesture == "two taps"
+                ? [Finger(InputEventKind.TouchDown, press, 50, 50), Finger(InputEventKind.TouchUp, press, 50, 50)]
+                : [InputEvent.Down(Key.MouseLeft) with { Clicks = gesture == "two single clicks" ? 1 : press },
+                    InputEvent.Up(Key.MouseLeft)]);
+        }
         Assert.Equal(reached, string.Join(", ", clicks));
 
-        // A double click on what stays where it was is two clicks, and so is one on the layer once it has been seen.
+        // A run on what stays where it is is a click a press, and so is one on the layer once it has been seen.
+        var seen = first == "opens" ? "opened" : "beneath";
         clicks.Clear();
-        Post(Mouse(50, 50), InputEvent.Down(Key.MouseLeft), InputEvent.Up(Key.MouseLeft),
-            InputEvent.Down(Key.MouseLeft) with { Clicks = 2 }, InputEvent.Up(Key.MouseLeft));
-        Assert.Equal(["opened", "opened"], clicks);
+        for (var press = 1; press <= 3; press++)
+            Post(InputEvent.Down(Key.MouseLeft) with { Clicks = press }, InputEvent.Up(Key.MouseLeft));
+        Assert.Equal([seen, seen, seen], clicks);
     }
 
     [Fact]
@@ -198,10 +214,7 @@ public sealed class PointerTests : CanvasTest
         return button;
     }
 
-    private sealed class Layer : Component, IPointerLayer
-    {
-        public long OpenedAtPress { get; } = Input.PressCount;
-    }
+    private sealed class Layer : Component, IPointerLayer;
 
     private sealed class GuiSample : Behaviour
     {
