@@ -37,13 +37,21 @@ public sealed class RealHands : IDisposable
         host.Step();
     }
 
-    /// <summary>
-    /// Clicks twice, 80 ms apart, as a hand that double-clicks by habit does. The game runs its frames meanwhile, so the
-    /// first click has done its work when the second comes.
-    /// </summary>
-    public void DoubleClick(Component element)
+    /// <summary>Clicks where the pointer is, as in a fight, where it is captured and moving it would look around.</summary>
+    public void ClickInPlace()
     {
-        using var hand = Process.Start("xdotool", $"{MoveTo(element.RectTransform.ScreenCenter())} click --repeat 2 --delay 80 1")!;
+        Act("click 1");
+        host.Step();
+    }
+
+    /// <summary>
+    /// Clicks a few times, so many milliseconds apart, as a hand that double-clicks by habit or taps again at a slow
+    /// screen does. The game runs its frames meanwhile, so each click has done its work when the next comes.
+    /// </summary>
+    public void Click(Component element, int times, int delay)
+    {
+        var run = $"{MoveTo(element.RectTransform.ScreenCenter())} click --repeat {times} --delay {delay} 1";
+        using var hand = Process.Start("xdotool", run)!;
         while (!hand.HasExited)
         {
             host.Step();

@@ -10,7 +10,8 @@ namespace Ravok.Playtest;
 /// <summary>
 /// Clicks once, through the display's own pointer, on each control that spends, earns, starts or switches something,
 /// and waits after each click for as long as a window manager has been seen to hold a click back: every click must
-/// have done its one thing, and nothing more. Needs a window.
+/// have done its one thing, and nothing more; so must every run of quick clicks, on the control where its first click
+/// went. Needs a window.
 /// </summary>
 public sealed class ClicksScenario : Scenario
 {
@@ -36,8 +37,10 @@ public sealed class ClicksScenario : Scenario
         WatchForCoins();
         BuyAndUpgradeAWeapon();
         UpgradeAPowerUp();
-        DoubleClickWhatOpens();
-        DoubleClickIntoALevel();
+        ClickRunsOnWhatOpens(presses: 2);
+        ClickRunsOnWhatOpens(presses: 3);
+        ClickRunsIntoALevel(presses: 2);
+        ClickRunsIntoALevel(presses: 3);
         visitor.ReturnRichAt(() => 0);
         PlayWinAndContinue();
     }
@@ -45,8 +48,11 @@ public sealed class ClicksScenario : Scenario
     /// <summary>Clicks with the real pointer, then lets the game run for as long as a copy of the click could take.</summary>
     private void Click(Component control) => Use(control, hands => hands.Click(control));
 
-    /// <summary>Double-clicks with the real pointer: answers with what opened, and with the clicks that its controls got.</summary>
-    private (List<GameState> Opened, int Clicks) DoubleClick(Component control)
+    /// <summary>
+    /// Clicks quickly a few times with the real pointer, 80 ms apart unless told otherwise: answers with what opened, and
+    /// with the clicks that its controls got.
+    /// </summary>
+    private (List<GameState> Opened, int Clicks) ClickRun(Component control, int presses, int delay = 80)
     {
         var (opened, clicks) = (new List<GameState>(), 0);
         void Watch(GameState state)
@@ -59,7 +65,7 @@ public sealed class ClicksScenario : Scenario
             }
         }
         GameManager.OnOpenState += Watch;
-        Use(control, hands => hands.DoubleClick(control));
+        Use(control, hands => hands.Click(control, presses, delay));
         GameManager.OnOpenState -= Watch;
         return (opened, clicks);
     }
@@ -155,36 +161,37 @@ public sealed class ClicksScenario : Scenario
     }
 
     /// <summary>
-    /// A hand that double-clicks by habit: the second click lands on what the first one opened, which the player had not
-    /// seen yet, and does nothing there. On a switch, which stays where it is, a double click is two clicks.
+    /// A hand that double-clicks by habit, or taps again at a screen that seems slow: the later clicks land on what the
+    /// first one opened, which the player had not seen yet, and do nothing there. On a switch, which stays where it is,
+    /// each click of the run flips it.
     /// </summary>
-    private void DoubleClickWhatOpens()
+    private void ClickRunsOnWhatOpens(int presses)
     {
         var coins = Profile.Coins;
-        OpensQuietly<Popup_Settings>(Find("Settings"));
+        OpensQuietly<Popup_Settings>(Find("Settings"), presses);
         var toggle = visitor.See<Popup_Settings>().musicToggle;
         var flips = 0;
         toggle.onValueChanged.AddListener(_ => flips++);
-        DoubleClick(toggle);
-        host.Check(flips == 2, $"a double click on a switch flips it twice, not {flips} times");
+        ClickRun(toggle, presses);
+        host.Check(flips == presses, $"a run of {presses} clicks on a switch flips it {presses} times, not {flips}");
         host.Hands.Press(Key.Escape);
 
         var asked = 0;
         AdLogic.OnRewardedRequested += () => asked++;
-        OpensQuietly<Popup_Shop>(Find("More coins"));
-        host.Check(asked == 0, $"the double click on More coins asks for no ad, not {asked}");
+        OpensQuietly<Popup_Shop>(Find("More coins"), presses);
+        host.Check(asked == 0, $"the run of {presses} clicks on More coins asks for no ad, not {asked}");
         host.Hands.Press(Key.Escape);
 
-        OpensQuietly<State_Weapons>(visitor.See<State_Main>().weaponButton);
+        OpensQuietly<State_Weapons>(visitor.See<State_Main>().weaponButton, presses);
         host.Hands.Click(visitor.See<State_Weapons>().backButton!);
-        host.Check(Profile.Coins == coins, $"the double clicks spend nothing, not {coins - Profile.Coins}");
+        host.Check(Profile.Coins == coins, $"the runs of {presses} clicks spend nothing, not {coins - Profile.Coins}");
     }
 
     /// <summary>
-    /// The chapter opens its missions, under a card of which the second click lands, and starts none; Play starts one
-    /// level, and its film is not skipped by the second click.
+    /// The chapter opens its missions, under a card of which the later clicks land, and starts none; Play starts one
+    /// level, and its film is not skipped by the later clicks. In the level, the run that resumes it fires nothing.
     /// </summary>
-    private void DoubleClickIntoALevel()
+    private void ClickRunsIntoALevel(int presses)
     {
         visitor.Return(() =>
         {
@@ -196,26 +203,45 @@ public sealed class ClicksScenario : Scenario
         var starts = CountStarts();
         Click("Missions");
         visitor.See<State_Chapters>();
-        OpensQuietly<State_ChapterLevels>(Find("Chapter 1"));
-        host.Check(starts() == 0, $"the double click on the chapter starts no level, not {starts()}");
+        OpensQuietly<State_ChapterLevels>(Find("Chapter 1"), presses);
+        host.Check(starts() == 0, $"the run of {presses} clicks on the chapter starts no level, not {starts()}");
         host.Hands.Press(Key.Escape);
         visitor.See<State_Chapters>();
         host.Hands.Press(Key.Escape);
 
-        var (opened, clicks) = DoubleClick(visitor.See<State_Main>().playButton);
+        var (opened, clicks) = ClickRun(visitor.See<State_Main>().playButton, presses);
         host.Check(opened is [State_LevelIntro] && clicks == 0 && Visitor.Front is State_LevelIntro,
-            $"a double click on Play opens the film once and does not skip it: {string.Join(", ", opened)}, {clicks} clicks");
+            $"a run of {presses} clicks on Play opens the film once and does not skip it: {string.Join(", ", opened)}, "
+            + $"{clicks} clicks");
         visitor.EnterLevel();
-        host.Check(starts() == 1, $"a double click on Play starts one level, not {starts()}");
+        host.Check(starts() == 1, $"a run of {presses} clicks on Play starts one level, not {starts()}");
+        ResumeWithARun(presses, delay: presses == 2 ? 300 : 80);
         visitor.WalkToTheMenu();
     }
 
-    /// <summary>A double click on what opens a screen or popup opens it once, and nothing in it acts.</summary>
-    private void OpensQuietly<T>(Component control) where T : GameState
+    /// <summary>The fight takes none of the clicks of a run that began on Resume, however slow, and the next click fires.</summary>
+    private void ResumeWithARun(int presses, int delay)
     {
-        var (opened, clicks) = DoubleClick(control);
+        var weapon = GameInfo.player.controller.character.GetInventory().GetEquipped()!;
+        var resume = visitor.Pause().resumeButton;
+        var rounds = weapon.GetAmmunitionCurrent();
+        ClickRun(resume, presses, delay);
+        host.Check(Visitor.Front is State_Game && weapon.GetAmmunitionCurrent() == rounds,
+            $"a run of {presses} clicks {delay} ms apart on Resume resumes and fires nothing: "
+            + $"{rounds - weapon.GetAmmunitionCurrent()} rounds fired, {Visitor.Front} in front");
+        using (var hands = RealHands.For(host)!)
+            hands.ClickInPlace();
+        host.RunFor(0.5f);
+        host.Check(weapon.GetAmmunitionCurrent() == rounds - 1,
+            $"the next click fires one round, not {rounds - weapon.GetAmmunitionCurrent()}");
+    }
+
+    /// <summary>A run of quick clicks on what opens a screen or popup opens it once, and nothing in it acts.</summary>
+    private void OpensQuietly<T>(Component control, int presses) where T : GameState
+    {
+        var (opened, clicks) = ClickRun(control, presses);
         host.Check(opened is [T] && clicks == 0 && Visitor.Front is T,
-            $"a double click on {control.Name} opens one {typeof(T).Name} and nothing in it acts: opened "
+            $"a run of {presses} clicks on {control.Name} opens one {typeof(T).Name} and nothing in it acts: opened "
             + $"{string.Join(", ", opened)}, {clicks} clicks in it, {Visitor.Front} in front");
     }
 
