@@ -30,7 +30,7 @@ public static partial class Input
     public static InputMode Mode { get; private set; }
 
     /// <summary>The left presses of the mouse so far, wherever they went.</summary>
-    public static long PressCount { get; private set; }
+    internal static long PressCount { get; private set; }
 
     /// <summary>The mouse, or the first finger, in pixels from the bottom left.</summary>
     public static Vector2 PointerPosition { get; private set; }
